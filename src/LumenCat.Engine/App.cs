@@ -1,0 +1,45 @@
+namespace LumenCat.Engine;
+
+/// <summary>The running game's surroundings, as its logic reaches them.</summary>
+public static class App
+{
+    public static GameTime Time => GameLoop.Current.Time;
+
+    public static Input Input => GameLoop.Current.Input;
+
+    public static Resources Resources => GameLoop.Current.Resources;
+
+    public static Scene Scene => GameLoop.Current.Scene;
+
+    public static Random Random => GameLoop.Current.Devices.Random;
+
+    public static IHttp Http => GameLoop.Current.Devices.Http;
+
+    public static IShell Shell => GameLoop.Current.Devices.Shell;
+
+    public static ISettings Settings => GameLoop.Current.Devices.Settings;
+
+    /// <summary>The service of this type that the host handed in, or none.</summary>
+    public static T? Service<T>()
+        where T : class => GameLoop.Current.Devices.Services.OfType<T>().FirstOrDefault();
+
+    /// <summary>The game's one object of this type, which outlives scene loads. It stands where a static field would.</summary>
+    public static T State<T>()
+        where T : class, new() => GameLoop.Current.State<T>();
+
+    /// <summary>Replaces the scene at the end of this frame.</summary>
+    public static void LoadScene(int index) => GameLoop.Current.LoadScene(index);
+
+    /// <summary>Opens an http(s) address in the browser. Anything else could start a program, and is refused.</summary>
+    public static bool OpenWebAddress(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning("Refused to open an address that is not http(s).");
+            return false;
+        }
+
+        Shell.Open(uri);
+        return true;
+    }
+}

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace LumenCat.Engine;
+
+/// <summary>One running game: its host calls <see cref="Step"/> 30 times a second and <see cref="Draw"/> when it wants a picture.</summary>
+public sealed class GameLoop : IDisposable
+{
+    /// <summary>The screen's size in UI units, whatever the window's size in pixels.</summary>
+    public const int Width = 720, Height = 1280;
+
+    [ThreadStatic]
+    private static GameLoop? current;
+
+    private readonly IReadOnlyList<Action<Scene>> sceneBuilders;
+    private readonly Dictionary<Type, object> state = [];
+    private readonly Painter painter = new();
+    private int? nextScene;
+    private double fixedTime;
+
+    /// <summary>Makes the loop, with an empty scene; the first step replaces that with scene 0.</summary>
+    public GameLoop(Devices devices, params IReadOnlyList<Action<Scene>> sceneBuilders)
+    {
+        Devices = devices;
+        Time = new GameTime(devices.Clock);
+        this.sceneBuilders = sceneBuilders;
+        MakeCurrent();
+        Scene.Open();
+        nextScene = sceneBuilders.Count > 0 ? 0 : null;
+    }
+
+    /// <summary>The game that this thread is running. Nothing in the game is truly static, so several can share a process.</summary>
+    public static GameLoop Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Devices Devices { get; }
+
+    public GameTime Time { get; }
+
+    public Input Input { get; } = new();
+
+    public Resources Resources { get; } = new();
+
+    public Scene Scene { get; private set; } = new(-1);
+
+    public void MakeCurrent() => current = this;
+
+    public void LoadScene(int index) => nextScene = index;
+
+    public T State<T>()
+        where T : class, new()
+    {
+        if (!state.TryGetValue(typeof(T), out var value))
+        {
+            state[typeof(T)] = value = new T();
+        }
+
+        return (T)value;
+    }
+
+    /// <summary>Runs one logic frame.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Time.Advance();
+        for (; Time.HasReached(fixedTime + GameTime.FixedStep); fixedTime += GameTime.FixedStep)
+        {
+            Scene.Components.Run(Phase.FixedStep);
+            Scene.Routines.Resume(Moment.FixedStep);
+        }
+
+        Input.Dispatch(Scene);
+        Scene.Components.Run(Phase.Update);
+        Scene.DelayedCalls.RunDue();
+        Scene.Routines.Resume(Moment.Frame);
+        Scene.Components.Run(Phase.LateUpdate);
+        Scene.Routines.Resume(Moment.EndOfFrame);
+        Scene.RemoveDestroyed();
+        if (nextScene is { } index)
+        {
+            nextScene = null;
+            Replace(index);
+        }
+
+        if (Time.Frame % GameTime.FramesPerSecond == 0)
+        {
+            Devices.Settings.Save();
+        }
+    }
+
+    /// <summary>Draws the screen. The canvas must already map 720 x 1280 units onto its pixels.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        painter.Begin(canvas);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, Width, Height));
+        canvas.DrawColor(Scene.Background.ToSkia());
+        UiTree.Draw(Scene.Ui, painter);
+        canvas.Restore();
+        Resources.TrimImages();
+    }
+
+    /// <summary>Draws the screen on the CPU into a new image.</summary>
+    public SKImage Capture(float scale = 1)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)(Width * scale), (int)(Height * scale)));
+        surface.Canvas.Scale(scale);
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scene.Close();
+        Devices.Settings.Save();
+        Resources.Dispose();
+    }
+
+    private void Replace(int index)
+    {
+        Scene.Close();
+        Input.Reset();
+        Scene = new Scene(index);
+        sceneBuilders[index](Scene);
+        Scene.Open();
+
+        // Components set their first state when they start, so that must happen before the scene is first drawn.
+        Scene.Components.StartPending();
+    }
+}

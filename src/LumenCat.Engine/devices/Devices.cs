@@ -1,0 +1,20 @@
+namespace LumenCat.Engine;
+
+/// <summary>Everything outside the game that the loop is handed: real ones from the window's host, stand-ins from a test.</summary>
+public sealed class Devices
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required IHttp Http { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    public required ISettings Settings { get; init; }
+
+    public required Action<LogLevel, string> Log { get; init; }
+
+    /// <summary>What only the game knows the meaning of (its configuration, sign-in services), found by type.</summary>
+    public IReadOnlyList<object> Services { get; init; } = [];
+}

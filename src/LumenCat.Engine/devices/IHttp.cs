@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace LumenCat.Engine;
+
+/// <summary>An HTTP client whose transfers run in the background and are polled from the frame loop.</summary>
+public interface IHttp
+{
+    /// <summary>Adds a PEM certificate as one extra trusted root. An empty text adds nothing.</summary>
+    void Trust(string certificatePem);
+
+    /// <summary>Posts the fields, URL-encoded and in the order given.</summary>
+    Transfer Post(string address, IReadOnlyList<(string Name, string Value)> fields);
+
+    Transfer Get(string address);
+}
+
+/// <summary>What came back. <paramref name="Error"/> is set for a transport failure and for a status of 400 or more.</summary>
+public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
+{
+    public static HttpReply Ok(string text) => new(200, Encoding.UTF8.GetBytes(text));
+
+    public static HttpReply Failed(string error) => new(0, [], error);
+}
+
+/// <summary>One request in flight. Its task never faults: a failure is a reply with an error text.</summary>
+public sealed class Transfer(Task<HttpReply> reply, Action? cancel = null) : IDisposable
+{
+    private readonly long sentInFrame = App.Time.Frame;
+
+    /// <summary>Never true in the frame that sent the request, so callers see the same order of events however fast the server is.</summary>
+    public bool IsDone => reply.IsCompleted && App.Time.Frame > sentInFrame;
+
+    public string? Error => reply.Result.Error;
+
+    public byte[] Bytes => reply.Result.Body;
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>Blocks the calling thread until the reply is there.</summary>
+    public HttpReply WaitForReply() => reply.Result;
+
+    public void Dispose() => cancel?.Invoke();
+}

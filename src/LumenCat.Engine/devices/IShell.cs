@@ -1,0 +1,21 @@
+namespace LumenCat.Engine;
+
+/// <summary>The desktop around the window.</summary>
+public interface IShell
+{
+    /// <summary>The system's language as a two-letter code, such as "en" or "th".</summary>
+    string Language { get; }
+
+    /// <summary>Whether the game's server can be reached through any network interface, loopback included when the server is local.</summary>
+    bool IsOnline { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands an address to the system's opener. Game code calls <see cref="App.OpenWebAddress"/>, which checks it first.</summary>
+    void Open(Uri address);
+
+    /// <summary>Turns text entry on for a field at this place on the screen, or off for none.</summary>
+    void SetTextEntry(Box? field);
+
+    void Quit();
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace LumenCat.Engine;
+
+/// <summary>A text broken into lines that fit a width: at line feeds, at spaces, and inside a word only when it is too wide by itself.</summary>
+internal sealed class TextLayout
+{
+    private const float LineSpacing = 1.42f;
+
+    // From the middle of a line to its baseline, so that lower-case Latin and Thai letters look centred.
+    private const float BaselineDrop = 0.34f;
+
+    private readonly string text;
+    private readonly Typeface face;
+
+    public TextLayout(string text, Typeface face, float size, float maxWidth)
+    {
+        (this.text, this.face, Size) = (text, face, size);
+        var start = 0;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var end = start + paragraph.Length;
+            do
+            {
+                var cut = FindBreak(start, end, maxWidth);
+                Lines.Add(new Line(start, cut, Measure(start, cut)));
+                start = cut;
+            }
+            while (start < end);
+            start++;
+        }
+    }
+
+    public List<Line> Lines { get; } = [];
+
+    public float Size { get; }
+
+    public float LineHeight => Size * LineSpacing;
+
+    public float Width => Lines.Max(line => line.Width);
+
+    public float Height => Lines.Count * LineHeight;
+
+    /// <summary>Whether a line had to end inside a word.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>How far from its line's start the character at this index begins.</summary>
+    public float OffsetOf(Line line, int index) => face.Measure(text[line.Start..index], Size);
+
+    public void Draw(Painter painter, int lineIndex, float x, float top, Color color, float strokeWidth = 0)
+    {
+        var line = Lines[lineIndex];
+        if (line.End > line.Start && (line.Glyphs ??= face.Shape(text[line.Start..line.End], Size)) is { } glyphs)
+        {
+            painter.Draw(glyphs, x, top + ((lineIndex + 0.5f) * LineHeight) + (Size * BaselineDrop), color, strokeWidth);
+        }
+    }
+
+    private float Measure(int start, int end) => face.Measure(text[start..end].TrimEnd(' '), Size);
+
+    private int FindBreak(int start, int end, float maxWidth)
+    {
+        if (Measure(start, end) <= maxWidth)
+        {
+            return end;
+        }
+
+        var cut = start;
+        while (text.IndexOf(' ', cut, end - cut) is >= 0 and var space && Measure(start, space) <= maxWidth)
+        {
+            cut = space + 1;
+        }
+
+        if (cut > start)
+        {
+            return cut;
+        }
+
+        SplitsWord = true;
+        do
+        {
+            cut = NextLetter(cut, end);
+        }
+        while (cut < end && Measure(start, NextLetter(cut, end)) <= maxWidth);
+        return cut;
+    }
+
+    private int NextLetter(int index, int end) => index + StringInfo.GetNextTextElementLength(text.AsSpan(index, end - index));
+
+    internal sealed class Line(int start, int end, float width)
+    {
+        public int Start { get; } = start;
+
+        public int End { get; } = end;
+
+        public float Width { get; } = width;
+
+        public SKTextBlob? Glyphs { get; set; }
+    }
+}

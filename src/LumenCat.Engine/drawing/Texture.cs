@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace LumenCat.Engine;
+
+/// <summary>A picture: vector art that is rasterised at the size shown, or pixels from a file, a download or the screen.</summary>
+public abstract class Texture(string name)
+{
+    /// <summary>The file's name without folder and extension.</summary>
+    public string Name { get; } = name;
+
+    /// <summary>The natural size: an SVG's width and height, a bitmap's pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Decodes a PNG, JPEG or the like; none when the bytes are no picture.</summary>
+    public static Texture? Decode(byte[] bytes, string name = "")
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        return bitmap is null ? null : new BitmapTexture(name, SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>Pixels good for showing at about this size. The caller draws them at once and does not keep them.</summary>
+    internal abstract SKImage ImageFor(Vector2 pixels);
+}
+
+/// <summary>A picture that has one size.</summary>
+internal sealed class BitmapTexture(string name, SKImage image) : Texture(name)
+{
+    public override Vector2 Size => new(image.Width, image.Height);
+
+    internal override SKImage ImageFor(Vector2 pixels) => image;
+}

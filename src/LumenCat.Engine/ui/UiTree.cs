@@ -1,0 +1,86 @@
+namespace LumenCat.Engine;
+
+/// <summary>Draws the interface and finds what lies under the pointer. Both follow sibling order.</summary>
+public static class UiTree
+{
+    // Outlines, shadows and badges may reach this far beyond a cell's frame.
+    private const float Overhang = 40;
+
+    /// <summary>The topmost object at this point of the parent's space that takes the pointer, or none.</summary>
+    public static SceneObject? HitTest(SceneObject node, Vector2 point)
+    {
+        if (!node.IsActive || node.TryGet<Group>() is { TakesInput: false } || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        {
+            return null;
+        }
+
+        var local = Vector2.Transform(point, inverse);
+        var isInside = node.Frame.Inside.Contains(local);
+        if (!isInside && node.TryGet<Clip>() is not null)
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(node.Children[i], local) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        for (var i = 0; isInside && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Widget { IsRunning: true, TakesPointer: true })
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
+
+    internal static void Draw(SceneObject node, Painter painter)
+    {
+        var alpha = node.TryGet<Group>()?.Alpha ?? 1;
+        if (!node.IsActive || alpha <= 0)
+        {
+            return;
+        }
+
+        if (alpha < 1)
+        {
+            painter.SaveTinted(Color.White.WithAlpha(alpha));
+        }
+        else
+        {
+            painter.Save();
+        }
+
+        painter.Transform(node.LocalMatrix);
+        if (node.Frame.Width <= 0 || !painter.IsOutOfSight(node.Frame.Inside.Inset(-Overhang)))
+        {
+            DrawContent(node, painter);
+        }
+
+        painter.Restore();
+    }
+
+    private static void DrawContent(SceneObject node, Painter painter)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Widget { IsRunning: true } widget)
+            {
+                widget.Draw(painter);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Draw(node.Children[i], painter);
+        }
+
+        node.TryGet<ScrollView>()?.DrawBar(painter);
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace LumenCat.Workbench;
+
+/// <summary>The developers' command line.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var only = new Option<string>("--only") { Description = "Run only the sets whose class name contains this text.", Recursive = true };
+        var folder = new Argument<string>("OUT") { Description = "The folder to write into." };
+
+        var pictures = new Command("pictures", "Write a PNG of every screen in both languages.") { folder };
+        pictures.SetAction(given => RunAll<IPictureSet>(given.GetValue(only), set => set.Take(new Album(given.GetValue(folder)!))));
+
+        var content = new Command("content", "Write the generated art, sounds and tables into assets/ and data/.");
+        content.SetAction(given => RunAll<IContentSet>(given.GetValue(only), set => set.Write(new ContentFolder())));
+
+        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content }.Parse(args).Invoke();
+    }
+
+    /// <summary>Runs every class of this program that implements <typeparamref name="T"/>, in name order.</summary>
+    private static int RunAll<T>(string? filter, Action<T> run)
+    {
+        var sets = typeof(Program).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            .Where(type => type.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .ToList();
+        if (sets.Count == 0)
+        {
+            Console.Error.WriteLine($"No set is named like \"{filter}\".");
+            return 1;
+        }
+
+        sets.ForEach(type => run((T)Activator.CreateInstance(type)!));
+        return 0;
+    }
+}
