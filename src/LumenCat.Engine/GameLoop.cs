@@ -39,6 +39,8 @@ public sealed class GameLoop : IDisposable
 
     public Resources Resources { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     public Scene Scene { get; private set; } = new(-1);
 
     public void MakeCurrent() => current = this;
@@ -74,6 +76,7 @@ public sealed class GameLoop : IDisposable
         Scene.Components.Run(Phase.LateUpdate);
         Scene.Routines.Resume(Moment.EndOfFrame);
         Scene.RemoveDestroyed();
+        Mixer.Step();
         if (nextScene is { } index)
         {
             nextScene = null;

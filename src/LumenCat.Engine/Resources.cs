@@ -10,6 +10,7 @@ public sealed class Resources : IDisposable
 {
     private static readonly Lazy<SortedDictionary<string, string>> Index = new(ListFiles);
     private static readonly ConcurrentDictionary<string, string> Texts = new();
+    private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
 
     private readonly Dictionary<string, Texture?> textures = [];
     private readonly ImageCache images = new();
@@ -55,6 +56,10 @@ public sealed class Resources : IDisposable
     }
 
     public string? Text(string path) => FileOf(path) is { } file ? Texts.GetOrAdd(file, File.ReadAllText) : null;
+
+    public AudioClip? Audio(string path) => FileOf(path) is { } file
+        ? Clips.GetOrAdd(file, _ => AudioClip.Decode(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file)))
+        : null;
 
     public void Dispose() => images.Dispose();
 
