@@ -13,4 +13,16 @@ public sealed record GameConfig
 
     /// <summary>Something the player must be told at the start, such as that the settings file was set aside.</summary>
     public string? SetAsideSettingsFile { get; init; }
+
+    /// <summary>The data cipher's key: 32 characters of one byte each.</summary>
+    public string CipherKey { get; init; } = "58203947716402985531760428819364";
+
+    /// <summary>The page that the connectivity probe fetches.</summary>
+    public string ProbePage { get; init; } = "http://example.com/";
+
+    /// <summary>A text within the probe page's first 80 characters.</summary>
+    public string ProbeMarker { get; init; } = "Example Domain";
+
+    /// <summary>Where every request is posted.</summary>
+    public string ScriptAddress => ServerAddress + "/cat/cat.php?";
 }

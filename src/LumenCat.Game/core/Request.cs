@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace LumenCat.Game;
+
+/// <summary>One action of the game server: its form, in the order written, then a reply kind that makes the routine.</summary>
+public sealed partial class Request(string address, string word)
+{
+    private const string SessionLostCode = "-3";
+
+    private readonly List<(string Name, Func<string> Value)> fields = [("type", () => word)];
+    private readonly Dictionary<string, Func<object?>> specialReplies = [];
+    private Action<string>? onTransportError;
+    private Action<string>? onRefused;
+    private bool testsForFailure = true;
+
+    public static bool IsFailure(string reply) => reply is "" or "-1" or "-2" or SessionLostCode;
+
+    /// <summary>A field whose value is read when the routine first runs.</summary>
+    public Request Field(string name, Func<string> value)
+    {
+        fields.Add((name, value));
+        return this;
+    }
+
+    public Request Field(string name, string value) => Field(name, () => value);
+
+    public Request Field(string name, int value) => Field(name, value.ToString(CultureInfo.InvariantCulture));
+
+    public Request Field(string name, float value) => Field(name, value.ToString(CultureInfo.InvariantCulture));
+
+    public Request Field(string name, bool value) => Field(name, value ? bool.TrueString : bool.FalseString);
+
+    public Request Field(string name, IEnumerable<string> values) => Field(name, () => JsonSerializer.Serialize(values));
+
+    public Request WithToken() => Field("overpassClient", () => PlayerData.instance.overpassClient);
+
+    public Request WithPlayerId() => Field("playerUUID", () => PlayerData.instance.playerUUID);
+
+    public Request WithSession() => WithToken().WithPlayerId();
+
+    public Request WithServerWord() => Field("overpassServer", () => PlayerData.instance.overpassServer);
+
+    public Request OnTransportError(Action<string> handle)
+    {
+        onTransportError += handle;
+        return this;
+    }
+
+    public Request OnTransportError(Action handle) => OnTransportError(_ => handle());
+
+    /// <summary>Hears of a failure reply, after it has been logged.</summary>
+    public Request OnRefused(Action<string> handle)
+    {
+        onRefused += handle;
+        return this;
+    }
+
+    public Request OnSessionLost(Action handle) => OnRefused(reply =>
+    {
+        if (reply == SessionLostCode)
+        {
+            handle();
+        }
+    });
+
+    /// <summary>Gives exactly this reply a result of its own, ahead of every other test.</summary>
+    public Request When(string reply, Func<object?> result)
+    {
+        specialReplies[reply] = result;
+        return this;
+    }
+
+    /// <summary>Lets failure codes and the empty reply through to the reply kind.</summary>
+    public Request WithoutFailureTest()
+    {
+        testsForFailure = false;
+        return this;
+    }
+
+    /// <summary>
+    /// The routine: it posts the form when it first runs, yields false while it waits, then yields what
+    /// <paramref name="read"/> makes of a reply that is no failure. A null from there ends it with no final value.
+    /// </summary>
+    public IEnumerator Reply(Func<string, object?> read)
+    {
+        using var transfer = App.Http.Post(address, [.. fields.Select(field => (field.Name, field.Value()))]);
+        while (!transfer.IsDone)
+        {
+            yield return false;
+        }
+
+        if (Classify(transfer, read) is { } result)
+        {
+            yield return result;
+        }
+    }
+
+    private object? Classify(Transfer transfer, Func<string, object?> read)
+    {
+        if (transfer.Error is { Length: > 0 } error)
+        {
+            Log.Warning($" เกิดข้อผิดพลาด {error}");
+            onTransportError?.Invoke(error);
+            return false;
+        }
+
+        var reply = transfer.Text;
+        if (specialReplies.TryGetValue(reply, out var special))
+        {
+            return special();
+        }
+
+        try
+        {
+            return testsForFailure && IsFailure(reply) ? Refuse(reply) : read(reply);
+        }
+        catch (MalformedReplyException malformed)
+        {
+            Log.Warning($"{word}: {malformed.Message}");
+            return false;
+        }
+    }
+
+    private bool Refuse(string reply)
+    {
+        Log.Warning($"Something wrong : {reply}");
+        onRefused?.Invoke(reply);
+        return false;
+    }
+}
