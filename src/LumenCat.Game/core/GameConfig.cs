@@ -23,6 +23,12 @@ public sealed record GameConfig
     /// <summary>A text within the probe page's first 80 characters.</summary>
     public string ProbeMarker { get; init; } = "Example Domain";
 
+    /// <summary>Where the scene bundle is fetched, until the server names another address.</summary>
+    public string BundleAddress { get; init; } = "";
+
+    /// <summary>Where the scene bundle is fetched while bundles are being tested.</summary>
+    public string TestBundleAddress { get; init; } = "";
+
     /// <summary>Where every request is posted.</summary>
     public string ScriptAddress => ServerAddress + "/cat/cat.php?";
 }

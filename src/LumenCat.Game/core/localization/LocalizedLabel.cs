@@ -21,6 +21,5 @@ public abstract class LocalizedLabel : Component
     protected string LookUp() =>
         FixText.Length > 0 ? LocalizationManager.Localize(LocalizationKey, [.. FixText]) : LocalizationManager.Localize(LocalizationKey);
 
-    // TODO: re-wrap Thai at its word marks.
-    protected string Wrap(string text, int width) => text.Replace("|", "");
+    protected string Wrap(string text, int width) => LocalizationManager.IsThai ? HelperLumen.ProcessText(Label, text, width, out _) : text;
 }
