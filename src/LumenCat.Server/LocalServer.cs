@@ -1,0 +1,135 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace LumenCat.Server;
+
+/// <summary>The game server, listening for HTTPS on loopback until it is disposed.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private const int MaxRequestBytes = 4 << 20;
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
+
+    private readonly X509Certificate2 certificate;
+    private readonly Database database;
+    private readonly WebApplication host;
+    private bool isDisposed;
+
+    private LocalServer(X509Certificate2 certificate, Database database, WebApplication host, ServerSettings settings)
+    {
+        this.certificate = certificate;
+        this.database = database;
+        this.host = host;
+        Address = host.Urls.Single();
+        CertificatePem = certificate.ExportCertificatePem();
+        Settings = settings;
+    }
+
+    /// <summary>Scheme, host and port, with no slash at the end.</summary>
+    public string Address { get; }
+
+    /// <summary>The public certificate, which a client must trust.</summary>
+    public string CertificatePem { get; }
+
+    public ServerSettings Settings { get; }
+
+    /// <exception cref="ServerStartException">The address, the data folder or the database cannot be used.</exception>
+    public static LocalServer Start(ServerOptions options) => Start(options, ActionTable.All, Schema.All);
+
+    internal static LocalServer Start(ServerOptions options, ActionTable actions, Schema schema)
+    {
+        var endPoint = ParseAddress(options.Urls);
+        var certificate = PrepareFolder(options.DataDir);
+        Database? database = null;
+        try
+        {
+            database = Database.Open(Path.Combine(options.DataDir, Database.FileName), schema);
+            var host = Listen(endPoint, certificate, new Endpoint(actions, database, options));
+            return new LocalServer(certificate, database, host, options.Settings);
+        }
+        catch
+        {
+            database?.Dispose();
+            certificate.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
+        Finish(() => host.StopAsync(StopLimit));
+        ((IDisposable)host).Dispose();
+        database.Dispose();
+        certificate.Dispose();
+    }
+
+    private static IPEndPoint ParseAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && uri is { Scheme: "https", Host: "127.0.0.1" or "localhost" or "[::1]", PathAndQuery: "/" })
+        {
+            return new IPEndPoint(uri.HostNameType == UriHostNameType.IPv6 ? IPAddress.IPv6Loopback : IPAddress.Loopback, uri.Port);
+        }
+
+        throw new ServerStartException($"Cannot listen on \"{address}\": give one loopback address such as https://127.0.0.1:8443.");
+    }
+
+    private static X509Certificate2 PrepareFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return ServerCertificate.LoadOrCreate(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ServerStartException($"Cannot use the data folder \"{folder}\": {error.Message}", error);
+        }
+    }
+
+    private static WebApplication Listen(IPEndPoint endPoint, X509Certificate2 certificate, Endpoint endpoint)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Listen(endPoint, listener => listener.UseHttps(certificate));
+        });
+
+        var host = builder.Build();
+        host.Run(endpoint.Answer);
+        try
+        {
+            Finish(() => host.StartAsync());
+            return host;
+        }
+        catch (Exception error) when (error is IOException or SocketException)
+        {
+            ((IDisposable)host).Dispose();
+            throw new ServerStartException($"Cannot listen on {endPoint}: {error.GetBaseException().Message}", error);
+        }
+    }
+
+    // On the thread pool, so that a caller's synchronisation context cannot deadlock the wait.
+    private static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>Leaves the process's signals to whoever owns the process.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,11 @@
+namespace LumenCat.Server;
+
+/// <summary>The operator's switches. They are read at each request, so a change holds at once.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>The newest client build. 0 closes the service; a client with a lower build is asked to update.</summary>
+    public int MainVersion { get; set; } = 70;
+
+    /// <summary>Where a player who must update is sent.</summary>
+    public string StoreAddress { get; set; } = "https://lumencat.example/download";
+}

@@ -1,0 +1,17 @@
+namespace LumenCat.Server;
+
+/// <summary>The sheets that a client downloads and caches, and their versions.</summary>
+internal static class SheetActions
+{
+    private static readonly Dictionary<string, string> FileOfSheet = new()
+    {
+        ["LocalizationAll"] = DataFiles.Localization,
+        ["Localization"] = DataFiles.Localization,
+    };
+
+    [Action("getLocalizeVersion")]
+    public static Reply GetLocalizeVersion(Request request) => DataFiles.VersionOf(DataFiles.Localization);
+
+    [Action("dnaData")]
+    public static Reply DnaData(Request request) => DataFiles.Read(FileOfSheet[request.Form.OneOf("name", FileOfSheet.Keys)]);
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace LumenCat.Server;
+
+/// <summary>The exact body that an action answers with. A text, a whole number or a truth value converts to one by itself.</summary>
+internal sealed record Reply(string Body, bool IsRefusal = false)
+{
+    // Member names go out as they are written, Thai stays readable, and an absent value is a missing key.
+    private static readonly JsonSerializerOptions Wire = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public static Reply Done { get; } = new("0");
+
+    public static Reply Refused { get; } = Refusal("-1");
+
+    public static Reply SessionLost { get; } = Refusal("-3");
+
+    public static implicit operator Reply(string text) => new(text);
+
+    public static implicit operator Reply(long number) => new(number.ToString(CultureInfo.InvariantCulture));
+
+    public static implicit operator Reply(bool truth) => new(truth ? "true" : "false");
+
+    /// <summary>A reply that undoes whatever its action has written.</summary>
+    public static Reply Refusal(string body) => new(body, IsRefusal: true);
+
+    /// <summary>One record, in a list of its own under the key.</summary>
+    public static Reply Record(string key, object record) => Records(key, [record]);
+
+    public static Reply Records(string key, IEnumerable<object> records) => Json(new Dictionary<string, object> { [key] = records });
+
+    public static Reply Json(object value) => new(JsonSerializer.Serialize(value, Wire));
+}
