@@ -30,7 +30,8 @@ public sealed class SettingsFile : ISettings
         {
             if (File.Exists(path))
             {
-                entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path), Format) ?? throw new JsonException();
+                entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path), Format)
+                    ?? throw new JsonException();
             }
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
@@ -129,7 +130,7 @@ public sealed class SettingsFile : ISettings
     {
         if (File.Exists(file))
         {
-            var freeName = Enumerable.Range(1, int.MaxValue).Select(count => $"{file}.unreadable-{count}").First(name => !Path.Exists(name));
+            var freeName = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
             File.Move(file, freeName);
             SetAsideAs = freeName;
         }

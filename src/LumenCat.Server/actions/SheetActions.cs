@@ -10,8 +10,8 @@ internal static class SheetActions
     };
 
     [Action("getLocalizeVersion")]
-    public static Reply GetLocalizeVersion(Request request) => DataFiles.VersionOf(DataFiles.Localization);
+    public static Reply GetLocalizeVersion(ActionContext context) => DataFiles.VersionOf(DataFiles.Localization);
 
     [Action("dnaData")]
-    public static Reply DnaData(Request request) => DataFiles.Read(FileOfSheet[request.Form.OneOf("name", FileOfSheet.Keys)]);
+    public static Reply DnaData(ActionContext context) => DataFiles.Read(FileOfSheet[context.Form.OneOf("name", FileOfSheet.Keys)]);
 }

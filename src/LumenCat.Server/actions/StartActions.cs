@@ -10,16 +10,16 @@ internal static class StartActions
     private const int BundleVersion = 1;
 
     [Action("checkURLAndDLC")]
-    public static Reply CheckUrlAndDlc(Request request) => Reply.Record("checkURL", new
+    public static Reply CheckUrlAndDlc(ActionContext context) => Reply.Record("checkURL", new
     {
-        androidURL = request.Settings.StoreAddress,
-        iosURL = request.Settings.StoreAddress,
+        androidURL = context.Settings.StoreAddress,
+        iosURL = context.Settings.StoreAddress,
         androiddlcURL = BundleAddress,
         iosdlcURL = BundleAddress,
         dlcVersion = BundleVersion.ToString(CultureInfo.InvariantCulture),
-        mainVersion = request.Settings.MainVersion.ToString(CultureInfo.InvariantCulture),
+        mainVersion = context.Settings.MainVersion.ToString(CultureInfo.InvariantCulture),
     });
 
     [Action("mainAssetVersion")]
-    public static Reply MainAssetVersion(Request request) => BundleVersion.ToString("x", CultureInfo.InvariantCulture);
+    public static Reply MainAssetVersion(ActionContext context) => BundleVersion.ToString("x", CultureInfo.InvariantCulture);
 }

@@ -60,7 +60,8 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
         try
         {
-            var reply = database.Transact(transaction => action(new Request(form, transaction, options.Clock, random, options.Settings)));
+            var reply = database.Transact(
+                transaction => action(new ActionContext(form, transaction, options.Clock, random, options.Settings)));
             return (StatusCodes.Status200OK, reply.Body);
         }
         catch (Refusal refusal)

@@ -20,7 +20,8 @@ internal sealed class Form(IFormCollection fields)
 
     /// <summary>A whole number, which may be negative only where <paramref name="min"/> says so.</summary>
     public int Int(string name, int min = 0, int max = int.MaxValue) =>
-        int.TryParse(Text(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+        int.TryParse(Text(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+        && number >= min && number <= max
             ? number
             : throw new Refusal();
 

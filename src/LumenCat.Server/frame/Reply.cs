@@ -21,7 +21,8 @@ internal sealed record Reply(string Body, bool IsRefusal = false)
 
     public static Reply SessionLost { get; } = Refusal("-3");
 
-    public static implicit operator Reply(string text) => new(text);
+    /// <summary>A failure code, "-1" to "-9", is a refusal however it is returned.</summary>
+    public static implicit operator Reply(string text) => new(text, IsRefusal: text is ['-', >= '1' and <= '9']);
 
     public static implicit operator Reply(long number) => new(number.ToString(CultureInfo.InvariantCulture));
 

@@ -1,0 +1,112 @@
+using LumenCat.Server;
+
+namespace LumenCat.Tests;
+
+/// <summary>Routing, field checks and transactions, tried on a small purse of the test's own.</summary>
+public sealed class ActionFrameTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly List<string> faults = [];
+    private LocalServer server;
+
+    public ActionFrameTests() => server = Start();
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("type=nothing", Wire.FormType)]
+    [InlineData("type=Coins", Wire.FormType)]
+    [InlineData("type=coins&type=coins", Wire.FormType)]
+    [InlineData("", Wire.FormType)]
+    [InlineData("%00=%00&%zz=%ff&&==", Wire.FormType)]
+    [InlineData("type=coins", "application/json")]
+    [InlineData("type=coins", "multipart/form-data")]
+    [InlineData("type=coins", Wire.FormType + "junk")]
+    [InlineData("junk", Wire.FormType + "; charset=utf-7")]
+    public async Task JunkIsABadRequest(string form, string contentType) =>
+        Assert.Equal(400, (await server.Post(form, contentType: contentType)).Status);
+
+    [Theory]
+    [InlineData("type=spend&price=3", "7")]
+    [InlineData("type=spend&price=11", "-9")]
+    [InlineData("type=spend&price=-1", "-1")]
+    [InlineData("type=spend&price=1.5", "-1")]
+    [InlineData("type=spend&price=4294967297", "-1")]
+    [InlineData("type=spend&price=1&price=2", "-1")]
+    [InlineData("type=spend", "-1")]
+    [InlineData("type=echo&flag=True&names=[\"แมว\"]", """{"echo":[{"name":"แมว","flag":true}]}""")]
+    [InlineData("type=echo&flag=False&names=[]", """{"echo":[]}""")]
+    [InlineData("type=echo&flag=yes&names=[]", "-1")]
+    [InlineData("type=echo&flag=True&names=[null]", "-1")]
+    [InlineData("type=echo&flag=True&names=null", "-1")]
+    [InlineData("type=echo&flag=True&names=[\"a", "-1")]
+    public async Task FieldsAreChecked(string form, string reply) => Assert.Equal((200, reply), await server.Post(form));
+
+    [Theory]
+    [InlineData("refusal", 200, "false")]
+    [InlineData("code", 200, "-2")]
+    [InlineData("noRow", 200, "-3")]
+    [InlineData("overflow", 200, "-1")]
+    [InlineData("fault", 500, "Server fault")]
+    public async Task AFailedActionChangesNothing(string how, int status, string body)
+    {
+        Assert.Equal((status, body), await server.Post("type=fail&how=" + how));
+        Assert.Equal("10", (await server.Post("type=coins")).Body);
+        Assert.Equal(status == 500 ? 1 : 0, faults.Count);
+    }
+
+    [Fact]
+    public async Task ParallelSpendingNeverOverspendsAndSurvivesARestart()
+    {
+        var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.Post("type=spend&price=3")));
+        Assert.Equal(["1", "4", "7"], replies.Select(reply => reply.Body).Where(body => body != "-9").Order());
+        server.Dispose();
+        server = Start();
+        Assert.Equal("1", (await server.Post("type=coins")).Body);
+    }
+
+    private LocalServer Start() => LocalServer.Start(
+        new ServerOptions { DataDir = folder.Root, ReportFault = faults.Add }, new ActionTable(typeof(Purse)), Schema.Of(typeof(Purse)));
+
+    private static class Purse
+    {
+        [Schema(1)]
+        public const string Tables = "CREATE TABLE purse (coins INTEGER NOT NULL); INSERT INTO purse VALUES (10);";
+
+        [Action("coins")]
+        public static Reply Coins(ActionContext context) => context.One<int>("SELECT coins FROM purse");
+
+        [Action("spend")]
+        public static Reply Spend(ActionContext context)
+        {
+            var price = context.Form.Int("price");
+            context.Change("UPDATE purse SET coins = coins - @price WHERE coins >= @price", new { price }, otherwise: "-9");
+            return Coins(context);
+        }
+
+        [Action("echo")]
+        public static Reply Echo(ActionContext context)
+        {
+            var flag = context.Form.Bool("flag");
+            return Reply.Records("echo", context.Form.List<string>("names").Select(name => new { name, flag }));
+        }
+
+        [Action("fail")]
+        public static Reply Fail(ActionContext context)
+        {
+            context.Execute("UPDATE purse SET coins = 0");
+            return context.Form.Text("how") switch
+            {
+                "refusal" => Reply.Refusal("false"),
+                "code" => "-2",
+                "noRow" => context.One<int>("SELECT coins FROM purse WHERE coins > 0", otherwise: Reply.SessionLost),
+                "overflow" => throw new OverflowException(),
+                _ => context.Execute("not SQL"),
+            };
+        }
+    }
+}

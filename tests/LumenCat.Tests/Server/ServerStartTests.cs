@@ -1,0 +1,102 @@
+using Dapper;
+using LumenCat.Server;
+
+namespace LumenCat.Tests;
+
+/// <summary>What a start makes of its data folder and its command line.</summary>
+public sealed class ServerStartTests : IDisposable
+{
+    private static readonly (int, string) FirstStep = (1, "CREATE TABLE cats (name TEXT); INSERT INTO cats VALUES ('Mochi')");
+    private static readonly (int, string) SecondStep = (2, "ALTER TABLE cats ADD age INTEGER DEFAULT 3");
+
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("public file damaged", false)]
+    [InlineData("key damaged", true)]
+    [InlineData("expired", true)]
+    public async Task TheCertificateIsKeptWhileItIsSound(string harm, bool isRenewed)
+    {
+        var keyPath = folder["server.key"];
+        Start().Dispose();
+        if (harm == "expired")
+        {
+            ServerCertificate.Create(keyPath, DateTimeOffset.UtcNow.AddYears(-3)).Dispose();
+        }
+        else if (harm != "nothing")
+        {
+            var path = harm == "key damaged" ? keyPath : folder["server.pem"];
+            File.WriteAllText(path, File.ReadAllText(path)[..^60]);
+        }
+
+        var before = File.ReadAllText(keyPath);
+        using var server = Start();
+        Assert.Equal(isRenewed, !before.Contains(server.CertificatePem));
+        Assert.Equal(server.CertificatePem + "\n", File.ReadAllText(folder["server.pem"]));
+        Assert.Equal(200, (await server.Post("type=mainAssetVersion")).Status);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyPath));
+        }
+    }
+
+    [Fact]
+    public void AnUpgradeIsWholeOrAbsentAndIsNeverUndone()
+    {
+        Open(FirstStep).Dispose();
+        Assert.Throws<ServerStartException>(() => Open(FirstStep, SecondStep, (2, "not SQL")));
+        using (var database = Open(FirstStep, SecondStep))
+        {
+            var reply = database.Transact(work => work.Connection!.QuerySingle<string>("SELECT name || age FROM cats"));
+            Assert.Equal("Mochi3", reply.Body);
+        }
+
+        Assert.Contains("newer", Assert.Throws<ServerStartException>(() => Open(FirstStep)).Message);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void ADamagedDatabaseIsReportedAndLeftAlone(int offset)
+    {
+        Open(FirstStep).Dispose();
+        var path = folder[Database.FileName];
+        var bytes = File.ReadAllBytes(path);
+        bytes.AsSpan(offset, 64).Fill(0xAB);
+        File.WriteAllBytes(path, bytes);
+        Assert.Contains(path, Assert.Throws<ServerStartException>(Start).Message);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("--urls", "http://127.0.0.1:0")]
+    [InlineData("--urls", "https://0.0.0.0:0")]
+    [InlineData("--urls", "https://127.0.0.1:99999")]
+    [InlineData("--main-version", "soon")]
+    [InlineData("--main-version", "-1")]
+    [InlineData("--store-address", "file:///bin/sh")]
+    [InlineData("--unknown", "1")]
+    public void ABadValueGetsOneLine(string option, string value) => AssertFailsInOneLine("--data-dir", folder.Root, option, value);
+
+    [Fact]
+    public void APortInUseOrAnUnusableFolderGetsOneLine()
+    {
+        using var server = Start();
+        AssertFailsInOneLine("--data-dir", folder["second"], "--urls", server.Address);
+        AssertFailsInOneLine("--data-dir", folder["server.pem"]);
+    }
+
+    private static void AssertFailsInOneLine(params string[] args)
+    {
+        using var printed = new StringWriter();
+        Assert.NotEqual(0, LumenCat.Server.Program.Run(args, printed, printed));
+        Assert.Single(printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private LocalServer Start() => LocalServer.Start(new ServerOptions { DataDir = folder.Root });
+
+    private Database Open(params (int, string)[] steps) => Database.Open(folder[Database.FileName], new Schema(steps));
+}

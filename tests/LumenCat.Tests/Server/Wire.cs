@@ -1,0 +1,29 @@
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using LumenCat.Server;
+
+namespace LumenCat.Tests;
+
+/// <summary>Talks to a server with none of the game's own code, and sees the reply's bytes as they are.</summary>
+internal static class Wire
+{
+    public const string FormType = "application/x-www-form-urlencoded";
+
+    public static async Task<(int Status, string Body)> Post(
+        this LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType)
+    {
+        using var root = X509Certificate2.CreateFromPem(server.CertificatePem);
+        var handler = new SocketsHttpHandler { UseProxy = false };
+        handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
+        {
+            TrustMode = X509ChainTrustMode.CustomRootTrust,
+            CustomTrustStore = { root },
+            RevocationMode = X509RevocationMode.NoCheck,
+        };
+        using var client = new HttpClient(handler);
+        using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(form));
+        content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+        using var response = await client.PostAsync(server.Address + path, content);
+        return ((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
+    }
+}
