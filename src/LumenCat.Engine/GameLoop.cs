@@ -83,6 +83,8 @@ public sealed class GameLoop : IDisposable
             Replace(index);
         }
 
+        // Components set their first state when they start, so none is drawn before that.
+        Scene.Components.StartPending();
         if (Time.Frame % GameTime.FramesPerSecond == 0)
         {
             Devices.Settings.Save();
@@ -126,8 +128,5 @@ public sealed class GameLoop : IDisposable
         Scene = new Scene(index);
         sceneBuilders[index](Scene);
         Scene.Open();
-
-        // Components set their first state when they start, so that must happen before the scene is first drawn.
-        Scene.Components.StartPending();
     }
 }

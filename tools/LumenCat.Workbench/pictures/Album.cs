@@ -9,6 +9,20 @@ internal interface IPictureSet
 /// <summary>The folder that picture sets fill.</summary>
 internal sealed class Album(string folder)
 {
+    /// <summary>A setup for each language, for a set to play its journey in.</summary>
+    public static IEnumerable<TestSetup> Languages => [new() { Language = "en" }, new() { Language = "th" }];
+
+    /// <summary>Adds the game's screen as NAME-en or NAME-th once pop-ups have settled, and points out texts that look wrong.</summary>
+    public void Add(string name, TestGame game, float settleSeconds = 0.4f)
+    {
+        game.MoveTo(game.Loop.Input.IsDown ? game.Loop.Input.Position : new Vector2(-1)).Wait(settleSeconds);
+        Add($"{name}-{game.Shell.Language}", game.Png());
+        foreach (var flaw in game.FlawedTexts())
+        {
+            Console.WriteLine($"  look at {flaw}");
+        }
+    }
+
     public void Add(string name, byte[] png)
     {
         Directory.CreateDirectory(folder);

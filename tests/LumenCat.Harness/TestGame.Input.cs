@@ -1,0 +1,71 @@
+namespace LumenCat.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>
+    /// Clicks the control that has this object name or shows this text, through the pointer, after scrolling a list to it.
+    /// Fails when there is none or something covers it.
+    /// </summary>
+    public TestGame Click(string nameOrText)
+    {
+        var named = Scene.Ui.Descendants()
+            .Where(node => IsDrawn(node) && (node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText))
+            .Reverse()
+            .OrderBy(node => !IsReachable(node))
+            .ToList();
+        var target = named.Find(node => IsReachable(ScrollTo(node)));
+        return target is null ? throw Failure($"\"{nameOrText}\" is {(named.Count == 0 ? "not on screen" : "covered or no control")}.") : Click(target);
+    }
+
+    public TestGame Click(SceneObject target) =>
+        IsReachable(ScrollTo(target)) ? ClickAt(target.ScreenFrame.Centre) : throw Failure($"\"{target}\" is hidden, covered or no control.");
+
+    public TestGame Click(Component target) => Click(target.Object);
+
+    public TestGame ClickAt(Vector2 point) => Press(point).Release();
+
+    public TestGame Press(Vector2 point) => Post(new InputEvent.PointerButton(point, IsDown: true));
+
+    public TestGame Release() => Post(new InputEvent.PointerButton(Loop.Input.Position, IsDown: false));
+
+    /// <summary>Moves the pointer in a straight line over so many frames.</summary>
+    public TestGame MoveTo(Vector2 point, int frames = 1)
+    {
+        var from = Loop.Input.Position;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Post(new InputEvent.PointerMoved(Vector2.Lerp(from, point, (float)frame / frames)));
+        }
+
+        return this;
+    }
+
+    public TestGame Drag(Vector2 from, Vector2 to, int frames = 6) => Press(from).MoveTo(to, frames).Release();
+
+    public TestGame Wheel(Vector2 point, float notches) => MoveTo(point).Post(new InputEvent.WheelTurned(notches));
+
+    public TestGame Type(string text) => Post(new InputEvent.TextTyped(text));
+
+    public TestGame Key(Key key, bool withShift = false) => Post(new InputEvent.KeyPressed(key, withShift));
+
+    private TestGame Post(InputEvent happened)
+    {
+        Loop.Input.Post(happened);
+        return Step();
+    }
+
+    private static SceneObject ScrollTo(SceneObject node)
+    {
+        if (node.Nearest<ScrollView>() is { IsPaged: false } list && !IsInView(node, node.ScreenFrame.Centre))
+        {
+            var apart = node.ScreenFrame.Centre - list.Object.ScreenFrame.Centre;
+            list.Offset = Math.Clamp(list.Offset + (list.IsHorizontal ? apart.X : apart.Y), 0, list.MaxOffset);
+        }
+
+        return node;
+    }
+
+    private bool IsReachable(SceneObject node) =>
+        node.Nearest<IPressHandler>() is { } control && Box.Screen.Contains(node.ScreenFrame.Centre)
+        && UiTree.HitTest(Scene.Ui, node.ScreenFrame.Centre)?.Nearest<IPressHandler>() == control;
+}

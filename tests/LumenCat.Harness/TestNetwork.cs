@@ -1,0 +1,67 @@
+namespace LumenCat.Harness;
+
+/// <summary>A form that the game posted.</summary>
+public sealed record SentForm(string Address, IReadOnlyList<(string Name, string Value)> Fields)
+{
+    public string Word => this["type"] ?? "";
+
+    public string? this[string name] => Fields.FirstOrDefault(field => field.Name == name).Value;
+
+    public override string ToString() => string.Join('&', Fields.Select(field => $"{field.Name}={field.Value}"));
+}
+
+/// <summary>
+/// The real HTTP client, made repeatable: each request is answered before the game goes on, and shows its reply a frame later.
+/// A test can replace the reply to an action word, or hold it back.
+/// </summary>
+public sealed class TestNetwork : IHttp, IDisposable
+{
+    private readonly HttpTransport real = new();
+    private readonly Dictionary<string, HttpReply> scripted = [];
+    private readonly Dictionary<string, TaskCompletionSource> held = [];
+
+    public List<SentForm> Sent { get; } = [];
+
+    public int Count(string word) => Sent.Count(form => form.Word == word);
+
+    /// <summary>From now on this text answers the word (or a GET of the address), and the server is not asked.</summary>
+    public void Answer(string word, string reply) => scripted[word] = HttpReply.Ok(reply);
+
+    /// <summary>From now on the word (or a GET of the address) meets a transport error.</summary>
+    public void Fail(string word) => scripted[word] = HttpReply.Failed("Connection refused");
+
+    /// <summary>From now on replies to the word are made but not delivered.</summary>
+    public void Hold(string word) => held[word] = new TaskCompletionSource();
+
+    /// <summary>Delivers what was held, and lets the server answer the word again.</summary>
+    public void Restore(string word)
+    {
+        scripted.Remove(word);
+        held.Remove(word, out var gate);
+        gate?.SetResult();
+    }
+
+    public void Trust(string certificatePem) => real.Trust(certificatePem);
+
+    public Transfer Post(string address, IReadOnlyList<(string Name, string Value)> fields)
+    {
+        Sent.Add(new SentForm(address, [.. fields]));
+        return Exchange(Sent[^1].Word, () => real.Post(address, fields));
+    }
+
+    public Transfer Get(string address) => Exchange(address, () => real.Get(address));
+
+    public void Dispose() => real.Dispose();
+
+    private Transfer Exchange(string word, Func<Transfer> send)
+    {
+        if (!scripted.TryGetValue(word, out var reply))
+        {
+            using var transfer = send();
+            reply = transfer.WaitForReply();
+        }
+
+        var gate = held.GetValueOrDefault(word)?.Task ?? Task.CompletedTask;
+        return new Transfer(gate.ContinueWith(_ => reply, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
+    }
+}
