@@ -1,0 +1,108 @@
+namespace LumenCat.Tests;
+
+public sealed class UiTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+    private int clicks;
+
+    private SceneObject Ui => game.Scene.Ui;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClickNeedsPressAndReleaseOnAnUncoveredButton()
+    {
+        var centre = Ui.Tile((100, 100, 200, 80), Theme.Green, () => clicks++).Object.ScreenFrame.Centre;
+        var cover = Ui.Panel(Box.Screen).Add(new Group { Alpha = 0 });
+
+        game.ClickAt(centre);
+        Assert.Equal(0, clicks);
+
+        cover.TakesInput = false;
+        game.Drag(centre, new Vector2(600, 600)).Drag(new Vector2(600, 600), centre);
+        Assert.Equal(0, clicks);
+
+        game.Loop.Input.Post(new InputEvent.PointerButton(centre, IsDown: true));
+        game.Loop.Input.Post(new InputEvent.PointerButton(centre, IsDown: false));
+        game.Step(2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AListClipsClosesUpAndScrollsByDragAndWheel()
+    {
+        var content = Ui.List((0, 200, 400, 300), gap: 0);
+        var rows = Enumerable.Range(0, 10).Select(_ => content.Tile((0, 0, 400, 100), Theme.Paper, () => clicks++)).ToList();
+        var list = content.Nearest<ScrollView>()!;
+        rows[0].SetActive(false);
+        game.Step();
+        Assert.Equal((200, 600), (rows[1].Object.ScreenFrame.Y, list.MaxOffset));
+
+        game.ClickAt(new Vector2(200, 550)).Drag(new Vector2(200, 450), new Vector2(200, 250));
+        Assert.Equal(0, clicks);
+        Assert.InRange(list.Offset, 200, 260);
+
+        game.Wheel(new Vector2(200, 300), -20).Wait(3);
+        Assert.Equal(600, list.Offset, 1f);
+        game.Drag(new Vector2(200, 450), new Vector2(200, 210)).Wait(2).Click(rows[9]);
+        Assert.Equal((600, 1), (list.Offset, clicks));
+    }
+
+    [Fact]
+    public void TogglesAndSlidersTellTheirListenersWhoeverSetsThem()
+    {
+        var heard = new List<object>();
+        var toggle = Ui.Child("Toggle", (0, 0, 100, 100)).Add<Toggle>();
+        var slider = Ui.Slider((0, 200, 450, 50), Theme.Pink);
+        toggle.Changed += isOn => heard.Add(isOn);
+        slider.Changed += value => heard.Add(value);
+
+        toggle.IsOn = true;
+        slider.Value = 2;
+        game.Click(toggle).ClickAt(new Vector2(125, 225));
+
+        Assert.Equal([true, 1f, false, 0.25f], heard);
+    }
+
+    [Fact]
+    public void AFieldEditsThaiByWholeLettersAndPastesWithinItsLimit()
+    {
+        var field = Ui.Child("Field", (0, 0, 600, 80)).Add(new TextField { MaxLength = 12 });
+        string? submitted = null;
+        field.Submitted += text => submitted = text;
+
+        game.Type("lost").Click(field).Type("น้ำผึ้ง").Key(Key.Left).Key(Key.Left).Type("-");
+        Assert.Equal("น้ำ-ผึ้ง", field.Text);
+        game.Key(Key.Right).Key(Key.Backspace);
+        Assert.Equal("น้ำ-ผึง", field.Text);
+        game.Png(0.25f);
+
+        game.Shell.Clipboard = "Sir\r\nWhiskers the Third";
+        game.Key(Key.SelectAll).Key(Key.Paste).Key(Key.Enter).Type("lost");
+        Assert.Equal(("Sir Whiskers", "Sir Whiskers"), (field.Text, submitted));
+    }
+
+    [Fact]
+    public void ALabelMeasuresWhileHiddenAndThaiMarksTakeNoWidth()
+    {
+        var label = Ui.Label((0, 0, 100, 40));
+        label.SetActive(false);
+        float WidthOf(string text)
+        {
+            label.Text = text;
+            return label.PreferredWidth;
+        }
+
+        Assert.Equal(WidthOf("ท"), WidthOf("ที่"), 0.01f);
+        Assert.True(WidthOf("Biscuit!") > 100 && !label.Overflows);
+        Assert.True(WidthOf(string.Join(' ', Enumerable.Repeat("Biscuit", 9))) > 900 && label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/store", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/usr/bin/calc", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesReachTheOpener(string address, bool isOpened) =>
+        Assert.Equal((isOpened, isOpened), (App.OpenWebAddress(address), game.Shell.Opened.Count == 1));
+}
