@@ -6,5 +6,5 @@ public static class GameScenes
     public const int Start = 0, Main = 1;
 
     /// <summary>Makes the game. The devices' services must hold a <see cref="GameConfig"/>.</summary>
-    public static GameLoop CreateLoop(Devices devices) => new(devices, _ => App.LoadScene(Main), _ => { });
+    public static GameLoop CreateLoop(Devices devices) => new(devices, StartScene.Build, MainScene.Build);
 }
