@@ -75,6 +75,9 @@ public sealed class GameLoop : IDisposable
         Scene.Routines.Resume(Moment.Frame);
         Scene.Components.Run(Phase.LateUpdate);
         Scene.Routines.Resume(Moment.EndOfFrame);
+
+        // What was shown late in the frame must start before it is drawn.
+        Scene.Components.StartPending();
         Scene.RemoveDestroyed();
         Mixer.Step();
         if (nextScene is { } index)

@@ -17,7 +17,7 @@ public static class SettingsNotice
         dialog.Title("Start_SettingsTitle");
         dialog.Message("Start_SettingsText");
         var place = dialog.Card.Patch(dialog.Row(96), Theme.Sand, Theme.CardRadius).Object;
-        place.Label(place.Frame.Inside.Inset(18, 8), Theme.SmallSize).Text = file;
+        place.Label(place.Frame.Inside.Inset(18, 8), Theme.SmallSize).Text = file.Insert(file.Length - Path.GetFileName(file).Length, "\n");
         dialog.Buttons(new Choice("Start_Continue", Tone.Primary, () =>
         {
             state.IsDismissed = true;

@@ -32,6 +32,7 @@ public static class StartScene
             dialog.Picture($"Start/{name}", 260);
             dialog.Title($"Start_{name}Title");
             dialog.Message($"Start_{name}Text", lines: 2);
+            dialog.Row(0);
             dialog.Buttons(new("Start_Quit", Tone.Quiet, App.Shell.Quit), action);
             dialog.Root.Button((522, Theme.Margin, 170, 64), "Start_Language", Tone.Plain, language.SetLocalization);
             return dialog.Root;
@@ -47,10 +48,10 @@ public static class StartScene
         var status = ui.Patch((Theme.Margin, 1212, 664, 44), Theme.Paper.WithAlpha(0.85f), 22).Object;
         loader.showInternetConnection = status.Label((20, 0, 280, 44), SmallPrint, Align.Start);
         loader.progressText = status.Label((300, 0, 200, 44), SmallPrint);
-        var version = status.Label((500, 0, 104, 44), SmallPrint, Align.End);
+        var version = status.Label((540, 0, 104, 44), SmallPrint, Align.End);
         version.Text = $"{LoadAssetBundles.BuildNumber}";
         version.Object.Add<UpdateVersionText>();
-        onlineTexts.localizeVersion = status.Label((610, 0, 40, 44), SmallPrint);
+        onlineTexts.localizeVersion = status.Label((500, 0, 40, 44), SmallPrint);
         onlineTexts.localizeVersion.Color = Theme.SoftInk;
     }
 }

@@ -65,7 +65,7 @@ public sealed class StartTests
     public void ACertificateThatWasNotSuppliedShowsTheLoadFailPanel()
     {
         using var game = TestGame.Start(new() { Configure = config => config with { Certificate = "" } });
-        game.Wait(seconds: 4).AssertShows(LoadFail).Click("Quit");
+        game.Wait(seconds: 4).AssertShows(LoadFail).Click("ไทย").Click("ออกจากเกม");
         Assert.True(game.Shell.HasQuit);
     }
 

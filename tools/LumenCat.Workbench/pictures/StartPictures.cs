@@ -27,7 +27,7 @@ internal sealed class StartPictures : IPictureSet
                 album.Add($"start-{name}", game.Wait(seconds: 3));
             }
 
-            const string SetAside = "/home/mali/.local/share/LumenCat/settings.json.unreadable";
+            const string SetAside = "~/.local/share/LumenCat/settings.json.unreadable";
             using var damaged = TestGame.Start(setup with { Configure = config => config with { SetAsideSettingsFile = SetAside } });
             album.Add("start-settings", damaged.Wait(seconds: 1.3f));
         }
