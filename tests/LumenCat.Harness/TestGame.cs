@@ -149,6 +149,11 @@ public sealed partial class TestGame : IDisposable
 
     private void ThrowOnErrors()
     {
+        while (server is not null && server.Faults.TryDequeue(out var fault))
+        {
+            errors.Add(fault);
+        }
+
         if (errors.Count > 0)
         {
             var lines = string.Join('\n', errors);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using LumenCat.Server;
 using Microsoft.Extensions.Time.Testing;
 
@@ -24,6 +25,9 @@ public sealed partial class TestServer : IDisposable
 
     public string Address { get; }
 
+    /// <summary>Errors in the server's own code; like the game's, they fail a test.</summary>
+    public ConcurrentQueue<string> Faults { get; } = new();
+
     public void Stop() => Local.Dispose();
 
     /// <summary>Stops the server and starts it again at the same address, on what it saved.</summary>
@@ -39,6 +43,13 @@ public sealed partial class TestServer : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private LocalServer Start(string urls) =>
-        LocalServer.Start(new ServerOptions { DataDir = folder.FullName, Urls = urls, Clock = Clock, Seed = seed, Settings = Settings });
+    private LocalServer Start(string urls) => LocalServer.Start(new ServerOptions
+    {
+        DataDir = folder.FullName,
+        Urls = urls,
+        Clock = Clock,
+        Seed = seed,
+        Settings = Settings,
+        ReportFault = fault => Faults.Enqueue($"{fault}"),
+    });
 }
