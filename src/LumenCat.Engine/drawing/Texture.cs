@@ -19,6 +19,15 @@ public abstract class Texture(string name)
         return bitmap is null ? null : new BitmapTexture(name, SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>The picture stretched to this size, row by row: red, green, blue and alpha bytes, not premultiplied.</summary>
+    public byte[] ReadPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = bitmap.PeekPixels();
+        ImageFor(new Vector2(width, height)).ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return bitmap.Bytes;
+    }
+
     /// <summary>Pixels good for showing at about this size. The caller draws them at once and does not keep them.</summary>
     internal abstract SKImage ImageFor(Vector2 pixels);
 }

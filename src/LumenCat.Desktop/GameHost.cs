@@ -1,0 +1,146 @@
+namespace LumenCat.Desktop;
+
+/// <summary>The game on real devices: its data folder, its server, its window and its sound.</summary>
+public sealed class GameHost : IDisposable
+{
+    private const string FirstPicture = "Start/LogoCompany", Icon = "Start/Icon";
+
+    private readonly Stack<IDisposable> owned = new();
+    private readonly Action<LogLevel, string> log;
+    private readonly AudioOutput? audio;
+
+    /// <exception cref="LaunchException">Something that the game cannot do without is missing or unusable.</exception>
+    public GameHost(LaunchOptions options)
+    {
+        log = ConsoleLog.From(options.IsVerbose ? LogLevel.Info : LogLevel.Warning);
+        try
+        {
+            var folder = Own(DataFolder.Claim(options.DataDir));
+            WarmUpArt();
+            var server = options.Server is null ? Own(new BuiltInServer(folder.ServerFolder)) : null;
+            Window = Own(new GameWindow(log));
+            audio = Own(AudioOutput.Open(log));
+
+            var settings = OpenSettings(folder.SettingsFile);
+            var (address, certificate) = server?.WaitUntilReady() ?? (options.Server!, options.Certificate);
+            var config = new GameConfig
+            {
+                ServerAddress = address.GetLeftPart(UriPartial.Authority),
+                Certificate = certificate,
+                SetAsideSettingsFile = settings.SetAsideAs,
+            };
+            log(LogLevel.Info, $"Playing on {config.ServerAddress}.");
+            Loop = Own(GameScenes.CreateLoop(new Devices
+            {
+                Clock = TimeProvider.System,
+                Random = new Random(),
+                Http = Own(new HttpTransport()),
+                Shell = new DesktopShell(Window, isServerLocal: address.IsLoopback),
+                Settings = settings,
+                Log = log,
+                Services = [config, new LogAnalytics()],
+            }));
+            if (Loop.Resources.Texture(Icon) is { } icon)
+            {
+                Window.SetIcon(icon);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Plays in real time until the window is closed or the token is cancelled.</summary>
+    public void Run(CancellationToken stop)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        Scene? drawn = null;
+        while (!Window.IsClosed && !stop.IsCancellationRequested)
+        {
+            var frames = pacer.TakeDueFrames();
+            if (frames == 0)
+            {
+                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+                continue;
+            }
+
+            Window.PollEvents(Loop);
+            for (; frames > 0; frames--)
+            {
+                Loop.Step();
+            }
+
+            audio?.TopUp(Loop.Mixer);
+            if (Window.IsInSight)
+            {
+                Window.Draw(Loop);
+                Window.Present();
+                if (drawn != Loop.Scene)
+                {
+                    drawn = Loop.Scene;
+                    log(LogLevel.Info, $"Scene {drawn.Index} is drawn.");
+                }
+            }
+        }
+    }
+
+    /// <summary>Closes everything in the reverse order of its opening: the game first, the lock on the data folder last.</summary>
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private static void WarmUpArt()
+    {
+        try
+        {
+            if (Resources.FileOf(FirstPicture) is not null)
+            {
+                Resources.WarmUp(FirstPicture);
+            }
+        }
+        catch (DirectoryNotFoundException error)
+        {
+            throw new LaunchException(error.Message);
+        }
+    }
+
+    private SettingsFile OpenSettings(string path)
+    {
+        try
+        {
+            var settings = new SettingsFile(path);
+            settings.SaveFailed += message => log(LogLevel.Warning, message);
+            if (settings.SetAsideAs is { } aside)
+            {
+                log(LogLevel.Warning, $"The settings file could not be read and was set aside as {aside}.");
+            }
+
+            return settings;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The settings file {path} cannot be used: {error.Message}");
+        }
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable?
+    {
+        if (part is not null)
+        {
+            owned.Push(part);
+        }
+
+        return part;
+    }
+}

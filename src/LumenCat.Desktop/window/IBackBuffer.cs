@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace LumenCat.Desktop;
+
+/// <summary>The pixels that a frame is drawn on before the window shows them.</summary>
+internal interface IBackBuffer : IDisposable
+{
+    /// <summary>The canvas for the next frame, which has this size in pixels.</summary>
+    SKCanvas Begin(int width, int height);
+
+    /// <summary>Blocks until all that was drawn has reached the pixels.</summary>
+    void Finish();
+
+    void Present();
+}
