@@ -102,6 +102,11 @@ public sealed class GameLoop : IDisposable
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
         canvas.DrawColor(Scene.Background.ToSkia());
+        foreach (var camera in Scene.Cameras)
+        {
+            camera.Draw(painter, Box.Screen);
+        }
+
         UiTree.Draw(Scene.Ui, painter);
         canvas.Restore();
         Resources.TrimImages();

@@ -11,7 +11,11 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
     private static readonly ConcurrentDictionary<string, SKPicture> Parsed = new();
     private static readonly Lock Parser = new();
 
+    private bool? isBlank;
+
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    internal override bool IsBlank => isBlank ??= File.ReadAllText(file).AsSpan().Count('<') == 1;
 
     internal SKPicture Picture => field ??= Parsed.GetOrAdd(file, Parse);
 
@@ -21,6 +25,9 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
         var height = Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
         return cache.Find(this, width, height) ?? cache.Add(this, Rasterise(width, height));
     }
+
+    internal override void DrawInto(SKCanvas canvas, Box box) =>
+        canvas.DrawPicture(Picture, SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.X, box.Y));
 
     private static SKPicture Parse(string file)
     {
@@ -38,8 +45,7 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
     private SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(Picture);
+        DrawInto(surface.Canvas, (0, 0, width, height));
         return surface.Snapshot();
     }
 }

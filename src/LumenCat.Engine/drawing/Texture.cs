@@ -11,6 +11,9 @@ public abstract class Texture(string name)
     /// <summary>The natural size: an SVG's width and height, a bitmap's pixels.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>Whether the picture is known to be wholly transparent.</summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>Decodes a PNG, JPEG or the like; none when the bytes are no picture.</summary>
     public static Texture? Decode(byte[] bytes, string name = "")
     {
@@ -30,6 +33,10 @@ public abstract class Texture(string name)
 
     /// <summary>Pixels good for showing at about this size. The caller draws them at once and does not keep them.</summary>
     internal abstract SKImage ImageFor(Vector2 pixels);
+
+    /// <summary>Draws the picture stretched over a box, without keeping any pixels.</summary>
+    internal virtual void DrawInto(SKCanvas canvas, Box box) =>
+        canvas.DrawImage(ImageFor(box.Size), box.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear));
 }
 
 /// <summary>A picture that has one size.</summary>

@@ -28,6 +28,9 @@ public sealed class Scene
 
     public Color Background { get; set; } = Color.White;
 
+    /// <summary>The running cameras that draw on the screen, lowest first.</summary>
+    internal List<Camera> Cameras { get; } = [];
+
     internal ComponentRunner Components { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();

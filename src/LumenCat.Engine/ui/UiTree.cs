@@ -48,15 +48,7 @@ public static class UiTree
             return;
         }
 
-        if (alpha < 1)
-        {
-            painter.SaveTinted(Color.White.WithAlpha(alpha));
-        }
-        else
-        {
-            painter.Save();
-        }
-
+        painter.Save(Color.White.WithAlpha(alpha));
         painter.Transform(node.LocalMatrix);
         if (node.Frame.Width <= 0 || !painter.IsOutOfSight(node.Frame.Inside.Inset(-Overhang)))
         {

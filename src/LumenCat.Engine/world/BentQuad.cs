@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace LumenCat.Engine;
+
+/// <summary>Draws a flexible quad as a grid whose points turn about the joint, the further out the more.</summary>
+internal sealed class BentQuad
+{
+    private const int Steps = 8, Side = Steps + 1;
+
+    private static readonly ushort[] Triangles =
+    [
+        .. from row in Enumerable.Range(0, Steps)
+           from column in Enumerable.Range(0, Steps)
+           from corner in new[] { 0, 1, Side, 1, Side + 1, Side }
+           select (ushort)((row * Side) + column + corner),
+    ];
+
+    private SKPoint[]? places;
+    private SKPoint[]? sources;
+
+    public void Draw(SKCanvas canvas, SKPaint paint, Box source, Quad quad, float bend)
+    {
+        places ??= new SKPoint[Side * Side];
+        sources ??= new SKPoint[Side * Side];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var share = new Vector2(i % Side, i / Side) / Steps;
+            var point = new Vector2(quad.Area.X, quad.Area.Y) + (quad.Area.Size * share);
+            point = Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(Quad.TurnAt(point, bend, quad.Reach))));
+            places[i] = new SKPoint(point.X, point.Y);
+            sources[i] = new SKPoint(source.X + (source.Width * share.X), source.Y + (source.Height * share.Y));
+        }
+
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, places, sources, null, Triangles);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+}

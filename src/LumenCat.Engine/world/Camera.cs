@@ -1,0 +1,92 @@
+namespace LumenCat.Engine;
+
+/// <summary>An orthographic view of the world, centred on its object. It fills the screen beneath the interface, or a <see cref="CameraView"/>.</summary>
+public sealed class Camera : Component
+{
+    private readonly List<Piece> pieces = [];
+
+    /// <summary>Half the height that is seen, in world units.</summary>
+    public float Size { get; set; } = 5;
+
+    /// <summary>Of several cameras on the screen, a higher one draws later.</summary>
+    public int Depth { get; init; }
+
+    public Color Background { get; set; } = Color.Clear;
+
+    /// <summary>The object that is filmed, with all below it; none films the whole world.</summary>
+    public SceneObject? Subject { get; set; }
+
+    /// <summary>On for a camera that only a <see cref="CameraView"/> shows.</summary>
+    public bool IsOffScreen { get; init; }
+
+    /// <summary>Width over height of the screen, which the window keeps whatever its own shape.</summary>
+    public static float Aspect => (float)GameLoop.Width / GameLoop.Height;
+
+    public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.AsVector2(), Projection(Box.Screen));
+
+    public Vector2 ScreenToWorld(Vector2 point) =>
+        Matrix3x2.Invert(Projection(Box.Screen), out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    internal void Draw(Painter painter, Box view)
+    {
+        pieces.Clear();
+        Collect(Subject ?? App.Scene.World);
+        pieces.Sort(static (a, b) => (a.Order, a.Queue, a.Sequence).CompareTo((b.Order, b.Queue, b.Sequence)));
+
+        var projection = Projection(view);
+        painter.Save();
+        painter.Clip(view);
+        painter.Fill(view, Background);
+        painter.Transform(projection);
+        foreach (var piece in pieces)
+        {
+            painter.Save();
+            piece.Renderer.Draw(painter, piece.Index, projection.M11 * painter.Density);
+            painter.Restore();
+        }
+
+        painter.Restore();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!IsOffScreen)
+        {
+            var cameras = App.Scene.Cameras;
+            cameras.Insert(cameras.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+        }
+    }
+
+    protected override void OnDisable() => App.Scene.Cameras.Remove(this);
+
+    private Matrix3x2 Projection(Box view)
+    {
+        var scale = view.Height / (2 * Size);
+        return Matrix3x2.CreateTranslation(-Object.WorldPosition.AsVector2())
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(view.Centre);
+    }
+
+    private void Collect(SceneObject node)
+    {
+        if (!node.IsActive)
+        {
+            return;
+        }
+
+        if (node.TryGet<Renderer>() is { IsRunning: true } renderer)
+        {
+            for (var i = 0; i < renderer.PieceCount; i++)
+            {
+                pieces.Add(new Piece(renderer, i, renderer.SortingOrder, renderer.Materials[0].RenderQueue + renderer.DepthOf(i), pieces.Count));
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Collect(node.Children[i]);
+        }
+    }
+
+    private readonly record struct Piece(Renderer Renderer, int Index, int Order, float Queue, int Sequence);
+}

@@ -1,0 +1,17 @@
+namespace LumenCat.Engine;
+
+/// <summary>Something a camera films, in one piece or several. Pieces sort by sorting order, then by render queue plus their z.</summary>
+public abstract class Renderer(int layers) : Component
+{
+    public Material[] Materials { get; } = [.. Enumerable.Range(0, layers).Select(_ => new Material())];
+
+    public int SortingOrder { get; set; }
+
+    internal abstract int PieceCount { get; }
+
+    /// <summary>What is added to the render queue for this piece.</summary>
+    internal abstract float DepthOf(int piece);
+
+    /// <summary>Draws a piece; the painter is in world space, where one unit covers so many pixels.</summary>
+    internal abstract void Draw(Painter painter, int piece, float pixelsPerUnit);
+}
