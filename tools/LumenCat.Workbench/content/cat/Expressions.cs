@@ -7,14 +7,14 @@ namespace LumenCat.Workbench;
 internal sealed class Expressions : IContentSet
 {
     private const string Pale = "#fdeee4", Throat = "#9c3f52", TonguePink = "#fb9aa9";
-    private const double LipWidth = 3.6, LidWidth = 6;
+    private const double LipWidth = 3.4, LidWidth = 6;
     private const string Nose = "M-7-48Q0-50 7-48C11-46.5 9-43 6-40.5L2-37.5Q0-36.3-2-37.5L-6-40.5C-9-43-11-46.5-7-48Z";
     private const string Lips = "M0-37V-32M-19-30C-16-21-4-21 0-32C4-21 16-21 19-30";
     private const string WideLips = "M0-37V-32M-23-32C-19-21-5-21 0-32C5-21 19-21 23-32";
 
     public void Write(ContentFolder folder)
     {
-        foreach (var (name, pen) in new[] { ("Dark", new Pen(Ink, EyeInk, Pale)), ("Light", new Pen(Pale, Pale, EyeInk)) })
+        foreach (var (name, pen) in new[] { ("Dark", new Pen(EyeInk, Pale)), ("Light", new Pen(Pale, EyeInk)) })
         {
             var mouths = Enum.GetValues<Mouth>().Select(mouth => InCell(CatSheets.CellOf(mouth), Draw(mouth, pen) + DrawNose()));
             var lids = Enum.GetValues<Lids>().Select(shape => InCell(CatSheets.CellOf(shape), OnEyes(Draw(shape, pen))));
@@ -31,7 +31,7 @@ internal sealed class Expressions : IContentSet
         Mouth.Calm => pen.Lip("M0-37V-31M-14-27Q-5-23 0-31Q5-23 14-27"),
         Mouth.Happy => pen.Open("M-16-25Q-4-22 0-32Q4-22 16-25C16 4-16 4-16-25Z", -6, WideLips, Fangs(11, -24)),
         Mouth.Kiss => pen.Lip("M0-37V-33M-4-31C8-35 11-25 1-23C11-21 8-11-4-15") + At(27, -15, Shape(Heart, Pink, 2.6), 18, 0.7),
-        Mouth.Sad => pen.Lip("M0-37V-30M-13-20Q-9-28 0-30Q9-28 13-20") + pen.Stroke("M-4-17Q0-19 4-17", 2.4, pen.Lips),
+        Mouth.Sad => pen.Lip("M0-37V-30M-13-20Q-9-28 0-30Q9-28 13-20"),
         Mouth.Ohh => pen.Open("M0-29C11-29 12-8 0-8S-11-29 0-29Z", -8, "M0-37V-29"),
         Mouth.Upset => pen.Lip("M0-37V-28M-17-22Q-13-29-8.5-24T0-27Q4-19 8.5-24T17-22"),
         Mouth.Angry => pen.Open("M0-30C9-30 16-22 16-15Q16-10 10-11Q0-13-10-11Q-16-10-16-15C-16-22-9-30 0-30Z", -9, "M0-37V-30", Fangs(7.5, -27)),
@@ -54,15 +54,15 @@ internal sealed class Expressions : IContentSet
     private static string Fangs(double x, double y) => BothSides(At(x, y, Shape("M-3.6-3H3.6L0.8 6.5Q0 8-0.8 6.5Z", White)));
 
     /// <summary>The colours of an atlas's lines. The halo is of the opposite tone, so that a line still reads where it crosses a patch.</summary>
-    private sealed record Pen(string Lips, string Lids, string Halo)
+    private sealed record Pen(string Color, string Halo)
     {
-        public string Stroke(string path, double width, string color, double halo = 0.25) => Line(path, width + 3, Halo, halo) + Line(path, width, color);
+        public string Lip(string path) => Stroke(path, LipWidth);
 
-        public string Lip(string path) => Stroke(path, LipWidth, Lips);
-
-        public string Lid(string path) => Stroke(path, LidWidth, Lids, halo: 0.5);
+        public string Lid(string path) => Stroke(path, LidWidth, halo: 0.5);
 
         public string Open(string outline, double tongueY, string lips, string teeth = "") =>
             Shape(outline, Throat) + Clipped(outline, Oval(0, tongueY, 13, 9, TonguePink) + teeth) + Lip(outline + lips);
+
+        private string Stroke(string path, double width, double halo = 0.3) => Line(path, width + 3, Halo, halo) + Line(path, width, Color);
     }
 }

@@ -9,16 +9,16 @@ internal sealed class EyeShadows : IContentSet
     private static readonly (string Name, Rarity Rarity, string Picture)[] Rows =
     [
         ("None", Rarity.Common, ""),
-        ("Cream", Rarity.Uncommon, Glow(1, 0, 46, 48, "#fff6e4", 0.9, 0.78)),
+        ("Cream", Rarity.Uncommon, Glow(1, 0, 46, 48, "#fff6e4", 0.7, 0.7)),
         ("Peach", Rarity.Uncommon, Powder("#ff9a76")),
         ("Rose", Rarity.Uncommon, Powder("#f673a0")),
-        ("Smoky", Rarity.Uncommon, Glow(5, -4, 48, 47, "#54434f", 0.6, 0.6)),
+        ("Cocoa", Rarity.Uncommon, Shape("M-20-30C0-52 40-44 50-12Q42-4 33 0Q28-36-20-30Z", "#8a5a48", opacity: 0.55)),
         ("Lavender", Rarity.Rare, Powder("#ab84ee")),
         ("Sky", Rarity.Rare, Powder("#6cbcf5")),
         ("Mint", Rarity.Rare, Powder("#62d4aa")),
         ("Fox Red", Rarity.SuperRare, Shape("M4-38Q30-40 56-32Q50-10 33 6Q34-26 4-38Z", "#e8505b") + Dot(47, 5, 3, "#e8505b")),
         ("Gold Dust", Rarity.UltraRare, Powder("#ffcb3d") + Glitter()),
-        ("Twilight", Rarity.Epic, Glow(-6, -20, 34, 32, "#6cbcf5", 0.85, 0.5) + Glow(20, -14, 36, 36, "#c070ea", 0.85, 0.5) + Glitter()),
+        ("Twilight", Rarity.Epic, Powder("#c070ea") + Glow(-8, -30, 26, 18, "#6cbcf5", 0.8) + Glitter()),
     ];
 
     public void Write(ContentFolder folder)
@@ -33,7 +33,7 @@ internal sealed class EyeShadows : IContentSet
         table.Write(folder);
     }
 
-    private static string Powder(string color) => At(8, -16, Glow(0, 0, 45, 35, color, 0.8, 0.55), 18);
+    private static string Powder(string color) => At(10, -22, Glow(0, 0, 44, 28, color, 0.7, 0.45), 24);
 
     private static string Glitter() =>
         At(41, -27, Shape(Sparkle, White), scale: 0.55) + At(26, -41, Shape(Sparkle, White), scale: 0.35) + Dot(47, -13, 1.8, White);
