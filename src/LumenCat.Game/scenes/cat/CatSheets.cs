@@ -87,12 +87,12 @@ public static class CatSheets
     {
         ["normal"] = new(126, -160),
         ["semifold"] = new(126, -156),
-        ["tall"] = new(128, -172),
-        ["tiger"] = new(132, -156),
+        ["tall"] = new(131, -172),
+        ["tiger"] = new(139, -152),
         ["curl"] = new(126, -156),
-        ["fold"] = new(126, -140),
-        ["dryad"] = new(142, -112),
-        ["bunny"] = new(108, -200),
+        ["fold"] = new(130, -138),
+        ["dryad"] = new(136, -116),
+        ["bunny"] = new(110, -206),
         ["front"] = new(126, -140),
     };
 
