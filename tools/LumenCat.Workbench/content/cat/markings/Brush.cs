@@ -21,7 +21,7 @@ internal static class Brush
         return Patch($"M{N(x)} {N(y)}Q{Side((2 * bow) + width)} {N(toX)} {N(toY)}Q{Side((2 * bow) - width)} {N(x)} {N(y)}Z");
     }
 
-    /// <summary>A stroke of these widths through the points of a curve, which runs from 0 to 1.</summary>
+    /// <summary>A tapered stroke along a curve, which runs from 0 to 1.</summary>
     public static string Ribbon(Func<double, (double X, double Y)> curve, double width, int steps = 16)
     {
         (double, double) Edge(int step, int side)
@@ -68,8 +68,7 @@ internal static class Brush
         $"<path d=\"{Rim(radius + (width / 2))}{Rim(radius - (width / 2))}\" fill=\"{White}\" fill-rule=\"evenodd\"/>";
 
     /// <summary>All of a tail beyond this distance from its root.</summary>
-    public static string Tip(double radius) => $"<path d=\"M-290 -300H90V80H-290Z\" fill=\"{White}\" clip-path=\"url(#tip)\"/>"
-        + $"<clipPath id=\"tip\"><path d=\"M-400 -400H400V400H-400Z{Rim(radius)}\" clip-rule=\"evenodd\"/></clipPath>";
+    public static string Tip(double radius) => Except(Rim(radius));
 
     /// <summary>Evenly spaced bands up to a solid tip.</summary>
     public static Func<double, string> Rings(double spacing, double width) => reach =>

@@ -27,7 +27,7 @@ internal sealed class ColorPoints : IContentSet
         table.Write(folder);
     }
 
-    /// <summary>The layer's tint pales the body, and the coat's own colour is left at the points.</summary>
+    /// <summary>Weaker points spread further over the face.</summary>
     private static Marking Pointed(string name, Rarity rarity, double strength) => new(name, rarity)
     {
         Head = Glow(0, -46, 104 + (60 * (1 - strength)), 80 + (50 * (1 - strength)), White, strength, 0.4),
