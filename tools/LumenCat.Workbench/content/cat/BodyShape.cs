@@ -47,7 +47,7 @@ internal sealed record BodyShape(string Name, Rarity Rarity, Cheeks Cheeks, Fore
     private const string White = "#fff", Shade = "#c9b4aa", Crease = "#b99c92";
     private const double Outline = 5, Inner = 3.5;
 
-    private const string LegSides = "M-22 4C-23 28-26 46-25 60C-24 73-13 75 0 75C13 75 24 73 25 60C26 46 23 28 22 4";
+    private const string LegSides = "M-22 4C-22 24-25 40-25 54C-25 70-14 75 0 75C14 75 25 70 25 54C25 40 22 24 22 4";
     private const string LegTop = "C22-28-22-28-22 4Z";
 
     public string Mask() => File(
@@ -74,13 +74,13 @@ internal sealed record BodyShape(string Name, Rarity Rarity, Cheeks Cheeks, Fore
         var crown = new Contour(0, -192).Curve(76, -192, 128, -150, 128, -72, Cheeks == Cheeks.Woolly ? new Locks(6, 8, true) : null);
         var outline = Cheeks switch
         {
-            Cheeks.Round => crown.Curve(128, -62, 133, -52, 132, -40).Curve(129, 6, 66, 24, 0, 24),
+            Cheeks.Round => crown.Curve(128, -64, 130, -58, 130, -48).Curve(130, 4, 66, 24, 0, 24),
             Cheeks.Chubby => crown.Curve(136, -64, 146, -50, 145, -32).Curve(142, 14, 70, 25, 0, 25),
-            Cheeks.Slim => crown.Curve(128, -60, 129, -52, 131, -44).Curve(112, 0, 52, 24, 0, 24),
+            Cheeks.Slim => crown.Curve(128, -12, 58, 24, 0, 24),
             Cheeks.Flick => crown.Curve(129, -58, 138, -52, 150, -50).Curve(134, 4, 70, 24, 0, 24),
-            Cheeks.Fluffy => crown.Curve(136, -52, 134, -24, 112, -4, new(3, 15)).Curve(88, 16, 46, 24, 0, 24),
-            Cheeks.Shaggy => crown.Curve(142, -40, 126, 0, 76, 15, new(5, 14)).Curve(54, 22, 28, 24, 0, 24),
-            Cheeks.Mane => crown.Curve(146, -14, 104, 22, 0, 25, new(6, 16)),
+            Cheeks.Fluffy => crown.Curve(138, -54, 134, -24, 112, -4, new(3, 13)).Curve(88, 16, 46, 24, 0, 24),
+            Cheeks.Shaggy => crown.Curve(142, -40, 126, 0, 76, 15, new(4, 13)).Curve(54, 22, 28, 24, 0, 24),
+            Cheeks.Mane => crown.Curve(150, -36, 128, 12, 44, 22, new(5, 15)).Curve(30, 30, 14, 34, 0, 36),
             Cheeks.Curly => crown.Curve(140, -44, 132, -10, 96, 7, new(3, 8, true)).Curve(72, 19, 38, 24, 0, 24),
             Cheeks.Woolly => crown.Curve(142, -14, 100, 21, 0, 21, new(5, 9, true)),
             _ => crown.Curve(128, -58, 134, -50, 142, -42).Curve(136, -40, 132, -39, 128, -39).Curve(131, -32, 135, -27, 139, -24).Curve(116, 12, 62, 24, 0, 24),
@@ -113,8 +113,8 @@ internal sealed record BodyShape(string Name, Rarity Rarity, Cheeks Cheeks, Fore
     {
         var (shoulder, flank) = Fur switch
         {
-            Fur.Long => (Locks.Smooth, new Locks(3, 8)),
-            Fur.Ruff => (Locks.Smooth, new Locks(4, 11)),
+            Fur.Long => (Locks.Smooth, new Locks(2, 7)),
+            Fur.Ruff => (Locks.Smooth, new Locks(3, 9)),
             Fur.Curly => (Locks.Smooth, new Locks(4, 5, true)),
             Fur.Wool => (new Locks(2, 7, true), new Locks(3, 9, true)),
             _ => (Locks.Smooth, Locks.Smooth),
@@ -138,7 +138,6 @@ internal sealed record BodyShape(string Name, Rarity Rarity, Cheeks Cheeks, Fore
     private string Cuff() => Fur switch
     {
         Fur.Wool => Line("M-24 42q8 12 16 2q8 12 16 0q8 10 16-2", Inner),
-        Fur.Ruff => Line("M-14 36l4 8l5-6l5 8l5-8l5 6l4-8", 3, Crease),
         Fur.Bare => Line("M-11 42q11 5 22 0", 3, Crease),
         _ => "",
     };
@@ -151,15 +150,16 @@ internal sealed record BodyShape(string Name, Rarity Rarity, Cheeks Cheeks, Fore
     {
         var edge = Fur switch
         {
-            Fur.Bib => new Contour(38, 34).Curve(34, 48, 18, 58, 0, 64, new(2, 7)),
-            Fur.Long => new Contour(50, 24).Curve(50, 48, 26, 64, 0, 72, new(3, 8)),
-            Fur.Ruff => new Contour(62, 18).Curve(66, 50, 34, 72, 0, 82, new(4, 10)),
+            Fur.Bib => new Contour(32, 34).Curve(30, 44, 22, 50, 14, 52, new(1, 8)).Curve(12, 58, 6, 63, 0, 66),
+            Fur.Long => new Contour(46, 24).Curve(46, 42, 32, 54, 15, 59, new(2, 8)).Curve(13, 66, 7, 71, 0, 75),
+            Fur.Ruff => new Contour(60, 16).Curve(64, 44, 42, 62, 16, 68, new(3, 9)).Curve(14, 76, 7, 82, 0, 86),
             Fur.Curly => new Contour(44, 28).Curve(42, 50, 22, 60, 0, 60, new(3, 6, true)),
             Fur.Wool => new Contour(62, 18).Curve(64, 54, 34, 68, 0, 68, new(4, 8, true)),
             _ => null,
         };
-        return edge is null
-            ? Line("M-13 46q2 6 6 9q3-2 4-5q2 5 5 7q6-4 10-11", 3, Crease, 0.8)
+        var tuft = edge is null
+            ? Line("M-13 50q2 6 6 9q3-2 4-5q2 5 5 7q6-4 10-11", 3, Crease, 0.6)
             : Shape(edge.Path + "V0H-50Z", "url(#tuft)") + Line(edge.Path, Inner);
+        return tuft + Glow(0, 22, 54, 20, Crease, 0.35, 0.5);
     }
 }

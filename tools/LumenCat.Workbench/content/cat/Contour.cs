@@ -50,6 +50,6 @@ internal sealed class Contour(float x, float y)
 
         points.AddRange(locks.IsCurly
             ? [At(0.05f, 1.3f), At(0.95f, 1.3f), end]
-            : [At(0.3f, 0.15f), At(0.55f, 0.5f), At(0.8f, 1), At(0.92f, 0.7f), At(0.98f, 0.35f), end]);
+            : [At(0.3f, 0.6f), At(0.7f, 0.9f), At(1.1f, 0.9f), At(1.08f, 0.6f), At(1.05f, 0.3f), end]);
     }
 }

@@ -38,6 +38,9 @@ internal sealed class ShadedColors : IContentSet
         ("Ember", Rarity.Epic, "#ff9a52", "#d2464e", false),
     ];
 
+    private static readonly (int X, int Y, double Size)[] Sparks =
+        [(-178, -318, 1.5), (170, -352, 1.1), (192, -214, 1.6), (-194, -168, 1), (150, -84, 1.2), (-36, -384, 0.9), (-150, -372, 0.7), (196, -128, 0.7)];
+
     public void Write(ContentFolder folder)
     {
         var table = new GeneTable("Shadedcolor", [.. Columns, "Wing_Shaded"]);
@@ -49,10 +52,11 @@ internal sealed class ShadedColors : IContentSet
         }
 
         table.Write(folder);
-        (int X, int Y, double Size)[] sparks = [(-178, -318, 1.5), (170, -352, 1.1), (192, -214, 1.6), (-194, -168, 1), (150, -84, 1.2), (-36, -384, 0.9), (-150, -372, 0.7), (196, -128, 0.7)];
-        folder.Write("assets/MainSprite/Glitter.svg", File(
-            CatSheets.Glitter, sparks.Select(spark => Glow(spark.X, spark.Y, 15 * spark.Size, 15 * spark.Size, "#fff3b8", 0.8) + Star(spark.X, spark.Y, spark.Size, "#ffd265") + Star(spark.X, spark.Y, spark.Size / 2, "#fff"))));
+        folder.Write("assets/MainSprite/Glitter.svg", File(CatSheets.Glitter, Sparks.Select(spark => Spark(spark.X, spark.Y, spark.Size))));
     }
+
+    private static string Spark(double x, double y, double size) =>
+        Glow(x, y, 15 * size, 15 * size, "#fff3b8", 0.8) + Star(x, y, size, "#ffd265") + Star(x, y, size / 2, "#fff");
 
     private static string Star(double x, double y, double size, string color) =>
         At(x, y, Shape("M0-12Q2-2 10 0Q2 2 0 12Q-2 2-10 0Q-2-2 0-12Z", color), scale: size);
