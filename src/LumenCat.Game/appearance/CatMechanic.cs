@@ -1,0 +1,168 @@
+namespace LumenCat.Game;
+
+/// <summary>Turns a cat's genes and costume into the look of one cat model. It is ready as soon as it is made, shown or not.</summary>
+public sealed partial class CatMechanic : Component
+{
+    private static readonly int[] HornOnlyEars = [69, 71, 76, 93, 96, 99, 104];
+
+    public Cat thisCat = new();
+    public DNAStructure catDNA = new();
+    public string myCatUUID = "";
+    public string myCatName = "";
+
+    /// <summary>Shows the id of the painted cat, where a scene wants it.</summary>
+    public Label? catUUID;
+
+    /// <summary>Whether the room on screen is this cat's.</summary>
+    public bool thisCatRoom;
+
+    public bool isTest;
+    public string habit = "";
+    public BodyColorPaletteResource? bodyColorPalette;
+    public bool isTabby;
+    public bool isColorFull;
+    public bool isSphynx;
+    public bool isChimera;
+    public bool isHornModel;
+    public bool isEarWing;
+
+    /// <summary>Paints the player's current cat.</summary>
+    public void LoadDNA()
+    {
+        if (!isTest)
+        {
+            // TODO: take the id from the current cat's profile, and restart the cat's behaviour before painting.
+            var current = myCatUUID;
+            var cats = PlayerData.instance.catList;
+            var cat = current == "" ? null : cats.Find(owned => owned.catUUID == current);
+            if (cat is null && current != "" && cats.Count > 0)
+            {
+                Log.Warning($"The current cat {current} is not among the player's cats.");
+            }
+
+            LoadDNA(cat);
+        }
+
+        // TODO: start the cat moving.
+    }
+
+    public void LoadDNA(Cat? _thisCat)
+    {
+        if (!isTest)
+        {
+            myCatName = _thisCat?.catName ?? myCatName;
+            Load(_thisCat);
+        }
+    }
+
+    /// <summary>Paints one of the visited friend's cats. An id that the friend does not own leaves the look as it is.</summary>
+    public void LoadDNAOtherCat(string _otherCatUUID)
+    {
+        myCatUUID = _otherCatUUID;
+        if (string.IsNullOrEmpty(_otherCatUUID))
+        {
+            SetNullMaterial();
+        }
+        else if (PlayerData.instance.otherFriend.catList.Find(cat => cat.catUUID == _otherCatUUID) is { } cat)
+        {
+            Load(cat);
+        }
+
+        // TODO: start the cat moving.
+    }
+
+    public void LoadDNAVoteCat(Cat? _voteCat) => Load(_voteCat);
+
+    /// <summary>Paints bare genes; the costume and the room stay those of the cat loaded before.</summary>
+    public void LoadRealDNA(DNAStructure? _DNA, string _catUUID)
+    {
+        catDNA = _DNA ?? new();
+        myCatUUID = _catUUID;
+        if (SetUpObject())
+        {
+            SetUpCostume();
+        }
+    }
+
+    public void LoadDNANewCat(DNAStructure? _DNA)
+    {
+        thisCat.catDNAStructure = _DNA;
+        LoadRealDNA(_DNA, PlayerData.instance.newCat.catUUID);
+    }
+
+    public void LoadDNAWalkCat()
+    {
+        var walk = PlayerData.instance.goAdventure;
+        thisCat = walk.AdventureCat;
+        thisCat.catUUID = walk.catUUID;
+        LoadRealDNA(thisCat.catDNAStructure, walk.catUUID);
+    }
+
+    public void SetUpRoom()
+    {
+        // TODO: have the room redrawn from this cat's furniture.
+    }
+
+    /// <summary>Paints <see cref="catDNA"/>. False, and a blank model, when a gene or the palette row is missing.</summary>
+    public bool SetUpObject()
+    {
+        catCamera?.SetActive(false);
+        if (thisCatRoom)
+        {
+            SetUpRoom();
+        }
+
+        habit = catDNA.characteristich?.characteristic ?? "";
+        bodyColorPalette = catDNA.bodyColor is { } color ? GeneticsCat.instance.bodyColorPalette.ElementAtOrDefault(color.ID - 1) : null;
+        catUUID?.Text = catDNA.catUUID;
+        SetNullMaterial();
+        if (!CanPaint || catDNA.characteristich is null)
+        {
+            Log.Warning($"Cat {myCatUUID} cannot be painted: one of its genes or its palette row is missing.");
+            return false;
+        }
+
+        isTabby = isColorFull = Tabby.TabbyName != None;
+        isSphynx = Body.BodyName == "Sphynx";
+        isChimera = Chimera.ChimeraName == "Chimera";
+        isHornModel = HornOnlyEars.Contains(Ear.ID);
+        isEarWing = Ear.EarModel is "2Wing" or "6Wing" or "2 Wing" or "6 Wing";
+
+        Show(mouth, eye_white);
+        SetBody();
+        SetEye();
+        SetEar();
+        SetTail();
+        SetUpBlush();
+        SetUpWing();
+        SetUpSpirit();
+
+        // TODO: in test mode, list the genes in the gene viewer.
+        return true;
+    }
+
+    /// <summary>Blanks the model: every painted layer is off, and whatever has a picture of its own is hidden.</summary>
+    public void SetNullMaterial()
+    {
+        Hide(earWing2, earWing6, mouth, eye_white, starrynightShaded);
+        HideCostume();
+        HideFires();
+        foreach (var material in paintedParts.SelectMany(part => part.Materials))
+        {
+            (material.MainTexture, material.CutA, material.CutB, material.Tint) = (noneTexture, null, null, Color.White);
+        }
+    }
+
+    private void Load(Cat? cat)
+    {
+        if (cat is null)
+        {
+            SetNullMaterial();
+            return;
+        }
+
+        thisCat = cat;
+        cat.catDNAStructure?.catUUID = cat.catUUID;
+        LoadRealDNA(cat.catDNAStructure, cat.catUUID);
+    }
+}

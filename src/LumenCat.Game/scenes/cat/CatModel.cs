@@ -1,0 +1,23 @@
+namespace LumenCat.Game;
+
+/// <summary>Builds a whole cat model, blank until a cat is loaded into it.</summary>
+public static class CatModel
+{
+    /// <summary>Half the height that the model's camera sees, and the height that it looks at: room for a tall hat and spread wings.</summary>
+    private const float CameraSize = 10, CameraHeight = 8.4f;
+
+    public static CatMechanic Build(SceneObject parent, string name)
+    {
+        // Built apart from the scene, so that no component is created before the rest of the model is there.
+        var model = new SceneObject(name);
+        var puppet = new CatPuppet(model);
+
+        var camera = model.Child("CatCamera").Hidden();
+        camera.Position = new Vector3(0, CameraHeight, 0);
+        camera.Add(new Camera { IsOffScreen = true, Subject = model, Size = CameraSize });
+
+        var look = model.Add(new CatMechanic(model, puppet.Mounts));
+        model.SetParent(parent);
+        return look;
+    }
+}
