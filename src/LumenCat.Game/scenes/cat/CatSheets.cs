@@ -99,17 +99,17 @@ public static class CatSheets
     /// <summary>Where a decoration sits on each kind of tail, in the tail's space.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2> TailMounts = new Dictionary<string, Vector2>
     {
-        ["position_tail_normal"] = new(-92, -62),
-        ["position_tail_middle_acc"] = new(-56, -24),
-        ["position_tail_bunny_acc"] = new(-40, -40),
-        ["position_tail_nekomata_acc"] = new(-56, -20),
-        ["position_tail_dragon_acc"] = new(-80, -24),
-        ["position_tail_octo_acc"] = new(-80, -30),
-        ["position_tail_six_octo_acc"] = new(-56, -24),
-        ["position_tail_mermaid_acc"] = new(-76, -36),
+        ["position_tail_normal"] = new(-96, -52),
+        ["position_tail_middle_acc"] = new(-54, -14),
+        ["position_tail_bunny_acc"] = new(-50, -44),
+        ["position_tail_nekomata_acc"] = new(-58, -14),
+        ["position_tail_dragon_acc"] = new(-76, -12),
+        ["position_tail_octo_acc"] = new(-80, -32),
+        ["position_tail_six_octo_acc"] = new(-56, -14),
+        ["position_tail_mermaid_acc"] = new(-84, -22),
         ["position_tail_nine_acc"] = new(-52, -24),
-        ["tailneko_R5"] = new(-190, -170),
-        ["tailneko_F5"] = new(-110, -225),
+        ["tailneko_R5"] = new(-206, -172),
+        ["tailneko_F5"] = new(-140, -226),
     };
 
     public static Cell CellOf(Mouth mouth) => new((-60, -60, 120, 100), new((int)mouth % 4 * 120, (int)mouth / 4 * 100));
