@@ -2,7 +2,8 @@ using static LumenCat.Workbench.Figure;
 
 namespace LumenCat.Workbench;
 
-internal enum Fur
+/// <summary>The edge of a furred limb.</summary>
+internal enum Fringe
 {
     Sleek,
     Tufted,
@@ -72,10 +73,10 @@ internal sealed class Spine
     public string Rings(int count, float from, float to, float side = -1, float otherSide = 1) => string.Concat(Places(count, from, to).Select(place =>
         $"M{Of(At(place, side))}Q{Of(At(place + (7 / Length), (side + otherSide) / 2))} {Of(At(place, otherSide))}"));
 
-    public Cutout Outline(Fur fur = Fur.Sleek, Zone zone = Zone.Main) => new(fur == Fur.Sleek ? Smooth() : Furred(fur), zone)
+    public Cutout Outline(Fringe fur = Fringe.Sleek, Zone zone = Zone.Main) => new(fur == Fringe.Sleek ? Smooth() : Furred(fur), zone)
     {
         Shade = Band(0.45f, 1.5f),
-        Creases = fur == Fur.Sleek ? "" : string.Concat(Places(3, 0.42f, 0.82f).Select((place, i) => Wisp(place, i % 2 == 0 ? 0.3f : -0.3f))),
+        Creases = fur == Fringe.Sleek ? "" : string.Concat(Places(3, 0.42f, 0.82f).Select((place, i) => Wisp(place, i % 2 == 0 ? 0.3f : -0.3f))),
     };
 
     private string Wisp(float place, float side) => $"M{Of(At(place, side * 0.3f))}Q{Of(At(place + (8 / Length), side))} {Of(At(place + (20 / Length), side))}";
@@ -88,25 +89,25 @@ internal sealed class Spine
         return Rounded([.. places.Select(place => At(place, 1)), .. cap, .. Enumerable.Reverse(places).Select(place => At(place, -1))]);
     }
 
-    private string Furred(Fur fur)
+    private string Furred(Fringe fur)
     {
-        var (spacing, depth) = fur switch { Fur.Tufted => (46, 7f), Fur.Shaggy => (32, 10f), _ => (27, 15f) };
+        var (spacing, depth) = fur switch { Fringe.Tufted => (46, 7f), Fringe.Shaggy => (32, 10f), _ => (27, 15f) };
         var count = Math.Max((int)(Length / spacing), 2);
         var step = 1f / count;
-        var point = Tip + (Heading(1) * Width(1) * (fur == Fur.Woolly ? 0.9f : 0.85f));
+        var point = Tip + (Heading(1) * Width(1) * (fur == Fringe.Woolly ? 0.9f : 0.85f));
 
         // Each tuft is a bend, a point and the notch behind it; wool has no points.
-        IEnumerable<Vector2> Tuft(float from, int side) => fur == Fur.Woolly
+        IEnumerable<Vector2> Tuft(float from, int side) => fur == Fringe.Woolly
             ? [At(from + (step / 2), side, depth), At(from + step, side)]
             : [At(from + (step * 0.55f), side, depth * 0.2f), At(from + (step * 1.08f), side, depth), At(from + step, side, depth / 4), At(from + step, side, -depth / 3)];
         List<Vector2> Side(int side) =>
         [
             At(0, side),
             .. Enumerable.Range(0, count).SelectMany(i => Tuft(i * step, side)),
-            At(1, side * 1.1f) + ((point - Tip) * (fur == Fur.Woolly ? 0.85f : 0.55f)),
+            At(1, side * 1.1f) + ((point - Tip) * (fur == Fringe.Woolly ? 0.85f : 0.55f)),
         ];
 
-        List<Vector2> ring = [.. Side(1), fur == Fur.Woolly ? Vector2.Lerp(Tip, point, 0.7f) : point, .. Enumerable.Reverse(Side(-1))];
+        List<Vector2> ring = [.. Side(1), fur == Fringe.Woolly ? Vector2.Lerp(Tip, point, 0.7f) : point, .. Enumerable.Reverse(Side(-1))];
         return $"M{Of(ring[0])}{string.Concat(ring.Skip(1).Chunk(2).Select(curve => $"Q{Of(curve[0])} {Of(curve[1])}"))}Z";
     }
 
