@@ -30,6 +30,7 @@ internal static class EarMasks
 
     public static string Draw(EarShape shape, EarTrim trim)
     {
+        shape = trim == EarTrim.Round ? shape.Rounded() : shape;
         var outline = $"M{P(shape.Point(0))}{Edge(shape, 0, trim)}{Edge(shape, 1, trim)}{Edge(shape, 2, trim)}{shape.Closing}";
         string AtTip(string content) => At(shape.Tip.X, shape.Tip.Y, content, shape.Lean, shape == EarShape.Bunny ? 0.72 : 1);
 
@@ -40,7 +41,6 @@ internal static class EarMasks
         var ear = trim switch
         {
             EarTrim.Tufted => Grown("M-9 10Q-15 0-14-10L-6-5Q-5-15 1-21Q6-14 6-5L14-9Q14 1 9 10Z"),
-            EarTrim.Round => Grown("M-21 17A21 21 0 1 1 21 17A21 21 0 1 1-21 17Z"),
             EarTrim.Pixie => Grown("M-11 12Q-2-8 14-24Q14-4 10 14Z"),
             EarTrim.Lynx => Topped(Shape("M-6 4Q-12-12-7-24L-2-15Q0-26 7-34Q11-12 6 4Z", "#7d655d", 3.5)),
             EarTrim.Heart => Topped(At(0, -8, Shape(EarOrnaments.Heart, "#ffd0d6", 4.5))),
@@ -91,7 +91,7 @@ internal static class EarMasks
             (EarTrim.Fluffy, not 1) => Locks(bumps - 1, 9),
             (EarTrim.Feathered, 0) => Locks(bumps - 1, 22),
             (EarTrim.Finned, 0) => Steps(3, (t, size) => $"L{On(t + (size * 0.8f), 34)}Q{On(t + (size * 0.85f), 10)} {On(t + size)}"),
-            (EarTrim.Scalloped, _) => Steps(curve == 1 ? 1 : bumps, (t, size) => $"C{On(t, 10)} {On(t + size, 10)} {On(t + size)}"),
+            (EarTrim.Scalloped, not 1) => Steps(bumps, (t, size) => $"C{On(t, 10)} {On(t + size, 10)} {On(t + size)}"),
             (EarTrim.Notched, 0) => $"{Follow(0, 0.56f)}L{On(0.61f, -13)}L{On(0.7f)}{Follow(0.7f, 1)}",
             _ => $"C{string.Join(' ', Enumerable.Range((curve * 3) + 1, 3).Select(index => P(shape.Point(index))))}",
         };

@@ -106,7 +106,7 @@ internal static class EarRows
         Dryad("Camellia Ear", UltraRare, EarFlowers.Camellia),
         Dryad("Tampopo Ear", UltraRare, EarFlowers.Dandelion),
         new("Little Horn Ear", SuperRare, Normal) { Horn = Horns.Nubs },
-        new("Mermaid Ear", Epic, Normal, Round),
+        new("Mermaid Ear", Epic, Normal, Petite),
 
         // From 71.
         new("Merino Ear", SuperRare, Merino, Scalloped) { Horn = Horns.Lamb },

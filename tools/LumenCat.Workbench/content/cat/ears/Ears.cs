@@ -78,12 +78,12 @@ internal sealed class Ears : IContentSet
     private static EarPicture[] OrnamentsOf(EarRow row, EarShape shape) => row switch
     {
         { Name: "Mermaid Ear" } => EarOrnaments.Fin,
-        { Ornament: { } ornament, Horn: not null } => [Placed(ornament, Vector2.Lerp(shape.Tip, (shape.Point(0) + shape.Point(9)) / 2, 0.45f))],
-        { Ornament: { } ornament } => [Placed(ornament, shape.Seat)],
+        { Ornament: { } ornament, Horn: not null } => [Placed(ornament, Vector2.Lerp(shape.Tip, (shape.Point(0) + shape.Point(9)) / 2, 0.45f), 1)],
+        { Ornament: { } ornament } => [Placed(ornament, shape.Seat, 1.25)],
         _ => [],
     };
 
-    private static EarPicture Placed(EarPicture ornament, Vector2 at) => ornament with { Content = At(at.X, at.Y, ornament.Content) };
+    private static EarPicture Placed(EarPicture ornament, Vector2 at, double scale) => ornament with { Content = At(at.X, at.Y, ornament.Content, scale: scale) };
 
     private static void WriteMainColors(ContentFolder folder)
     {
