@@ -16,7 +16,14 @@ internal static class Program
         var content = new Command("content", "Write the generated art, sounds and tables into assets/ and data/.");
         content.SetAction(given => RunAll<IContentSet>(given.GetValue(only), set => set.Write(new ContentFolder())));
 
-        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content }.Parse(args).Invoke();
+        var bench = new Command("bench", "Measure speed and memory; most figures need a display.");
+        bench.SetAction(given =>
+        {
+            using var rig = new Bench();
+            return RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
+        });
+
+        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench }.Parse(args).Invoke();
     }
 
     /// <summary>Runs every class of this program that implements <typeparamref name="T"/>, in name order.</summary>
