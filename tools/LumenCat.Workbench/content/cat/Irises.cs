@@ -54,7 +54,7 @@ internal sealed class Irises : IContentSet
         folder.Texture("Color", "eye_reflection", "L", CatSheets.Iris, At(-0.5, 0, Highlights()));
     }
 
-    private static string Ground() => Oval(1, 0, 32, 34.5, EyeInk) + Oval(1, 0, 29.6, 32.2, "#fffdfa");
+    private static string Ground() => Oval(1.2, 0, 31.6, 33.6, EyeInk) + Oval(1.8, -0.5, 28.8, 31, "#fffdfa");
 
     private static string Iris(string deep, string main, string light) =>
         Downwards((0.12, deep), (0.55, main), (1, light))
@@ -67,7 +67,7 @@ internal sealed class Irises : IContentSet
         At(-17, 17, Shape(Sparkle, White), scale: 0.34) + Dot(-6, 25, 1.2, White) + Dot(5, 26, 0.9, White) + Dot(22, 1, 1.1, White) + Dot(-22, 5, 0.9, White);
 
     private static string Highlights() =>
-        At(-10, -12.5, Oval(0, 0, 8.4, 9.4, White), 25) + Dot(11.5, 11.5, 4.2, White, opacity: 0.95) + Dot(3, -19, 2.1, White, opacity: 0.85);
+        At(-10.5, -13.5, Oval(0, 0, 8.4, 9.4, White), 25) + Dot(14, 13.5, 4, White, opacity: 0.95) + Dot(3, -19, 2.1, White, opacity: 0.85);
 
     private static string Downwards(params (double At, string Color)[] stops) =>
         $"<linearGradient id=\"down\" x2=\"0\" y2=\"1\">{string.Concat(stops.Select(stop => $"<stop offset=\"{N(stop.At)}\" stop-color=\"{stop.Color}\"/>"))}</linearGradient>";

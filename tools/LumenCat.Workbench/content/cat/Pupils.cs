@@ -14,7 +14,7 @@ internal sealed class Pupils : IContentSet
         ("Oval", Rarity.Common, Cut, Oval(0, -1, 14, 22.5, White)),
         ("Kitten", Rarity.Uncommon, Cut, Oval(0, -2, 21.5, 24.5, White)),
         ("Almond", Rarity.Uncommon, Cut, Shape("M-2-25Q0-27 2-25C14-13 14 11 2 23Q0 25-2 23C-14 11-14-13-2-25Z", White)),
-        ("Clover", Rarity.Rare, Cut, BothSides(Dot(8.5, -9.5, 11, White) + Dot(8.5, 8, 11, White)) + Dot(0, 0, 8, White)),
+        ("Clover", Rarity.Rare, Cut, BothSides(Dot(10, 0, 10, White)) + Dot(0, -13, 10.5, White) + Dot(0, 13, 10.5, White) + Dot(0, 0, 8, White)),
         ("Heart", Rarity.Rare, Fixed, Charm("#4d1836", Shape(Heart, "#ff7fa8") + At(0, 0.5, Shape(Heart, "#ffc2d6"), scale: 0.5))),
         ("Star", Rarity.SuperRare, Fixed, Charm("#2a2150", Shape(Star, Gold) + At(0, 0, Shape(Star, "#fff6cc"), scale: 0.5))),
         ("Sparkle", Rarity.SuperRare, Fixed, Charm("#1c2848", At(0, 0, Shape(Sparkle, "#dff6ff"), scale: 1.15))),
