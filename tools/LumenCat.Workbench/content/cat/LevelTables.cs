@@ -7,12 +7,12 @@ internal sealed class LevelTables : IContentSet
     private static readonly (Rarity Level, int PerMille, int GenePoints, int LowestSum)[] Levels =
     [
         (Rarity.Common, 450, 1, 0),
-        (Rarity.Uncommon, 270, 4, 80),
-        (Rarity.Rare, 150, 9, 95),
-        (Rarity.SuperRare, 70, 17, 110),
-        (Rarity.UltraRare, 35, 28, 125),
-        (Rarity.Epic, 17, 42, 140),
-        (Rarity.Legendary, 8, 65, 160),
+        (Rarity.Uncommon, 270, 4, 45),
+        (Rarity.Rare, 150, 9, 56),
+        (Rarity.SuperRare, 70, 17, 69),
+        (Rarity.UltraRare, 35, 28, 80),
+        (Rarity.Epic, 17, 42, 93),
+        (Rarity.Legendary, 8, 65, 109),
     ];
 
     private static readonly string[] Ranks =
