@@ -11,6 +11,7 @@ public static class CatModel
         // Built apart from the scene, so that no component is created before the rest of the model is there.
         var model = new SceneObject(name);
         var puppet = new CatPuppet(model);
+        CatClips.AddAnimator(model, puppet.Skeleton);
 
         var camera = model.Child("CatCamera").Hidden();
         camera.Position = new Vector3(0, CameraHeight, 0);
