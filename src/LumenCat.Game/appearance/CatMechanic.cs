@@ -113,7 +113,7 @@ public sealed partial class CatMechanic : Component
         }
 
         habit = catDNA.characteristich?.characteristic ?? "";
-        bodyColorPalette = catDNA.bodyColor is { } color ? GeneticsCat.instance.bodyColorPalette.ElementAtOrDefault(color.ID - 1) : null;
+        bodyColorPalette = GeneticsCat.AtId(GeneticsCat.instance.bodyColorPalette, catDNA.bodyColor?.ID);
         catUUID?.Text = catDNA.catUUID;
         SetNullMaterial();
         if (!CanPaint || catDNA.characteristich is null)
