@@ -103,13 +103,13 @@ public static class CatSheets
         ["position_tail_middle_acc"] = new(-54, -14),
         ["position_tail_bunny_acc"] = new(-50, -44),
         ["position_tail_nekomata_acc"] = new(-58, -14),
-        ["position_tail_dragon_acc"] = new(-76, -12),
+        ["position_tail_dragon_acc"] = new(-76, -6),
         ["position_tail_octo_acc"] = new(-80, -32),
         ["position_tail_six_octo_acc"] = new(-56, -14),
         ["position_tail_mermaid_acc"] = new(-84, -22),
         ["position_tail_nine_acc"] = new(-52, -24),
-        ["tailneko_R5"] = new(-206, -172),
-        ["tailneko_F5"] = new(-140, -226),
+        ["tailneko_R5"] = new(-190, -168),
+        ["tailneko_F5"] = new(-128, -226),
     };
 
     public static Cell CellOf(Mouth mouth) => new((-60, -60, 120, 100), new((int)mouth % 4 * 120, (int)mouth / 4 * 100));

@@ -33,10 +33,7 @@ internal sealed record Cutout(string Path, Zone Zone = Zone.Main, string Color =
         Showing(drawing, zones, cutout => cutout.Inked(), cover => Art.Shape(cover.Path, "none", cover.Line));
 
     /// <summary>What shows of one zone, in plain white.</summary>
-    public static string Stencil(IEnumerable<Cutout> drawing, Zone zone) => Showing(drawing, [zone], cutout => cutout.Flat(White), _ => "");
-
-    /// <summary>The shape and the ground under its outline in one colour.</summary>
-    public string Flat(string fill) => $"<path d=\"{Path}\" fill=\"{fill}\" stroke=\"{fill}\" stroke-width=\"{Art.N(Line)}\"/>";
+    public static string Stencil(IEnumerable<Cutout> drawing, Zone zone) => Showing(drawing, [zone], cutout => cutout.Blank(), _ => "");
 
     public Cutout Moved(Vector2 to, float degrees = 0, float scale = 1) => this with
     {
@@ -63,6 +60,8 @@ internal sealed record Cutout(string Path, Zone Zone = Zone.Main, string Color =
 
         return content.TrimEnd();
     }
+
+    private string Blank() => $"<path d=\"{Path}\" fill=\"{White}\" stroke=\"{White}\" stroke-width=\"{Art.N(Line)}\"/>";
 
     private string Inked()
     {

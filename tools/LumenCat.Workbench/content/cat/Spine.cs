@@ -73,10 +73,10 @@ internal sealed class Spine
     public string Rings(int count, float from, float to, float side = -1, float otherSide = 1) => string.Concat(Places(count, from, to).Select(place =>
         $"M{Of(At(place, side))}Q{Of(At(place + (7 / Length), (side + otherSide) / 2))} {Of(At(place, otherSide))}"));
 
-    public Cutout Outline(Fringe fur = Fringe.Sleek, Zone zone = Zone.Main) => new(fur == Fringe.Sleek ? Smooth() : Furred(fur), zone)
+    public Cutout Outline(Fringe fringe = Fringe.Sleek, Zone zone = Zone.Main) => new(fringe == Fringe.Sleek ? Smooth() : Furred(fringe), zone)
     {
         Shade = Band(0.45f, 1.5f),
-        Creases = fur == Fringe.Sleek ? "" : string.Concat(Places(3, 0.42f, 0.82f).Select((place, i) => Wisp(place, i % 2 == 0 ? 0.3f : -0.3f))),
+        Creases = fringe == Fringe.Sleek ? "" : string.Concat(Places(3, 0.42f, 0.82f).Select((place, i) => Wisp(place, i % 2 == 0 ? 0.3f : -0.3f))),
     };
 
     private string Wisp(float place, float side) => $"M{Of(At(place, side * 0.3f))}Q{Of(At(place + (8 / Length), side))} {Of(At(place + (20 / Length), side))}";
@@ -89,25 +89,25 @@ internal sealed class Spine
         return Rounded([.. places.Select(place => At(place, 1)), .. cap, .. Enumerable.Reverse(places).Select(place => At(place, -1))]);
     }
 
-    private string Furred(Fringe fur)
+    private string Furred(Fringe fringe)
     {
-        var (spacing, depth) = fur switch { Fringe.Tufted => (46, 7f), Fringe.Shaggy => (32, 10f), _ => (27, 15f) };
+        var (spacing, depth) = fringe switch { Fringe.Tufted => (64, 6f), Fringe.Shaggy => (44, 8f), _ => (36, 20f) };
         var count = Math.Max((int)(Length / spacing), 2);
         var step = 1f / count;
-        var point = Tip + (Heading(1) * Width(1) * (fur == Fringe.Woolly ? 0.9f : 0.85f));
+        var point = Tip + (Heading(1) * Width(1) * (fringe == Fringe.Woolly ? 0.9f : 0.75f));
 
         // Each tuft is a bend, a point and the notch behind it; wool has no points.
-        IEnumerable<Vector2> Tuft(float from, int side) => fur == Fringe.Woolly
+        IEnumerable<Vector2> Tuft(float from, int side) => fringe == Fringe.Woolly
             ? [At(from + (step / 2), side, depth), At(from + step, side)]
-            : [At(from + (step * 0.55f), side, depth * 0.2f), At(from + (step * 1.08f), side, depth), At(from + step, side, depth / 4), At(from + step, side, -depth / 3)];
+            : [At(from + (step * 0.5f), side, depth * 1.7f), At(from + (step * 1.1f), side, depth * 0.7f), At(from + step, side, depth / 4), At(from + step, side, -1)];
         List<Vector2> Side(int side) =>
         [
             At(0, side),
             .. Enumerable.Range(0, count).SelectMany(i => Tuft(i * step, side)),
-            At(1, side * 1.1f) + ((point - Tip) * (fur == Fringe.Woolly ? 0.85f : 0.55f)),
+            At(1, side * 1.15f) + ((point - Tip) * (fringe == Fringe.Woolly ? 0.9f : 0.7f)),
         ];
 
-        List<Vector2> ring = [.. Side(1), fur == Fringe.Woolly ? Vector2.Lerp(Tip, point, 0.7f) : point, .. Enumerable.Reverse(Side(-1))];
+        List<Vector2> ring = [.. Side(1), fringe == Fringe.Woolly ? Vector2.Lerp(Tip, point, 0.7f) : point, .. Enumerable.Reverse(Side(-1))];
         return $"M{Of(ring[0])}{string.Concat(ring.Skip(1).Chunk(2).Select(curve => $"Q{Of(curve[0])} {Of(curve[1])}"))}Z";
     }
 

@@ -38,18 +38,16 @@ internal sealed class TailContent : IContentSet
     {
         (string, string, string) Area(string column, string name, Zone zone) => (column, $"Mask/{stem}_{name}", Cutout.Stencil(row.Drawing, zone));
 
-        // A baby dragon takes no coat colour: its own lie in a colour texture, under a mask of ink alone.
-        var mask = row.Kind == TailKind.BabyDragon ? row.Drawing.Select(cutout => cutout with { Color = Cutout.White }) : row.Drawing;
         (string, string, string)[] own = row.Kind switch
         {
-            TailKind.BabyDragon => [("TailMask_01", $"Color/{stem}_Hide", string.Concat(row.Drawing.Select(cutout => cutout.Flat(cutout.Color))))],
+            TailKind.BabyDragon => [("TailMask_01", $"Color/{stem}_Belly", Cutout.Stencil(row.Drawing, Zone.MainShade))],
             TailKind.Dragon => [Area("TailMask_01", "Crest", Zone.Accent), Area("TailMask_03", "Coat", Zone.Main)],
             TailKind.Tentacle or TailKind.Kraken => [Area("TailMask_02", "Suckers", Zone.Accent), Area("TailMask_03", "Coat", Zone.Main)],
             TailKind.Mermaid => [Area("TailMask_01", "Coat", Zone.Main), Area("TailMask_02", "Fins", Zone.Accent)],
             TailKind.Pendulum => [Area("TailMask_01", "Cord", Zone.Main), Area("TailMask_02", "Charm", Zone.Accent), Area("Opacity_W", "Jewel", Zone.AccentShade)],
             _ => [("TailMask_01", $"Color/{stem}_Aura", row.Aura ?? "")],
         };
-        return [("TailMask", $"Mask/{stem}", Cutout.Inked(mask)), ("SphynxTail", $"Mask/{stem}_Sphynx", Cutout.Inked(row.Bare ?? [])), .. own];
+        return [("TailMask", $"Mask/{stem}", Cutout.Inked(row.Drawing)), ("SphynxTail", $"Mask/{stem}_Sphynx", Cutout.Inked(row.Bare ?? [])), .. own];
     }
 
     private static IEnumerable<(string Name, string Content)> SharedAreas(TailRow[] rows)

@@ -35,15 +35,15 @@ internal static class TailRows
         Long("Bottlebrush Tail", Uncommon, new(Upright, 46, 58, 58, 52), Fringe.Shaggy),
         Short("Short Curly Tail", Uncommon, new(Root + "-76 -44 -92 -78 -122 -84 -136 -58 -118 -42", 38, 32, 22)),
         Long("Woolly Tail", Rare, new(Rise + "-120 -112 -140 -176", 40, 54, 66, 58), Fringe.Woolly),
-        Long("Squirrel Tail", Rare, new(Rise + "-118 -112 -134 -168 -176 -190 -212 -160", 42, 62, 80, 74, 44), Fringe.Tufted),
+        Long("Squirrel Tail", Rare, new(Rise + "-112 -112 -122 -168 -158 -196 -194 -178 -196 -146", 42, 60, 76, 72, 52)),
         Long("Lightning Tail", Rare, new(Zigzag, 40, 36, 34, 22)),
         Short("Deer Tail", Uncommon, new(Root + "-82 -46 -92 -84", 36, 60, 48, 8)),
         Long("Whip Tail", Uncommon, new(Rise + "-124 -106 -164 -138 -186 -176 -176 -214", 40, 30, 20, 10)),
         Short("Short Kinked Tail", Uncommon, new(Root + "-70 -42 -82 -58 -98 -62 -118 -58", 40, 36, 32)),
         Puff("Pom-Pom Tail", Rare, TailShapes.Puff(15, 54, 42, 0.4f)),
-        Long("Silky Tail", Rare, new(Hook, 42, 54, 58, 50, 30), Fringe.Shaggy),
+        Long("Silky Tail", Rare, new(Hook, 42, 54, 58, 50, 30), Fringe.Tufted),
         Short("Lamb Tail", Rare, new(Root + "-84 -54", 40, 50, 48), Fringe.Woolly),
-        Charm("Lion Tail", Rare, Blaze) with { IsPlainOnSphynx = true },
+        Charm("Wisp Tail", Rare, Blaze) with { IsPlainOnSphynx = true },
         Charm("Devil Tail", SuperRare, Spade),
         new("Dragon Tail", UltraRare, TailKind.Dragon, Scaled(Dragon, Spike, 5, Spade)),
         new("Mermaid Tail", UltraRare, TailKind.Mermaid, Mermaid(Fin(Leaf, -40, 96, 58, Aqua), Fin(Leaf, 36, 96, 58, Aqua))),
@@ -51,7 +51,7 @@ internal static class TailRows
         Twin("Nekomata Tail", Epic, Fringe.Sleek, 40, 38, 36),
         new("Dryad Tail", UltraRare, TailKind.Flower, Flower()),
         Ninefold("Nine Tails", Epic, Fringe.Sleek, 6, 22, 36, 58, 50, 8),
-        Baby("Baby Dragon Tail", SuperRare, "#a9dfb4", "#ffe08a", Spike),
+        Baby("Baby Dragon Tail", SuperRare, "#d0efd6", "#fff0c0", Spike),
         Charm("Heart Tail", SuperRare, new Cutout(Moved(Heart, new(0, -20), 0, 1.6f), Zone.Accent) { Shade = "M-50-10Q10 6 50-50L50 30L-50 30Z" }),
         Charm("Kaguya Tail", Epic,
             new Cutout("M-6-74C-62-66-60 14 0 12Q32 10 42-22C4 0-30-40-6-74Z", Zone.Accent),
@@ -69,26 +69,26 @@ internal static class TailRows
         new("Crystal Dragon Tail", Epic, TailKind.Dragon, Scaled(Dragon, Shard, 4, Gem(-42, 52), Gem(42, 52), Gem(0, 76))),
         new("Siren Tail", Epic, TailKind.Mermaid,
             Mermaid(Fin(Leaf, -72, 72, 34, Lilac), Fin(Leaf, 68, 66, 34, Lilac), Fin(Leaf, -36, 100, 40, Aqua), Fin(Leaf, 34, 100, 40, Aqua), Fin(Leaf, 0, 122, 44, Lilac))),
-        Ninefold("Spirit Fox Tails", Legendary, Fringe.Tufted, 10, 20, 32, 50, 46, 26) with { Aura = Aura() },
-        Baby("Baby Sea Dragon Tail", UltraRare, "#a5d4f5", "#d9c6fa", Petal, Fin(Petal, -30, 48, 34, Lilac), Fin(Petal, 30, 48, 34, Lilac)),
+        Ninefold("Spirit Fox Tails", Legendary, Fringe.Sleek, 12, 18, 30, 48, 60, 40) with { Aura = Aura() },
+        Baby("Baby Sea Dragon Tail", UltraRare, "#cde9fa", Lilac, Petal, Fin(Petal, -30, 48, 34, Lilac), Fin(Petal, 30, 48, 34, Lilac)),
         new("Lily Bouquet Tail", Epic, TailKind.Bouquet, Bouquet((at, radius) => Star(at, radius, 6, 0.62f))),
-        Baby("Baby Fire Dragon Tail", UltraRare, "#f7a399", "#ffd166", Leaf, Blaze.Moved(default, 0, 0.75f)),
+        Baby("Baby Fire Dragon Tail", UltraRare, "#fccbc5", "#ffe8a6", Leaf, Blaze.Moved(default, 0, 0.75f)),
         Charm("Clover Tail", SuperRare, new Cutout(Moved(Rosette(default, 4, 12, 70, -0.02f), new(0, -22)), Zone.Accent) { Creases = "M-16-38L16-6M16-38L-16-6" }),
     ];
 
-    private static TailRow Long(string name, Rarity rarity, Spine spine, Fringe fur = Fringe.Sleek) =>
-        new(name, rarity, TailKind.Long, [spine.Outline(fur)]) { Bare = [Wrinkled(spine)] };
+    private static TailRow Long(string name, Rarity rarity, Spine spine, Fringe fringe = Fringe.Sleek) =>
+        new(name, rarity, TailKind.Long, [spine.Outline(fringe)]) { Bare = [Wrinkled(spine)] };
 
-    private static TailRow Short(string name, Rarity rarity, Spine spine, Fringe fur = Fringe.Sleek) => Long(name, rarity, spine, fur) with { Kind = TailKind.Short };
+    private static TailRow Short(string name, Rarity rarity, Spine spine, Fringe fringe = Fringe.Sleek) => Long(name, rarity, spine, fringe) with { Kind = TailKind.Short };
 
     private static TailRow Puff(string name, Rarity rarity, Cutout[] puff) =>
         new(name, rarity, TailKind.Bunny, puff) { Bare = [puff[0].Moved(new(-4, -2), 0, 0.72f)] };
 
-    private static TailRow Twin(string name, Rarity rarity, Fringe fur, params float[] widths) =>
-        new(name, rarity, TailKind.Two, Two(spine => spine.Outline(fur), widths)) { Bare = Two(Wrinkled, widths) };
+    private static TailRow Twin(string name, Rarity rarity, Fringe fringe, params float[] widths) =>
+        new(name, rarity, TailKind.Two, Two(spine => spine.Outline(fringe), widths)) { Bare = Two(Wrinkled, widths) };
 
-    private static TailRow Ninefold(string name, Rarity rarity, Fringe fur, float curl, params float[] widths) =>
-        new(name, rarity, TailKind.Nine, Nine(spine => spine.Outline(fur) with { Creases = "" }, curl, widths))
+    private static TailRow Ninefold(string name, Rarity rarity, Fringe fringe, float curl, params float[] widths) =>
+        new(name, rarity, TailKind.Nine, Nine(spine => spine.Outline(fringe) with { Creases = "" }, curl, widths))
         {
             Bare = Nine(spine => spine.Bare().Outline(), curl, widths),
         };
@@ -98,7 +98,7 @@ internal static class TailRows
     private static TailRow Baby(string name, Rarity rarity, string hide, string trim, Func<Vector2, Vector2, float, string> crest, params Cutout[] tip) =>
         new(name, rarity, TailKind.BabyDragon, [.. Scaled(BabyDragon, crest, 4, tip).Select(cutout => cutout with
         {
-            Color = cutout.Zone switch { Zone.Main => hide, Zone.Accent => trim, _ => "#fff3d6" },
+            Color = cutout.Zone switch { Zone.Main => hide, Zone.Accent => trim, _ => Cutout.White },
         })]);
 
     private static Cutout Gem(float degrees, float length) =>

@@ -9,8 +9,8 @@ internal static class TailShapes
     public const string Root = "10 4 -50 -10 ", Rise = Root + "-96 -52 ";
 
     public static readonly Vector2 PuffCentre = new(-44, -24);
-    public static readonly Spine Dragon = new("10 4 -60 -4 -118 -40 -142 -100 -150 -160", 66, 58, 40, 18);
-    public static readonly Spine BabyDragon = new("10 4 -50 -2 -96 -26 -122 -72", 66, 58, 38, 14);
+    public static readonly Spine Dragon = new("10 4 -60 0 -122 -32 -154 -92 -162 -156", 66, 58, 40, 18);
+    public static readonly Spine BabyDragon = new("10 4 -54 2 -106 -20 -136 -70", 68, 62, 44, 18);
 
     public static readonly Cutout Spade = new("M0-52C10-30 34-14 32 6C30 22 10 20 0 8C-10 20-30 22-32 6C-34-14-10-30 0-52Z", Zone.Accent) { Creases = "M0 6L0-24" };
     public static readonly Cutout Blaze = new("M0 16C-34 16-42-18-28-44Q-22-30-14-30C-18-52-6-66 8-78C6-56 20-50 20-34Q28-38 30-48C44-16 34 16 0 16Z", Zone.Accent)
@@ -34,14 +34,14 @@ internal static class TailShapes
     }
 
     public static Cutout[] Two(Func<Spine, Cutout> outline, params float[] widths) =>
-        [outline(new(Root + "-92 -58 -102 -116 -122 -166", widths)), outline(new(Root + "-116 -22 -164 -58 -190 -112", widths))];
+        [outline(new(Root + "-92 -58 -102 -116 -122 -166", widths)), outline(new(Root + "-112 -22 -154 -58 -174 -108", widths))];
 
     /// <summary>A reptile's tail with a plated belly, a crest along its back and something on its tip.</summary>
     public static Cutout[] Scaled(Spine spine, Func<Vector2, Vector2, float, string> crest, int spikes, params Cutout[] tip) =>
     [
-        .. Spine.Places(spikes, 0.3f, 0.86f).Select(place => new Cutout(crest(spine.At(place, 0.2f), spine.At(place + 0.05f, 1, 28 - (8 * place)), 32), Zone.Accent)),
+        .. Spine.Places(spikes, 0.3f, 0.86f).Select(place => new Cutout(crest(spine.At(place, -0.2f), spine.At(place + 0.05f, -1, 28 - (8 * place)), 32), Zone.Accent)),
         spine.Outline() with { Shade = "" },
-        new(spine.Band(-1, -0.3f), Zone.MainShade) { Line = Cutout.Thin, Creases = spine.Rings(spikes * 2, 0.1f, 0.88f, -1, -0.3f) },
+        new(spine.Band(1, 0.3f), Zone.MainShade) { Line = Cutout.Thin, Creases = spine.Rings(spikes * 2, 0.1f, 0.88f, 1, 0.3f) },
         .. tip.Select(cutout => spine.OnTip(cutout)),
     ];
 
@@ -59,14 +59,14 @@ internal static class TailShapes
     [
         .. new[]
         {
-            "-88 -70 -98 -140 -124 -200 -112 -240", "-110 -66 -150 -130 -186 -178 -220 -172", "-120 -44 -184 -84 -230 -92 -248 -124",
-            "-110 4 -170 14 -220 -4 -240 -40", "-98 -60 -126 -110 -122 -156 -146 -176", "-108 -22 -158 -30 -186 -54 -176 -82",
+            "-88 -70 -98 -140 -124 -200 -112 -240", "-110 -66 -150 -130 -180 -180 -212 -180", "-120 -44 -172 -84 -208 -100 -220 -132",
+            "-108 4 -160 12 -204 -8 -220 -46", "-98 -60 -126 -110 -122 -156 -146 -176", "-108 -22 -158 -30 -186 -54 -176 -82",
         }.SelectMany(arm => Tentacle(new(Root + arm, width, width * 0.9f, width * 0.65f, 13), 6)),
     ];
 
     public static Cutout[] Mermaid(params Cutout[] fins)
     {
-        var spine = new Spine("10 4 -56 -6 -112 -44 -140 -96 -156 -136", 68, 68, 50, 24);
+        var spine = new Spine("10 4 -56 -6 -108 -44 -130 -92 -142 -128", 68, 68, 50, 24);
         var scales = Spine.Places(7, 0.22f, 0.82f).SelectMany((place, row) => Spine.Places(3, -0.66f, 0.66f).Select(side => side + (row % 2 * 0.33f))
             .Select(side => $"M{Of(spine.At(place, side - 0.3f))}Q{Of(spine.At(place + 0.07f, side))} {Of(spine.At(place, side + 0.3f))}"));
         return [.. fins.Select(fin => spine.OnTip(fin)), spine.Outline() with { Creases = string.Concat(scales) }];

@@ -32,8 +32,13 @@ internal sealed class WingContent : IContentSet
             table.Add(name, rarity, cells);
         }
 
-        void Wings(string name, Rarity rarity, string model, Cutout[] drawing) => Add(name, rarity, model, CatSheets.Wing,
-            [Cutout.Inked(drawing), Cutout.Inked(drawing, Zone.MainShade), Cutout.Inked(drawing, Zone.Accent), Cutout.Inked(drawing, Zone.AccentShade)]);
+        void Wings(string name, Rarity rarity, string model, Cutout[] wing)
+        {
+            // The shade's tint would muddy a colour of the wing's own.
+            var drawing = wing.Select(cutout => cutout is { Zone: Zone.MainShade, Color: not White } ? cutout with { Zone = Zone.Main } : cutout).ToList();
+            Add(name, rarity, model, CatSheets.Wing,
+                [Cutout.Inked(drawing), Cutout.Inked(drawing, Zone.MainShade), Cutout.Inked(drawing, Zone.Accent), Cutout.Inked(drawing, Zone.AccentShade)]);
+        }
 
         void Fires(string name, Rarity rarity, params Cutout[][] fires) =>
             Add(name, rarity, Two, CatSheets.Fire, fires.SelectMany(fire => new[] { Cutout.Inked(fire), Cutout.Inked(fire, Zone.MainShade) }));
@@ -41,18 +46,18 @@ internal sealed class WingContent : IContentSet
         table.Add("None", Common, weight: 9000);
         Wings("Angel Wing", Rare, Two, Feathered(Petal));
         Wings("Demon Wing", Rare, Two, Webbed(0.36f));
-        Wings("Archangel Wing", Epic, Six, Threefold(Feathered(Petal)));
-        Wings("Archdemon Wing", Epic, Six, Threefold(Webbed(0.42f)));
+        Wings("Archangel Wing", Epic, Six, Threefold(Cherub(), 1));
+        Wings("Archdemon Wing", Epic, Six, Threefold(Webbed(0.3f), 0.78f));
         Fires("Spirit Wing", UltraRare, Flame(), Scaled(Flame(), 0.85f), Scaled(Flame(), 0.7f));
         Wings("Fallen Angel Wing", SuperRare, Two, Feathered(Leaf));
         Wings("Butterfly Wing", SuperRare, Two, Butterfly("#ffb866", "#ffd98a", Zone.Accent, White));
         Wings("Leaf Wing", SuperRare, Two, Fan(Leaf, "176 62 238 -44 212 -166", 76, Midrib, "#a8dba0", "#c8ebae", "#9ad6a8"));
         Wings("Cherub Wing", Rare, Two, Cherub());
-        Wings("Seraph Wing", Legendary, Six, Threefold(Feathered(Leaf, "#ffe08a", Butter)));
+        Wings("Seraph Wing", Legendary, Six, Threefold(Pinion("#ffe08a"), 1));
         Wings("Fairy Wing", SuperRare, Two, Fan(Petal, "176 44 218 -136", 92, Gossamer, White));
         Wings("Dragon Wing", UltraRare, Two, Webbed(0.2f, Peach, "#f29a8e", Zone.Main));
         Wings("Dragonfly Wing", UltraRare, Six, Fan(Petal, "196 52 244 -42 214 -146", 52, Gossamer, Mint, Sky, Lilac));
-        Fires("Fireworks Wing", Epic, Firework(10), Firework(8), Scaled(Firework(7), 0.8f));
+        Fires("Fireworks Wing", Epic, Firework(8), Firework(7), Scaled(Firework(6), 0.8f));
         Wings("Rainbow Wing", Epic, Two, Feathered(Petal, Pink, Lilac, Sky, Mint, Butter, Peach));
         Wings("Crystal Wing", UltraRare, Two, Fan(TailShapes.Shard, "136 66 186 -186 208 20 246 -62 232 -138", 58, "M-48 66L0 76L48 66M0 76L0 100", White));
         Fires("Hydrangea Wing", Epic, Hydrangea(7), Hydrangea(6), Scaled(Hydrangea(5), 0.85f));

@@ -6,6 +6,8 @@ namespace LumenCat.Workbench;
 internal static class WingShapes
 {
     private static readonly Vector2 Shoulder = new(10, 6);
+    private static readonly Cutout Covert =
+        new("M0-8C50-14 80-30 100-44C126-58 144-30 124-18Q124 4 98 0Q84 22 60 10Q30 24 0 14Z", Zone.Accent) { Line = Cutout.Thin };
 
     /// <summary>Two rows of feathers under a scalloped shoulder.</summary>
     public static Cutout[] Feathered(Func<Vector2, Vector2, float, string> feather, params string[] colors)
@@ -33,7 +35,16 @@ internal static class WingShapes
             Creases = "M178-58Q166-50 152-48M156-16Q144-14 134-18M116 14Q108 10 104 4",
             Shade = "M0 8Q130 10 200-90L220 50L0 50Z",
         },
-        new("M0-8C50-14 80-30 100-44C126-58 144-30 124-18Q124 4 98 0Q84 22 60 10Q30 24 0 14Z", Zone.Accent) { Line = Cutout.Thin },
+        Covert,
+    ];
+
+    public static Cutout[] Pinion(string color) =>
+    [
+        new("M0-8C80-14 140-64 208-110Q206-76 182-54L208-54Q192-22 160-16L178-2Q150 18 120 12L124 30Q60 42 0 18Z", Zone.Main, color)
+        {
+            Creases = "M182-54L152-42M160-16L134-16M120 12L102 6",
+        },
+        Covert,
     ];
 
     /// <summary>Skin stretched between an arm and three fingers; a greater sag cuts deeper scallops.</summary>
@@ -91,11 +102,11 @@ internal static class WingShapes
     ];
 
     /// <summary>Three wings of a side, from one.</summary>
-    public static Cutout[] Threefold(Cutout[] wing) =>
+    public static Cutout[] Threefold(Cutout[] wing, float scale) =>
     [
-        .. wing.Select(cutout => cutout.Moved(new(20, -44), -14, 0.72f)),
-        .. wing.Select(cutout => cutout.Moved(new(20, -6), 17, 0.76f)),
-        .. wing.Select(cutout => cutout.Moved(new(6, 12), 38, 0.52f)),
+        .. wing.Select(cutout => cutout.Moved(new(40, -58), -14, scale * 0.94f)),
+        .. wing.Select(cutout => cutout.Moved(new(22, -14), 14, scale)),
+        .. wing.Select(cutout => cutout.Moved(new(6, 10), 36, scale * 0.72f)),
     ];
 
     public static Cutout[] Scaled(Cutout[] drawing, float scale) => [.. drawing.Select(cutout => cutout.Moved(default, 0, scale))];
@@ -112,8 +123,8 @@ internal static class WingShapes
         string Ring(float turn, Func<float, string> spark) => string.Concat(Enumerable.Range(0, sparks).Select(i => spark((i + turn) * 360 / sparks)));
         return
         [
-            new(Ring(0, degrees => Petal(centre + Polar(degrees, 13), centre + Polar(degrees, 44), 15))) { Line = 2.5f },
-            new(Ring(0.5f, degrees => Disc(centre + Polar(degrees, 41), 4)) + Star(centre, 11), Zone.MainShade) { Line = 2 },
+            new(Ring(0, degrees => Petal(centre + Polar(degrees, 15), centre + Polar(degrees, 45), 11)), Zone.MainShade) { Line = 1.5f },
+            new(Ring(0.5f, degrees => Star(centre + Polar(degrees, 38), 8, 4, 0.42f)) + Star(centre, 12)) { Line = 1.5f },
         ];
     }
 
