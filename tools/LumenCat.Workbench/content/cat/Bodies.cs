@@ -60,7 +60,7 @@ internal sealed class Bodies : IContentSet
         Save("Color/None");
         Save("Mask/None");
         Save("Color/Body_Skin", Rect(CatSheets.Body, "#f9c6bc", opacity: 0.5));
-        Save("Color/Body_Wool", Rect(CatSheets.Body, "#fff8ec", opacity: 0.2), InCell(CatSheets.Head, Glow(0, -176, 110, 60, "#fff8ec", 0.4)));
+        Save("Color/Body_Wool", InCell(CatSheets.Head, Glow(0, -170, 100, 48, "#fff8ec", 0.4)), InCell(CatSheets.Chest, Glow(0, 48, 56, 32, "#fff8ec", 0.4)));
         Save("Color/Blush_W", InCell(CatSheets.Head, BothSides(Glow(92, -26, 32, 20, White, 0.6))));
         Save("MainColor/Body_Color_1", Rect(CatSheets.Body, White));
         Save(

@@ -24,7 +24,7 @@ internal sealed record CoatColor(string Name, Rarity Rarity, int Solid, int Grou
     {
         var (patch, deep, accent) = (Color.Hex(Patch), Color.Hex(Deep), Color.Hex(Accent));
         (string, Color)[] Pair(string stem, Func<Color, Color> of) => [($"{stem}_Full_Color", of(Full)), ($"{stem}_Agouti_Color", of(Agouti))];
-        static Color Sheen(Color coat) => coat.Mix(Milk, IsDark(coat) ? 0.1f : 0.2f);
+        static Color Sheen(Color coat) => coat.Mix(Milk, IsDark(coat) ? 0.12f : 0.26f);
 
         return
         [
@@ -59,8 +59,8 @@ internal sealed record CoatColor(string Name, Rarity Rarity, int Solid, int Grou
             ("Horn_Color_2", Color.Hex(0xd9b588).Mix(accent, 0.35f)),
             ("Spirit_Color_1", accent.Mix(Color.White, 0.55f)),
             ("Spirit_Color_2", accent),
-            ("Chimera_Full_Color", patch),
-            ("Chimera_Agouti_Color", patch.Mix(Milk, 0.14f)),
+            ("Chimera_Full_Color", patch.Mix(Milk, 0.12f)),
+            ("Chimera_Agouti_Color", patch.Mix(Milk, 0.22f)),
             ("WhiteWing_Color_1", Color.Hex(0xfffdf8)),
             ("WhiteWing_Color_2", Color.Hex(0xe2e6f6).Mix(accent, 0.22f)),
             ("BlackWing_Color_1", Color.Hex(0x655a72).Mix(accent, 0.08f)),

@@ -5,11 +5,11 @@ internal sealed class CoatColors : IContentSet
 {
     private static readonly CoatColor[] Coats =
     [
-        new("Red", Rarity.Common, 0xe29247, 0xf6b873, 0x62525a, 0xa85c30, 0x7fd0c0),
+        new("Red", Rarity.Common, 0xe6974c, 0xf8bb78, 0x62525a, 0xa85c30, 0x7fd0c0),
         new("Black", Rarity.Common, 0x4e4650, 0x8d8590, 0xeea155, 0x38313c, 0xb99af0),
         new("Blue", Rarity.Common, 0x8f9bb3, 0xbfc7d6, 0xf6d7b0, 0x5c6682, 0x8fc9f0),
         new("Cream", Rarity.Common, 0xf0d2a4, 0xfcecd0, 0x9aa2b8, 0x9c765a, 0xf7a6ae),
-        new("White", Rarity.Common, 0xf4ece4, 0xfffefb, 0xf0ab66, 0x94786a, 0x9ccdf5),
+        new("White", Rarity.Common, 0xf6efe8, 0xfffefb, 0xf0ab66, 0x94786a, 0x9ccdf5),
         new("Brown", Rarity.Common, 0x80604c, 0xc6a27c, 0xf0ac62, 0x563e34, 0x98d49c),
         new("Silver", Rarity.Common, 0xaaa9b2, 0xe4e3e8, 0x655d6a, 0x6a6674, 0xa9b8f5),
         new("Chocolate", Rarity.Uncommon, 0x74524a, 0xab8572, 0xf2c08a, 0x503632, 0xf5a3b8),

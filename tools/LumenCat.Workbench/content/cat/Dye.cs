@@ -9,6 +9,12 @@ namespace LumenCat.Workbench;
 /// <param name="Full">Where it has its whole strength.</param>
 internal sealed record Dye(string Inner, string Outer, double From, double Full, double Opacity)
 {
+    private const string Fill = "url(#dye)";
+
+    /// <summary>Fills the viewer's right half of the ears' sheet, all but the inner ear.</summary>
+    public static string OuterEar(EarShape ear, string fill) =>
+        $"<path d=\"M0 0V{N(CatSheets.Ears.Y)}H{N(CatSheets.Ears.Right)}V0Z{ear.Hollow}\" fill=\"{fill}\" fill-rule=\"evenodd\"/>";
+
     /// <summary>Writes the dye for each sheet as <c>name_Sheet</c>, and gives the texture of each column that begins with a part's name.</summary>
     public Dictionary<string, string> Write(ContentFolder folder, string name, string body, IEnumerable<string> columns)
     {
@@ -18,10 +24,13 @@ internal sealed record Dye(string Inner, string Outer, double From, double Full,
             var (sheet, art) = column.Split('_')[0] switch
             {
                 "Body" => ("Body", body),
-                "NormalEar" or "PallasEar" or "CurlEar" or "SemiFoldEar" => ("Ear", Ears(98)),
-                "FoldEar" or "TigerEar" => ("SmallEar", Ears(74)),
-                "TallEar" => ("TallEar", Ears(142)),
-                "BunnyEar" => ("BunnyEar", Ears(220)),
+                "NormalEar" or "PallasEar" => ("NormalEar", Ears(EarShape.Normal, 98)),
+                "CurlEar" => ("CurlEar", Ears(EarShape.Curl, 98)),
+                "SemiFoldEar" => ("SemifoldEar", Ears(EarShape.Semifold, 90)),
+                "FoldEar" => ("FoldEar", Ears(EarShape.Fold, 70)),
+                "TigerEar" => ("TigerEar", Ears(EarShape.Tiger, 78)),
+                "TallEar" => ("TallEar", Ears(EarShape.Tall, 142)),
+                "BunnyEar" => ("BunnyEar", Ears(EarShape.Bunny, 220)),
                 "FrontEar" => ("FrontEar", File(CatSheets.FrontEar, Around(CatSheets.FrontEar, 0, 0, 96))),
                 "Horn" => ("Horn", Horns()),
                 "ShortTail" => ("ShortTail", File(CatSheets.Tail, Around(CatSheets.Tail, 0, 0, 116))),
@@ -34,18 +43,17 @@ internal sealed record Dye(string Inner, string Outer, double From, double Full,
     }
 
     /// <summary>Fills an area, dyed by its distance from a root.</summary>
-    public string Around(Box area, double x, double y, double length)
-    {
-        var id = $"dye{N(length)}";
-        return $"<radialGradient id=\"{id}\" gradientUnits=\"userSpaceOnUse\" cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"{N(length)}\">"
-            + $"{Stop(From, Inner, 0)}{Stop(Full, Inner, Opacity)}{Stop(1, Outer, Opacity)}</radialGradient>{Rect(area, $"url(#{id})")}";
-    }
+    public string Around(Box area, double x, double y, double length) => Gradient(x, y, length) + Rect(area, Fill);
 
     private static string Stop(double offset, string color, double opacity) =>
         $"<stop offset=\"{N(offset)}\" stop-color=\"{color}\" stop-opacity=\"{N(opacity)}\"/>";
 
-    private string Ears(double length) =>
-        File(CatSheets.Ears, BothSides(Around(CatSheets.Ears with { X = 0, Width = CatSheets.Ears.Width / 2 }, CatSheets.EarX, CatSheets.EarY, length)));
+    private string Gradient(double x, double y, double length) =>
+        $"<radialGradient id=\"dye\" gradientUnits=\"userSpaceOnUse\" cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"{N(length)}\">"
+        + $"{Stop(From, Inner, 0)}{Stop(Full, Inner, Opacity)}{Stop(1, Outer, Opacity)}</radialGradient>";
+
+    private string Ears(EarShape ear, double length) =>
+        File(CatSheets.Ears, Gradient(CatSheets.EarX, CatSheets.EarY, length), BothSides(OuterEar(ear, Fill)));
 
     // The bunny tail borrows this texture; stretched over the tail's sheet, the glow on the forehead falls on the puff's end.
     private string Horns() => File(CatSheets.Ears, Around(CatSheets.Ears, 0, -110, 190), Glow(44, -122, 56, 44, Outer, Opacity, 0.5));

@@ -5,7 +5,7 @@ namespace LumenCat.Workbench;
 /// <summary>The shaded gene: a soft wash over the crown, flanks, ears and tail, and the glitter that two of its rows bring.</summary>
 internal sealed class ShadedColors : IContentSet
 {
-    private const int PlainWeight = 14000;
+    private const int PlainWeight = 20000;
 
     private static readonly string[] Columns =
     [
@@ -47,7 +47,7 @@ internal sealed class ShadedColors : IContentSet
         table.Add("None", Rarity.Common, weight: PlainWeight);
         foreach (var (name, rarity, near, far, isStarry) in Washes)
         {
-            var dye = new Dye(near, far, 0.15, 0.7, 0.72);
+            var dye = new Dye(near, far, 0.05, 0.6, 0.8);
             table.Add(name, rarity, dye.Write(folder, $"Shaded_{name.Replace(" ", "")}", Body(dye, isStarry), Columns));
         }
 
@@ -67,10 +67,10 @@ internal sealed class ShadedColors : IContentSet
 
         return File(
             CatSheets.Body,
-            InCell(CatSheets.Head, (dye with { From = 0.45, Full = 0.8 }).Around(CatSheets.Head.Area, 0, -10, 184)
+            InCell(CatSheets.Head, (dye with { From = 0.7, Full = 0.93, Outer = dye.Inner }).Around(CatSheets.Head.Area, 0, 250, 440)
                 + Stars((-70, -148, 0.8), (-20, -170, 0.5), (34, -150, 0.9), (84, -136, 0.5), (-104, -112, 0.45), (108, -104, 0.6))),
-            InCell(CatSheets.Torso, BothSides(Glow(96, 6, 72, 130, dye.Inner, dye.Opacity) + Glow(104, 10, 46, 100, dye.Outer, 0.5))
+            InCell(CatSheets.Torso, BothSides(Glow(100, 30, 62, 110, dye.Inner, 0.6))
                 + Stars((-68, 10, 0.6), (70, 30, 0.7), (58, -24, 0.45), (-72, 44, 0.4))),
-            Bodies.OnLegs(Glow(0, 84, 60, 66, dye.Inner, dye.Opacity)));
+            Bodies.OnLegs(Glow(0, 84, 90, 62, dye.Inner, dye.Opacity) + Glow(0, 84, 60, 30, dye.Outer, 0.6)));
     }
 }

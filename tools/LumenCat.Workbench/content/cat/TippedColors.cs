@@ -5,7 +5,7 @@ namespace LumenCat.Workbench;
 /// <summary>The tipped gene: ears, cheeks, toes and tail dipped in a colour.</summary>
 internal sealed class TippedColors : IContentSet
 {
-    private const int PlainWeight = 10000;
+    private const int PlainWeight = 14000;
 
     private static readonly string[] Columns =
     [
@@ -21,7 +21,7 @@ internal sealed class TippedColors : IContentSet
         ("Snow", Rarity.Uncommon, "#fffaf2", "#ffffff"),
         ("Soot", Rarity.Uncommon, "#655b66", "#4e4650"),
         ("Cocoa", Rarity.Uncommon, "#9a6c52", "#74503f"),
-        ("Ginger", Rarity.Rare, "#f6b26b", "#e88c3c"),
+        ("Copper", Rarity.Rare, "#e08850", "#c05c34"),
         ("Strawberry", Rarity.Rare, "#ffb4c4", "#f7809e"),
         ("Frost", Rarity.SuperRare, "#cfeaff", "#8cc6f5"),
         ("Violet", Rarity.SuperRare, "#cdb2f5", "#9c78dc"),
@@ -42,7 +42,7 @@ internal sealed class TippedColors : IContentSet
                 CatSheets.Body,
                 InCell(CatSheets.Head, BothSides(Glow(150, -34, 42, 50, near, dye.Opacity, 0.6) + Glow(152, -34, 30, 36, far))),
                 Bodies.OnLegs(Glow(0, 84, 60, 44, near, dye.Opacity, 0.7) + Glow(0, 84, 50, 30, far)));
-            table.Add(name, rarity, dye.Write(folder, $"Tipped_{name}", body, Columns));
+            table.Add($"{name}-Tipped", rarity, dye.Write(folder, $"Tipped_{name}", body, Columns));
         }
 
         table.Write(folder);
