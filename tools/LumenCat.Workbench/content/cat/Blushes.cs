@@ -7,7 +7,7 @@ namespace LumenCat.Workbench;
 internal sealed class Blushes : IContentSet
 {
     private const double CheekX = 92, CheekY = -24;
-    private const string Freckle = "#b9744f", DeepPink = "#ec6a8a";
+    private const string Freckle = "#a55f3e", DeepPink = "#ec6a8a";
 
     private static readonly (string Name, Rarity Rarity, string Picture)[] Extras =
     [

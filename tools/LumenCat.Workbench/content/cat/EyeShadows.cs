@@ -10,7 +10,7 @@ internal sealed class EyeShadows : IContentSet
     [
         ("None", Rarity.Common, ""),
         ("Cream", Rarity.Uncommon, Glow(1, 0, 46, 48, "#fff6e4", 0.7, 0.7)),
-        ("Peach", Rarity.Uncommon, Powder("#ff9a76")),
+        ("Peach", Rarity.Uncommon, Powder("#ffbfa6")),
         ("Rose", Rarity.Uncommon, Powder("#f673a0")),
         ("Cocoa", Rarity.Uncommon, Shape("M-20-30C0-52 40-44 50-12Q42-4 33 0Q28-36-20-30Z", "#8a5a48", opacity: 0.55)),
         ("Lavender", Rarity.Rare, Powder("#ab84ee")),
@@ -33,7 +33,7 @@ internal sealed class EyeShadows : IContentSet
         table.Write(folder);
     }
 
-    private static string Powder(string color) => At(10, -22, Glow(0, 0, 44, 28, color, 0.7, 0.45), 24);
+    private static string Powder(string color) => At(10, -23, Glow(0, 0, 45, 29, color, 0.85, 0.5), 24);
 
     private static string Glitter() =>
         At(41, -27, Shape(Sparkle, White), scale: 0.55) + At(26, -41, Shape(Sparkle, White), scale: 0.35) + Dot(47, -13, 1.8, White);

@@ -5,7 +5,7 @@ namespace LumenCat.Workbench;
 /// <summary>The colours and little motifs that the parts of the face share. Motifs are drawn around their centre, about 20 units across.</summary>
 internal static class FaceArt
 {
-    public const string White = "#fff", EyeInk = "#3a2727", Pink = "#f78fa7", Gold = "#ffd866", Sky = "#a8dcfa", Lilac = "#c9a8f5";
+    public const string White = "#fff", EyeInk = "#2b1a1b", Pink = "#f78fa7", Gold = "#ffd866", Sky = "#a8dcfa", Lilac = "#c9a8f5";
 
     public const string Heart = "M0 9C-5 5-11 1-11-4C-11-10-3-12 0-5.5C3-12 11-10 11-4C11 1 5 5 0 9Z";
     public const string Star = "M0-11L3.5-4.3 10.8-3.1 5.6 2.3 6.7 9.6 0 6.3-6.7 9.6-5.6 2.3-10.8-3.1-3.5-4.3Z";
