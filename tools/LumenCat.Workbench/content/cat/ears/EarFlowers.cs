@@ -19,8 +19,12 @@ internal static class EarFlowers
     public static readonly EarPair Dandelion = Flower("Dandelion",
         Pale(Puff(16, 48, 63), line: 4.5) + At(0, 0, Pale(Puff(12, 31, 44), "#fdfaf3", 3), 12) + Pale(Puff(8, 14, 24), "#faf3e6", 3), 0);
 
-    private static EarPair Flower(string name, string petals, double heart) => new(name, Placed(petals),
-        heart == 0 ? "" : Placed(Pale(Puff(8, heart, heart * 1.3), line: 3) + Around(3, Dot(0, heart * 0.45, 2, "#dcc6b0"))));
+    private static EarPair Flower(string name, string petals, double heart)
+    {
+        // The petals' picture holds the heart too, or their lines would show through the pollen.
+        var pollen = heart == 0 ? "" : Pale(Puff(8, heart, heart * 1.3), line: 3) + Around(3, Dot(0, heart * 0.45, 2, "#ecdccc"));
+        return new(name, Placed(petals + pollen), heart == 0 ? "" : Placed(pollen));
+    }
 
     private static string Placed(string flower) => At(26, -22, flower, 14);
 }

@@ -12,6 +12,7 @@ internal static class EarOrnaments
 
     private const string Gold = "#ffd76a", Pink = "#ffb9c8", Green = "#9ad6a0", Red = "#f0737f", White = "#fff";
     private const string Leaf = "M0 0C-14-10-12-28 0-36C12-28 14-10 0 0Z";
+    private const string Web = "M112-108Q150-98 182-118Q166-132 200-160Q172-164 190-212Q160-200 150-244Q116-196 98-152Z";
 
     public static readonly EarPicture Blossom = new("Blossom", At(0, 0, Shape(Leaf, Green, 3.5), -70) + Shape(Puff(5, 10, 27), Pink, 3.5) + Dot(0, 0, 5, Gold, 2.5));
     public static readonly EarPicture Sprout = new("Sprout", At(0, 4, Shape(Leaf, Green, 3.5), -52) + At(0, 4, Shape(Leaf, "#c2e8a4", 3.5), 12));
@@ -25,13 +26,12 @@ internal static class EarOrnaments
     /// <summary>White, to take the spirit colour.</summary>
     public static readonly EarPicture Wisp = new("Wisp", Shape("M0 13C-15 13-14-4-5-10Q0-15 0-23C14-12 18 13 0 13Z", White, 3));
 
-    /// <summary>The fin's web, its scales, their shine and its pearls, in the head's space.</summary>
+    /// <summary>The fin's rim, web, scales and pearls, in the head's space.</summary>
     public static readonly EarPicture[] Fin =
     [
-        new("FinWeb", Shape("M112-108Q150-98 182-118Q166-132 200-160Q172-164 190-212Q160-200 150-244Q116-196 98-152Z", White, 4.5)
-            + Line("M112-124L172-120M112-136L186-158M110-146L180-202M108-156L148-228", 3, opacity: 0.5)),
+        new("FinRim", Shape("M112-108Q152-90 182-118Q200-136 200-160Q208-190 190-212Q178-238 150-244L98-152Z", White, 4)),
+        new("FinWeb", Shape(Web, White, 4) + Line("M112-124L172-120M112-136L186-158M110-146L180-202M108-156L148-228", 3, opacity: 0.5)),
         new("FinScales", Shape("M108-110Q142-110 136-132Q156-150 132-162Q136-188 110-180L92-150Z", White, 3.5)),
-        new("FinShine", Line("M158-146L170-150M152-186L160-193M126-148L132-152", 4, White)),
         new("FinPearls", Dot(150, -244, 7, "#fff6f8", 3) + Dot(190, -212, 7, "#fff6f8", 3) + Dot(200, -160, 7, "#fff6f8", 3) + Dot(182, -118, 7, "#fff6f8", 3)),
     ];
 
