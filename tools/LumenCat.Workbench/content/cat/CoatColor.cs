@@ -4,7 +4,7 @@ namespace LumenCat.Workbench;
 /// <param name="Solid">The plain coat, and a tabby's stripes.</param>
 /// <param name="Ground">The lighter coat between a tabby's stripes.</param>
 /// <param name="Patch">The second colour of a tortoiseshell or a chimera.</param>
-/// <param name="Deep">The colour of the points.</param>
+/// <param name="Deep">The darkest tone, for shading and brows.</param>
 /// <param name="Accent">The colour of petals, scales and spirit fire.</param>
 internal sealed record CoatColor(string Name, Rarity Rarity, int Solid, int Ground, int Patch, int Deep, int Accent)
 {
@@ -37,9 +37,9 @@ internal sealed record CoatColor(string Name, Rarity Rarity, int Solid, int Grou
             ("Torbie_Full_Color", patch.Mix(Lash, 0.1f)),
             ("Torbie_Agouti_Color", patch.Mix(Milk, 0.26f)),
             ("White_Spotting_Color", Milk),
-            .. Pair("Point", coat => deep.Mix(coat, 0.08f)),
-            .. Pair("Mink", coat => deep.Mix(coat, 0.3f)),
-            .. Pair("Sepia", coat => deep.Mix(coat, 0.2f).Mix(Color.Hex(0x6e4630), 0.25f)),
+            .. Pair("Point", coat => coat.Mix(Color.Hex(0xfff5e6), 0.9f)),
+            .. Pair("Mink", coat => coat.Mix(Color.Hex(0xf0dcc2), 0.72f)),
+            .. Pair("Sepia", coat => coat.Mix(Color.Hex(0xd2a882), 0.6f)),
             .. Pair("ShadeNone", coat => deep.Mix(coat, 0.25f)),
             .. Pair("Paw", coat => Rose.Mix(coat, 0.12f)),
             .. Pair("Mouth", coat => Blush.Mix(coat, 0.05f)),

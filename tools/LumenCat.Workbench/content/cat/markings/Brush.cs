@@ -8,7 +8,9 @@ internal static class Brush
     public const string White = "#fff";
 
     /// <summary>Covers any one part.</summary>
-    public static readonly string Everywhere = Rect((-300, -300, 600, 600), White);
+    public static readonly Box AnyPart = (-300, -300, 600, 600);
+
+    public static readonly string Everywhere = Rect(AnyPart, White);
 
     /// <summary>A filled path with softened corners.</summary>
     public static string Patch(string path) => $"<path d=\"{path}\" fill=\"{White}\" stroke=\"{White}\" stroke-width=\"2.5\"/>";
@@ -47,12 +49,15 @@ internal static class Brush
     /// <summary>An uneven oval, whose bumps follow from its place and size.</summary>
     public static string Blob(double x, double y, double rx, double ry, double wobble = 0.16) => Shape(BlobPath(x, y, rx, ry, wobble), White);
 
-    public static string BlobPath(double x, double y, double rx, double ry, double wobble = 0.16, int corners = 11)
+    public static string BlobPath(double x, double y, double rx, double ry, double wobble = 0.16)
     {
-        var random = new Random((int)((x * 31) + (y * 17) + (rx * 7) + 9000));
-        return Loop([.. Enumerable.Range(0, corners).Select(corner =>
+        const int Corners = 16;
+        var phase = (x * 0.31) + (y * 0.17) + (rx * 0.7);
+        return Loop([.. Enumerable.Range(0, Corners).Select(corner =>
         {
-            var (dx, dy) = Polar(0, 0, 1.04 + (wobble * (corner % 2 == 0 ? 1 : -1) * (0.2 + random.NextDouble())), corner * Math.Tau / corners);
+            var angle = corner * Math.Tau / Corners;
+            var bump = (0.5 * Math.Sin((3 * angle) + phase)) + (0.4 * Math.Sin((2 * angle) - phase)) + (0.3 * Math.Sin((5 * angle) + (3 * phase)));
+            var (dx, dy) = Polar(0, 0, 1.02 + (wobble * bump), angle);
             return (x + (dx * rx), y + (dy * ry));
         })]);
     }
@@ -83,7 +88,12 @@ internal static class Brush
 
     public static (double X, double Y) Polar(double x, double y, double radius, double angle) => (x + (radius * Math.Cos(angle)), y + (radius * Math.Sin(angle)));
 
-    private static string Rim(double radius) => BlobPath(0, 0, radius / 1.04, radius / 1.04, 3.2 / radius, 2 * (int)(4 + (radius / 7)));
+    /// <summary>A circle around a tail's root, ruffled like fur.</summary>
+    private static string Rim(double radius)
+    {
+        var corners = 2 * (int)(4 + (radius / 6));
+        return Loop([.. Enumerable.Range(0, corners).Select(corner => Polar(0, 0, radius + (corner % 2 == 0 ? 3 : -2), corner * Math.Tau / corners))]);
+    }
 
     private static string Loop(IReadOnlyList<(double X, double Y)> points)
     {

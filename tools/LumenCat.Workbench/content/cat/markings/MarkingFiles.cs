@@ -6,7 +6,8 @@ namespace LumenCat.Workbench;
 /// <param name="folder">The project's root.</param>
 /// <param name="kind">The texture folder: "Mask" or "Color".</param>
 /// <param name="gene">The word that ends each file's name.</param>
-internal sealed class MarkingFiles(ContentFolder folder, string kind, string gene)
+/// <param name="finish">Changes each drawing before it is written.</param>
+internal sealed class MarkingFiles(ContentFolder folder, string kind, string gene, Func<string, string>? finish = null)
 {
     public const double LongReach = 226, ShortReach = 108;
 
@@ -24,7 +25,7 @@ internal sealed class MarkingFiles(ContentFolder folder, string kind, string gen
             return "None";
         }
 
-        var text = File(sheet, content);
+        var text = File(sheet, finish?.Invoke(content) ?? content);
         if (names.TryAdd(text, NameOf(id, marking, part)))
         {
             Write(names[text], text);

@@ -29,10 +29,16 @@ internal sealed partial class Tabbies : IContentSet
     {
         var (table, masks) = (new GeneTable("Tabby", Columns), new MarkingFiles(folder, "Mask", "Tabby"));
         var undercoat = new MarkingFiles(folder, "Color", "Tabby").Cell(MackerelId, Undercoat, "Body");
+        var shades = new MarkingFiles(folder, "Color", "Tabby", Deepened);
         table.Add("None", Rarity.Common, weight: PlainWeight);
         foreach (var tabby in Striped().Concat(Scattered()))
         {
             var cells = masks.Cells(table.NextId, tabby, Columns.Where(column => !column.Contains("_Base", StringComparison.Ordinal)));
+            foreach (var column in Columns.Where(column => column.EndsWith("_Base2", StringComparison.Ordinal)))
+            {
+                cells[column] = shades.Cell(table.NextId, tabby, column);
+            }
+
             cells["Body_Tabby_Base1"] = undercoat;
             table.Add(tabby.Name, tabby.Rarity, cells);
         }
@@ -43,6 +49,9 @@ internal sealed partial class Tabbies : IContentSet
         masks.Alias(MackerelId, Mackerel, "FlowerBouquetTail", "FlowerBouquetTail");
         masks.Alias(ClassicId, Classic, "DragonTail", "DragonTail");
     }
+
+    /// <summary>A faint dark copy of the stripes, which keeps them readable on pale coats.</summary>
+    private static string Deepened(string stripes) => Brush.Faint(0.14, stripes.Replace(Brush.White, "#5a2c14", StringComparison.Ordinal));
 
     private static string[] Layers(string part, string maskEnding = "") => [$"{part}_Tabby_Base1", $"{part}_Tabby{maskEnding}", $"{part}_Tabby_Base2"];
 }

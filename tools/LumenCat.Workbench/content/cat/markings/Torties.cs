@@ -95,7 +95,7 @@ internal sealed class Torties : IContentSet
             },
             new("Harvest", Rarity.Uncommon)
             {
-                Head = Except(BlobPath(86, -160, 58, 50), BlobPath(-124, -60, 34, 42), BlobPath(-30, -176, 24, 22)),
+                Head = Except(BlobPath(86, -160, 58, 50), BlobPath(-124, -60, 34, 42), BlobPath(-30, -176, 24, 22), BlobPath(0, -28, 36, 28, 0.08)),
                 Torso = Except(BlobPath(-74, -6, 34, 36), BlobPath(72, 44, 38, 32)),
                 Arm = Everywhere,
                 OtherArm = Except(BlobPath(0, 70, 44, 28)),

@@ -128,7 +128,7 @@ internal sealed class WhiteSpots : IContentSet
             (6, true, new("Panda", Rarity.UltraRare)
             {
                 Head = Except(BlobPath(-64, -60, 42, 46, 0.03), BlobPath(64, -60, 42, 46, 0.03)),
-                Torso = Patch("M-112 22Q-60 30 -40 6Q0 -30 40 6Q60 30 112 22V112H-112Z"),
+                Torso = Patch("M-112 4Q0 44 112 4V112H-112Z"),
             }),
             (2, false, new("Valentine", Rarity.Epic)
             {
