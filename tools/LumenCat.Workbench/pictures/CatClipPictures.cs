@@ -3,11 +3,12 @@ namespace LumenCat.Workbench;
 /// <summary>A strip of frames for every body state, on a plain cat and on a patterned, winged one; and the faces.</summary>
 internal sealed class CatClipPictures : IPictureSet
 {
-    private const int Frames = 7, Columns = Frames * 2, Rows = 7, Cell = 140;
+    private const int Frames = 5, Columns = Frames * 2, Rows = 6, Cell = 190;
 
     public void Take(Album album)
     {
         using var gallery = new CatGallery();
+        gallery.Frame(centreY: 6.6f, halfHeight: 10);
         var animator = gallery.Model.Get<Animator>();
         var states = CatClips.Set.Layers[0].Where(clip => !clip.Name.EndsWith("_left", StringComparison.Ordinal)).ToList();
 
@@ -20,7 +21,7 @@ internal sealed class CatClipPictures : IPictureSet
             animator.Advance(animator.LengthOf(state) * share);
         });
 
-        var plain = Genes.Plain.With(GeneSlot.BodyColor, 2);
+        var plain = Genes.Plain;
         foreach (var (name, genes) in new[] { ("Plain", plain), ("Winged", Genes.Plain.With(GeneSlot.Tabby, 2).With(GeneSlot.WhiteSpotting, 4).With(GeneSlot.Wing, 2)) })
         {
             gallery.Model.LoadDNAVoteCat(genes.ToCat());

@@ -33,7 +33,7 @@ public static partial class CatClips
         yield return Poked("poke_wakeup_calm")
             .To(0.5f, Loaf.Lean(0, -18, -6).Narrow(0.4f).Feel(Mouth.Calm)).To(0.55f, Sit.Lean(0, -8, -5).Shut().Ears(12).Feel(Mouth.Yawn)).Hold(0.35f).To(0.4f, Sit);
         yield return Poked("poke_wakeup_derp")
-            .To(0.18f, Star.Hop(84).Swing(-18).Stare().Feel(Mouth.Ohh)).To(0.12f, Star.Hop(70).Swing(14).Stare().Feel(Mouth.Ohh))
+            .To(0.18f, Star.Swing(-18).Hop(84).Stare().Feel(Mouth.Ohh)).To(0.12f, Star.Swing(14).Hop(70).Stare().Feel(Mouth.Ohh))
             .To(0.16f, Sit.Squash(0.18f).Wince().Feel(Mouth.Ohh)).To(0.25f, Dazed(Sit, 1)).To(0.3f, Dazed(Sit, -1)).To(0.3f, Sit);
     }
 

@@ -7,7 +7,7 @@ public static partial class CatClips
 {
     private static IEnumerable<AnimationClip> Meals()
     {
-        var bowed = Sit.Lean(0, 72).Look(0, 1).At(ArmR, -58, -70, 22).At(ArmL, 58, -70, -22).Scale(Torso, 1.06f, 1).Wag(12).Glad();
+        var bowed = Sit.Lean(0, 72).Look(0, 1).At(ArmR, -58, -70, 22).At(ArmL, 58, -70, -22).Scale(Torso, 1.06f, 1).Glad();
         yield return Clip("eating", bowed.Feel(Mouth.Happy))
             .To(0.17f, bowed.Move(Head, 0, 14, 2).Feel(Mouth.Calm).Ears(5)).To(0.19f, bowed.Feel(Mouth.Happy))
             .To(0.17f, bowed.Move(Head, 0, 14, -2).Feel(Mouth.Calm).Ears(5)).Loop(0.19f)

@@ -20,10 +20,10 @@ public static partial class CatClips
         yield return LookAround("lookaway_right", Stand, pause: 1).Then(Idle);
 
         var licking = Sit.Lean(6, 8, 7).Look(0.3f, 0.5f).Shut().Raise(ArmL, 52, -100, -208).Feel(Mouth.Tongue);
-        var wiping = Sit.Lean(10, 16, 14).Glad().Raise(ArmL, 70, -126, -166).Feel(Mouth.Smile).Turn(EarL, 14);
+        var wiping = Sit.Lean(10, 22, 14).Glad().Raise(ArmL, 68, -108, -166).Feel(Mouth.Smile).Turn(EarL, 14);
         yield return Clip("face_wash_right", Stand)
             .To(0.35f, Sit.Squash(0.04f)).To(0.3f, licking).Repeat(3, 0.16f, licking.Move(ArmL, 0, 9, 6).Move(Head, 0, -4), licking)
-            .Repeat(3, 0.24f, wiping, wiping.Move(ArmL, -8, 20, -24).Move(Head, 0, -4, -5))
+            .Repeat(3, 0.24f, wiping, wiping.Move(ArmL, -8, 12, -24).Move(Head, 0, -4, -5))
             .To(0.3f, Sit.Feel(Mouth.Smile)).To(0.4f, Stand)
             .AtEase().OwnFace().Then(Idle);
 
@@ -68,7 +68,7 @@ public static partial class CatClips
         yield return Kick(Dangle("pick_up_derp", Hang.Turn(Head, -13).Stare().Glance(0, -1).Feel(Mouth.Tongue).Turn(EarL, 18).Turn(LegL, -42), 12, 1.7f), 14, 1.7f)
             .SwayTail(0.9f, 12).Flutter().OwnFace();
 
-        var falling = Star.Stare().Look(0, 0.8f).Ears(-6).Wag(16).Scale(Cape, 1.1f, 0.7f);
+        var falling = Star.Stare().Look(0, 0.8f).Ears(-6).Wag(-12).Scale(Cape, 1.1f, 0.7f);
         yield return Kick(Dangle("fall", falling, 4, 0.5f), 18, 0.26f).Flutter(0.2f, 14);
 
         static AnimationClip Land(string name, Pose impact) => Clip(name, impact.Squash(0.06f)).To(0.07f, impact.Squash(0.2f)).OwnFace().AtEase().Then(Idle) with { BlendSeconds = 0.06f };
@@ -83,7 +83,7 @@ public static partial class CatClips
 
         yield return Land("landing_clam", Stand.Shut().Feel(Mouth.Calm)).To(0.45f, Stand.Squash(-0.03f).Shut().Feel(Mouth.Calm)).To(0.4f, Stand);
 
-        var flat = Loaf.At(LegR, -112, -26, 84).At(LegL, -100, -36, 100).Wince().Feel(Mouth.Tongue).Ears(22);
+        var flat = Loaf.At(LegR, -120, -26, 86).At(LegL, -118, -46, 108).Wince().Feel(Mouth.Tongue).Ears(22);
         yield return Land("landing_derp", flat)
             .To(0.2f, flat).Hold(0.35f).To(0.3f, Dazed(Sit, 1)).To(0.28f, Dazed(Sit, -1)).To(0.28f, Dazed(Sit, 0.5f)).To(0.35f, Stand);
     }

@@ -7,8 +7,8 @@ public static partial class CatClips
 {
     private static IEnumerable<AnimationClip> Games()
     {
-        var reared = Upright.Lean(14, 0, -6).Move(Root, 14, 0).Look(1, -0.3f).Wag(6);
-        Pose Claw(float near, float far) => reared.Raise(ArmR, 34, -150 + near, -96 + near).At(ArmL, 48, -168 + far, -108 + far);
+        var reared = Upright.Lean(-8, 0, -10).Move(Root, 10, 0, 5).Move(LegR, 0, 4).Look(1, -0.3f).Wag(6);
+        Pose Claw(float near, float far) => reared.Raise(ArmR, 28, -128 + (near / 2), -98 + near).Raise(ArmL, 44, -162 + (far / 2), -116 + far);
         yield return Clip("scratch_right", Claw(-16, 18).Glad()).To(0.2f, Claw(22, -12).Glad().Lean(2, 5, 3).Squash(0.02f)).Loop(0.2f)
             .SwayTail(0.8f).Flutter(0.8f);
 
@@ -29,7 +29,7 @@ public static partial class CatClips
 
         yield return SwipeHigh("play_high", Upright, shoulder: -166, hop: 30);
         yield return SwipeHigh("sit_play_high", Sit, shoulder: -122, hop: 0);
-        yield return PatLow("play_low", Sit.Lean(0, 34).Squash(0.05f).Wag(14));
+        yield return PatLow("play_low", Sit.Lean(0, 26).Squash(0.05f).Wag(4));
         yield return PatLow("sit_play_low", Sit.Lean(0, 10));
     }
 

@@ -6,7 +6,7 @@ namespace LumenCat.Game;
 public static partial class CatClips
 {
     private static IEnumerable<AnimationClip> Reactions() =>
-        new[] { Joyful(), Sassy(), Calm(), Derp() }.SelectMany(clips => clips).Select(clip => clip.To(0.25f, Sit).Then(Standby));
+        new[] { Joyful(), Sassy(), Calm(), Derp() }.SelectMany(clips => clips).Select(clip => clip.To(0.25f, Sit).OwnFace().Then(Standby));
 
     private static AnimationClip Reaction(string name) => Clip("reaction_" + name, Sit) with { BlendSeconds = 0.1f };
 
@@ -35,12 +35,12 @@ public static partial class CatClips
     /// <summary>Turns up its nose, preens and blows a kiss; when pestered, it hisses and swipes.</summary>
     private static IEnumerable<AnimationClip> Sassy()
     {
-        var haughty = Sit.Lean(-10, -9, -12).Look(-1, -0.9f).Squash(-0.04f).Wag(14, 16);
+        var haughty = Sit.Lean(-10, -9, -12).Look(-1, -0.9f).Squash(-0.04f).Wag(-6, 10);
         yield return Reaction("sassy_1")
             .To(0.14f, Sit.Lean(5, 4, 4).Narrow()).To(0.16f, haughty.Shut().Feel(Mouth.Calm)).Hold(0.35f)
             .To(0.12f, haughty.Narrow().Glance(1, 0.5f).Feel(Mouth.Smile)).Hold(0.3f).AtEase();
 
-        var preening = Sit.Lean(6, 2, 9).Look(0.6f, 0.4f).Narrow(0.55f).Raise(ArmL, 60, -96, -190).Feel(Mouth.Calm);
+        var preening = Sit.Lean(6, 2, 9).Look(0.6f, 0.4f).Narrow(0.55f).Raise(ArmL, 64, -88, -186).Feel(Mouth.Calm);
         yield return Reaction("sassy_2").To(0.25f, preening).Repeat(2, 0.2f, preening.Shut().Feel(Mouth.Tongue).Lean(2, 6, 2), preening).AtEase();
 
         yield return Reaction("sassy_3")
@@ -60,7 +60,7 @@ public static partial class CatClips
         yield return Reaction("calm_1")
             .To(0.25f, Sit.Narrow().Feel(Mouth.Calm)).To(0.3f, serene.Lean(0, 20).Look(0, 0.9f).Squash(0.04f).Ears(7)).Hold(0.2f).To(0.3f, Sit.Narrow(0.8f).Feel(Mouth.Smile)).AtEase();
 
-        var purring = Sit.Glad().Feel(Mouth.Smile).Wag(6, 16);
+        var purring = Sit.Glad().Feel(Mouth.Smile).Wag(-8, 14);
         yield return Reaction("calm_2").To(0.45f, purring.Lean(16, 2, 15).Turn(EarL, 14)).To(0.6f, purring.Lean(-12, 2, -11).Turn(EarR, -14)).AtEase();
 
         var beckoning = purring.Lean(3, 0, 4).Raise(ArmR, -72, -116, 162);
@@ -83,7 +83,7 @@ public static partial class CatClips
 
         var silly = Star.Wince().Feel(Mouth.Tongue);
         yield return Reaction("derp_3")
-            .To(0.15f, Sit.Squash(0.14f).Feel(Mouth.Happy)).To(0.2f, silly.Hop(56).Swing(-26)).To(0.22f, silly.Hop(64).Swing(26))
+            .To(0.15f, Sit.Squash(0.14f).Feel(Mouth.Happy)).To(0.2f, silly.Swing(-26).Hop(56)).To(0.22f, silly.Swing(26).Hop(64))
             .To(0.2f, Sit.Squash(0.16f).Wince().Feel(Mouth.Tongue)).To(0.26f, Dazed(Sit, 1)).Stirred();
 
         var flailing = Sit.Wince().Feel(Mouth.Wail).Ears(20);

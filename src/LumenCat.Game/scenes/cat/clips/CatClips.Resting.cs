@@ -18,7 +18,7 @@ public static partial class CatClips
             .To(0.16f, Stand.Squash(-0.03f).Lean(0, -4)).To(0.3f, seated.Squash(0.08f).Lean(4, 6).Wag(-10)).To(0.26f, seated)
             .AtEase().Then(SitIdle);
 
-        var yawn = seated.Lean(-4, -12, -7).Look(0, -0.8f).Squash(-0.06f).Ears(16).Wince().Feel(Mouth.Yawn).Wag(12, 10).Spread(14);
+        var yawn = seated.Lean(-4, -12, -7).Look(0, -0.8f).Squash(-0.06f).Ears(16).Wince().Feel(Mouth.Yawn).Wag(2, 6).Spread(14);
         yield return Clip("sit_yawn_right", seated)
             .To(0.3f, seated.Lean(0, 6).Squash(0.04f).Narrow().Feel(Mouth.Ohh)).To(0.45f, yawn).To(0.7f, yawn.Raise(ArmL, 56, -104, -205).Lean(0, -3, -2))
             .To(0.4f, seated.Lean(0, 7, 3).Squash(0.04f).Shut().Feel(Mouth.Calm)).To(0.4f, seated)

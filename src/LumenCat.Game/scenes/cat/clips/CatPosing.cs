@@ -22,7 +22,8 @@ internal static class CatPosing
         public Pose Swing(float degrees)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return pose.Move(Root, -ScruffHeight * sin, ScruffHeight * (cos - 1), degrees);
+            var height = ScruffHeight + pose[Root, Channel.Y];
+            return pose.Move(Root, -height * sin, height * (cos - 1), degrees);
         }
 
         /// <summary>Moves and tilts the head; the body follows part of the way.</summary>
@@ -92,7 +93,7 @@ internal static class CatPosing
         /// <summary>The tip follows the root a little late.</summary>
         public AnimationClip SwayTail(float seconds = 2.2f, float degrees = 6) => clip
             .Wave(Tail, Channel.Rotation, degrees, seconds)
-            .Wave(Tail, Channel.Bend, degrees * 2, seconds, phase: 0.8f);
+            .Wave(Tail, Channel.Bend, degrees * 1.5f, seconds, phase: 0.75f);
 
         public AnimationClip Flutter(float seconds = 1.9f, float degrees = 5) => clip
             .Wave(WingR, Channel.Rotation, degrees, seconds)
