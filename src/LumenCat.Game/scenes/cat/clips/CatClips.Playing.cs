@@ -7,7 +7,8 @@ public static partial class CatClips
 {
     private static IEnumerable<AnimationClip> Games()
     {
-        var reared = Upright.Lean(-8, 0, -10).Move(Root, 10, 0, 5).Move(LegR, 0, 4).Look(1, -0.3f).Wag(6);
+        var reared = Upright.Lean(-8, 0, -10).Move(Root, 10, 0, 5).Move(LegR, 0, 4).Look(1, -0.3f).Wag(-6)
+            .At(WingL, -30, -10, 20).Scale(WingL, -0.9f, 0.9f);
         Pose Claw(float near, float far) => reared.Raise(ArmR, 28, -128 + (near / 2), -98 + near).Raise(ArmL, 44, -162 + (far / 2), -116 + far);
         yield return Clip("scratch_right", Claw(-16, 18).Glad()).To(0.2f, Claw(22, -12).Glad().Lean(2, 5, 3).Squash(0.02f)).Loop(0.2f)
             .SwayTail(0.8f).Flutter(0.8f);

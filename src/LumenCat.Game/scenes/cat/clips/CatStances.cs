@@ -44,8 +44,8 @@ internal static class CatStances
         .At(Head, 46, -54, 7).Look(0, 0.4f).Ears(9)
         .At(ArmR, -8, -24, -86).At(ArmL, 58, -24, -88)
         .At(LegR, -84, -26, 86).At(LegL, -60, -28, -86)
-        .At(Tail, -128, -34, -14).Bend(Tail, 44).Scale(Tail, 0.85f)
-        .At(Cape, 0, -100, 84).At(Back, -74, -96).Spread(-14);
+        .At(Tail, -124, -36, -2).Bend(Tail, 26).Scale(Tail, 0.85f)
+        .At(Cape, 0, -100, 84).At(Back, -66, -96).Scale(Back, 0.72f).Spread(-10);
 
     /// <summary>Up on the hind legs, facing the viewer.</summary>
     public static readonly Pose Upright = Sit
