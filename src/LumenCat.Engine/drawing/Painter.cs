@@ -12,15 +12,11 @@ public sealed class Painter
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect clip = new();
     private readonly Dictionary<Color, SKColorFilter> tints = [];
-    private GRRecordingContext? context;
 
     /// <summary>Pixels to a screen unit. Passing scales, such as a button's bounce, are left out, so they rasterise nothing anew.</summary>
     public float Density { get; private set; } = 1;
 
     internal SKCanvas Canvas { get; private set; } = null!;
-
-    /// <summary>Tells the canvas's GPU context from others; 0 on the CPU.</summary>
-    internal nint Context => context?.Handle ?? 0;
 
     public void Save() => Canvas.Save();
 
@@ -55,21 +51,13 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas)
     {
         Canvas = canvas;
-        context = canvas.Context;
         Density = canvas.TotalMatrix.ScaleX;
-    }
-
-    /// <summary>A surface on the canvas's own context, so that what is drawn into it need not be uploaded.</summary>
-    internal SKSurface CreateSurface(int width, int height)
-    {
-        var info = new SKImageInfo(width, height);
-        return (context is null ? null : SKSurface.Create(context, budgeted: true, info)) ?? SKSurface.Create(info);
     }
 
     internal void Draw(SKTextBlob text, float x, float baseline, Color color, float strokeWidth = 0) =>
         Canvas.DrawText(text, x, baseline, ShapePaint(color, strokeWidth));
 
-    internal SKPaint ImagePaint(Color tint)
+    private SKPaint ImagePaint(Color tint)
     {
         var opaque = tint with { A = 255 };
         imagePaint.Color = SKColors.White.WithAlpha(tint.A);

@@ -5,15 +5,12 @@ namespace LumenCat.Engine;
 /// <summary>A mesh's layers drawn into one image, over just the part of the sheet that its quads show.</summary>
 internal sealed class FlatPicture : IDisposable
 {
-    private static readonly SKPaint Cut = new() { BlendMode = SKBlendMode.DstIn };
-    private static readonly SKPaint Multiply = new() { BlendMode = SKBlendMode.Modulate };
-
     private readonly Vector2 origin;
     private SKPaint? paint;
 
-    public FlatPicture(Mesh mesh, float scale, Painter painter)
+    public FlatPicture(Mesh mesh, float scale)
     {
-        (Scale, Context) = (scale, painter.Context);
+        Scale = scale;
         if (!Array.Exists(mesh.Materials, IsVisible))
         {
             return;
@@ -22,18 +19,11 @@ internal sealed class FlatPicture : IDisposable
         var cells = mesh.Quads.SelectMany(quad => quad.Cells.Select(corner => (Near: corner, Far: corner + quad.Area.Size))).ToList();
         origin = cells.Select(cell => cell.Near).Aggregate(Vector2.Min);
         var size = (cells.Select(cell => cell.Far).Aggregate(Vector2.Max) - origin) * scale;
-        using var surface = painter.CreateSurface((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(-origin.X, -origin.Y);
-        DrawLayers(mesh, surface.Canvas, painter);
-        Image = surface.Snapshot();
+        Image = DrawLayers(mesh, size, SKMatrix.CreateScaleTranslation(scale, scale, -origin.X * scale, -origin.Y * scale));
     }
 
     /// <summary>Pixels to a unit of the sheet.</summary>
     public float Scale { get; }
-
-    public nint Context { get; }
 
     /// <summary>None when no layer shows anything.</summary>
     public SKImage? Image { get; }
@@ -56,39 +46,33 @@ internal sealed class FlatPicture : IDisposable
     private static bool IsVisible(Material layer) =>
         layer.MainTexture is { IsBlank: false } && layer.CutA is not { IsBlank: true } && layer.CutB is not { IsBlank: true };
 
-    private static void DrawLayers(Mesh mesh, SKCanvas canvas, Painter painter)
+    private static SKImage DrawLayers(Mesh mesh, Vector2 size, SKMatrix view)
     {
-        void Apply(Texture? texture, SKPaint how)
-        {
-            if (texture is not null)
-            {
-                canvas.SaveLayer(how);
-                texture.DrawInto(canvas, mesh.Sheet);
-                canvas.Restore();
-            }
-        }
-
+        using PixelSheet stack = new(size, view), top = new(size, view), mask = new(size, view);
         var ink = mesh.Materials[0].MainTexture;
-        for (var i = 0; i < mesh.Materials.Length; i++)
+        foreach (var (index, layer) in mesh.Materials.Index())
         {
-            var layer = mesh.Materials[i];
             if (IsVisible(layer))
             {
-                // The ink cuts to its own outline, so a cut by the same texture before it is saved.
-                var cutA = i <= mesh.InkAfter && layer.CutA == ink ? null : layer.CutA;
-                var cutB = i <= mesh.InkAfter && layer.CutB == ink ? null : layer.CutB;
-                var isPlain = layer.Tint == Color.White && cutA is null && cutB is null;
-                _ = isPlain ? canvas.Save() : canvas.SaveLayer(painter.ImagePaint(layer.Tint));
-                layer.MainTexture!.DrawInto(canvas, mesh.Sheet);
-                Apply(cutA, Cut);
-                Apply(cutB, Cut);
-                canvas.Restore();
+                top.Show(layer.MainTexture!, mesh.Sheet);
+                foreach (var cut in new[] { layer.CutA, layer.CutB })
+                {
+                    // The ink cuts to its own outline, so a cut by the same texture before it is saved.
+                    if (cut is not null && (cut != ink || index > mesh.InkAfter))
+                    {
+                        top.Multiply(mask.Show(cut, mesh.Sheet), byAlpha: true);
+                    }
+                }
+
+                stack.Cover(top, layer.Tint);
             }
 
-            if (i == mesh.InkAfter)
+            if (index == mesh.InkAfter && ink is not null)
             {
-                Apply(ink, Multiply);
+                stack.Multiply(mask.Show(ink, mesh.Sheet), byAlpha: false);
             }
         }
+
+        return stack.ToImage();
     }
 }

@@ -36,7 +36,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
         var carrier = quad.Joint ?? Object;
         var joint = carrier.TryGet<Joint>();
         var cell = joint?.Cell ?? 0;
-        if (IsCellOff(carrier) || Flatten(painter, Math.Min(pixelsPerUnit / JointUnits, LargestScale)) is not { Image: { } image } picture)
+        if (IsCellOff(carrier) || Flatten(Math.Min(pixelsPerUnit / JointUnits, LargestScale)) is not { Image: { } image } picture)
         {
             return;
         }
@@ -58,10 +58,10 @@ public sealed class Mesh(int layers) : Renderer(layers)
 
     private static bool IsCellOff(SceneObject? node) => node is not null && (node.TryGet<Joint>() is { Cell: < 0 } || IsCellOff(node.Parent));
 
-    private FlatPicture Flatten(Painter painter, float scale)
+    private FlatPicture Flatten(float scale)
     {
         // A picture somewhat finer than needed is kept, so that zooming does not flatten at every frame.
-        var isCurrent = flat is not null && flat.Scale >= scale * 0.97f && flat.Scale <= scale * 1.8f && flat.Context == painter.Context;
+        var isCurrent = flat is not null && flat.Scale >= scale * 0.97f && flat.Scale <= scale * 1.8f;
         for (var i = 0; i < Materials.Length; i++)
         {
             isCurrent &= flattenedLooks[i] == Materials[i].Look;
@@ -71,7 +71,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
         if (!isCurrent)
         {
             Release();
-            flat = new FlatPicture(this, scale * 1.2f, painter);
+            flat = new FlatPicture(this, scale * 1.2f);
         }
 
         return flat!;

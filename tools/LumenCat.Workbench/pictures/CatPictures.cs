@@ -22,6 +22,7 @@ internal abstract class GenePictures(bool isCloseUp, params GeneSlot[] slots) : 
     }
 
     private static Genes Base(GeneSlot slot, int id) => Genes.Plain
+        .With(GeneSlot.LeftIrisColor, 2)
         .With(GeneSlot.BodyColor, Coats[(id - 1) % Coats.Length])
         .With(GeneSlot.Tabby, slot is GeneSlot.BodyColor or GeneSlot.Ear or GeneSlot.Tail && id % 2 == 1 ? 2 : 1);
 }
