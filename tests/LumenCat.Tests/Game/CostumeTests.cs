@@ -53,4 +53,21 @@ public sealed class CostumeTests : PaintBench
         Look.OnItemHand();
         Assert.Equal("costumeHand_R", Shown("costume"));
     }
+
+    [Theory]
+    [InlineData("A1601", "A1601_F", "A1601_B")]
+    [InlineData("A1602", "A1602", null)]
+    public void PiecesInTwoPartsFindTheirTexturesBySuffix(string hat, string front, string? back)
+    {
+        static void AssertWears(string? name, Mesh part) =>
+            Assert.Equal(name, part.Object.IsActiveSelf ? Path.GetFileName(part.Materials[0].MainTexture?.Name) : null);
+
+        Cat.costumeHat = new item { itemID = hat, subType = "Hat" };
+        Cat.costumeEarring_L = new item { itemID = "A1201" };
+        Paint();
+        AssertWears(front, Look.costumeHatFront_part_1);
+        AssertWears(back, Look.costumeHatBack);
+        AssertWears("A1201_A", Look.costumeEarring_L_Moved);
+        AssertWears("A1201_B", Look.costumeEarring_L_Fixed);
+    }
 }
