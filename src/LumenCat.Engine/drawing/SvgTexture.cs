@@ -8,8 +8,7 @@ namespace LumenCat.Engine;
 internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.GetFileNameWithoutExtension(file))
 {
     private const int LargestSide = 4096;
-    private static readonly ConcurrentDictionary<string, SKPicture> Parsed = new();
-    private static readonly Lock Parser = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Parsed = new();
 
     private bool? isBlank;
 
@@ -17,7 +16,7 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
 
     internal override bool IsBlank => isBlank ??= File.ReadAllText(file).AsSpan().Count('<') == 1;
 
-    internal SKPicture Picture => field ??= Parsed.GetOrAdd(file, Parse);
+    internal SKPicture Picture => field ??= Parsed.GetOrAdd(file, static path => new(() => Parse(path))).Value;
 
     internal override SKImage ImageFor(Vector2 pixels)
     {
@@ -31,15 +30,12 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
 
     private static SKPicture Parse(string file)
     {
-        lock (Parser)
-        {
-            // The loader owns its picture, so the drawing is copied into one that outlives it.
-            using var svg = new SKSvg();
-            var loaded = svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG picture.");
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(loaded.CullRect).DrawPicture(loaded);
-            return recorder.EndRecording();
-        }
+        // The loader owns its picture, so the drawing is copied into one that outlives it.
+        using var svg = new SKSvg();
+        var loaded = svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(loaded.CullRect).DrawPicture(loaded);
+        return recorder.EndRecording();
     }
 
     private SKImage Rasterise(int width, int height)

@@ -29,11 +29,12 @@ public sealed class Camera : Component
 
     internal void Draw(Painter painter, Box view)
     {
+        var projection = Projection(view);
+        var pixelsPerUnit = projection.M11 * painter.Density;
         pieces.Clear();
-        Collect(Subject ?? App.Scene.World);
+        Collect(Subject ?? App.Scene.World, pixelsPerUnit);
         pieces.Sort(static (a, b) => (a.Order, a.Queue, a.Sequence).CompareTo((b.Order, b.Queue, b.Sequence)));
 
-        var projection = Projection(view);
         painter.Save();
         painter.Clip(view);
         painter.Fill(view, Background);
@@ -41,7 +42,7 @@ public sealed class Camera : Component
         foreach (var piece in pieces)
         {
             painter.Save();
-            piece.Renderer.Draw(painter, piece.Index, projection.M11 * painter.Density);
+            piece.Renderer.Draw(painter, piece.Index, pixelsPerUnit);
             painter.Restore();
         }
 
@@ -67,7 +68,7 @@ public sealed class Camera : Component
             * Matrix3x2.CreateTranslation(view.Centre);
     }
 
-    private void Collect(SceneObject node)
+    private void Collect(SceneObject node, float pixelsPerUnit)
     {
         if (!node.IsActive)
         {
@@ -76,6 +77,7 @@ public sealed class Camera : Component
 
         if (node.TryGet<Renderer>() is { IsRunning: true } renderer)
         {
+            renderer.Prepare(pixelsPerUnit);
             for (var i = 0; i < renderer.PieceCount; i++)
             {
                 pieces.Add(new Piece(renderer, i, renderer.SortingOrder, renderer.Materials[0].RenderQueue + renderer.DepthOf(i), pieces.Count));
@@ -84,7 +86,7 @@ public sealed class Camera : Component
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Collect(node.Children[i]);
+            Collect(node.Children[i], pixelsPerUnit);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class Mesh(int layers) : Renderer(layers)
 
     private readonly (Texture?, Texture?, Texture?, Color)[] flattenedLooks = new (Texture?, Texture?, Texture?, Color)[layers];
     private readonly BentQuad bent = new();
-    private FlatPicture? flat;
+    private Task<FlatPicture>? flat;
+    private float flattenedScale;
 
     /// <summary>The rectangle over which every layer's textures are stretched, in the units of the joints.</summary>
     public required Box Sheet { get; init; }
@@ -30,13 +31,30 @@ public sealed class Mesh(int layers) : Renderer(layers)
 
     internal override float DepthOf(int piece) => Quads[piece].Lift + (Quads[piece].Joint ?? Object).WorldPosition.Z;
 
+    internal override void Prepare(float pixelsPerUnit)
+    {
+        // A picture somewhat finer than needed is kept, so that zooming does not flatten at every frame.
+        var scale = Math.Min(pixelsPerUnit / JointUnits, LargestScale);
+        var isCurrent = flat is not null && flattenedScale >= scale * 0.97f && flattenedScale <= scale * 1.8f;
+        for (var i = 0; i < Materials.Length; i++)
+        {
+            isCurrent &= flattenedLooks[i] == Materials[i].Look;
+            flattenedLooks[i] = Materials[i].Look;
+        }
+
+        if (!isCurrent)
+        {
+            StartFlattening(scale * 1.2f);
+        }
+    }
+
     internal override void Draw(Painter painter, int piece, float pixelsPerUnit)
     {
         var quad = Quads[piece];
         var carrier = quad.Joint ?? Object;
         var joint = carrier.TryGet<Joint>();
         var cell = joint?.Cell ?? 0;
-        if (IsCellOff(carrier) || Flatten(Math.Min(pixelsPerUnit / JointUnits, LargestScale)) is not { Image: { } image } picture)
+        if (flat?.Result is not { Image: { } image } picture || IsCellOff(carrier))
         {
             return;
         }
@@ -58,28 +76,21 @@ public sealed class Mesh(int layers) : Renderer(layers)
 
     private static bool IsCellOff(SceneObject? node) => node is not null && (node.TryGet<Joint>() is { Cell: < 0 } || IsCellOff(node.Parent));
 
-    private FlatPicture Flatten(float scale)
+    // Drawing waits for the result, so no part changes while it is being flattened.
+    private void StartFlattening(float scale)
     {
-        // A picture somewhat finer than needed is kept, so that zooming does not flatten at every frame.
-        var isCurrent = flat is not null && flat.Scale >= scale * 0.97f && flat.Scale <= scale * 1.8f;
-        for (var i = 0; i < Materials.Length; i++)
-        {
-            isCurrent &= flattenedLooks[i] == Materials[i].Look;
-            flattenedLooks[i] = Materials[i].Look;
-        }
-
-        if (!isCurrent)
-        {
-            Release();
-            flat = new FlatPicture(this, scale * 1.2f);
-        }
-
-        return flat!;
+        Release();
+        flattenedScale = scale;
+        flat = Task.Run(() => new FlatPicture(this, scale));
     }
 
     private void Release()
     {
-        flat?.Dispose();
+        if (flat is { IsCompletedSuccessfully: true })
+        {
+            flat.Result.Dispose();
+        }
+
         flat = null;
     }
 }

@@ -12,6 +12,9 @@ public abstract class Renderer(int layers) : Component
     /// <summary>What is added to the render queue for this piece.</summary>
     internal abstract float DepthOf(int piece);
 
+    /// <summary>Called for all renderers before any is drawn, so that slow work can run side by side.</summary>
+    internal virtual void Prepare(float pixelsPerUnit) { }
+
     /// <summary>Draws a piece; the painter is in world space, where one unit covers so many pixels.</summary>
     internal abstract void Draw(Painter painter, int piece, float pixelsPerUnit);
 }
