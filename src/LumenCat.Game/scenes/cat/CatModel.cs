@@ -11,13 +11,25 @@ public static class CatModel
         // Built apart from the scene, so that no component is created before the rest of the model is there.
         var model = new SceneObject(name);
         var puppet = new CatPuppet(model);
-        CatClips.AddAnimator(model, puppet.Skeleton);
+        var animator = CatClips.AddAnimator(model, puppet.Skeleton);
 
         var camera = model.Child("CatCamera").Hidden();
         camera.Position = new Vector3(0, CameraHeight, 0);
         camera.Add(new Camera { IsOffScreen = true, Subject = model, Size = CameraSize });
 
         var look = model.Add(new CatMechanic(model, puppet.Mounts));
+        var move = model.Add(new CatGamePlayMove { cat_Shadow = CatProps.Shadow(model) });
+        CatProps.Ball(model, move);
+        model.Add(new CatGamePlayAnimation
+        {
+            catAnimation = animator,
+            catGamePlayMove = move,
+            catMechanic = look,
+            bowlObject = CatProps.Bowl(model),
+            treatObject = CatProps.Treat(model),
+            effectControl = CatEffects.Build(model),
+        });
+
         model.SetParent(parent);
         return look;
     }

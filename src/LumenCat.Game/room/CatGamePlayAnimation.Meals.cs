@@ -1,0 +1,56 @@
+namespace LumenCat.Game;
+
+public sealed partial class CatGamePlayAnimation
+{
+    private const float MealSeconds = 4, RefusalSeconds = 1;
+
+    public SceneObject? bowlObject, treatObject;
+
+    public void PlayCatEating_Animation()
+    {
+        PlayCatEating_Animation_NoBow();
+        ServeBowl("eat", MealSeconds);
+    }
+
+    public void PlayCatEating_Hate_Animation()
+    {
+        PlayCatEating_Hate_Animation_NoBow();
+        ServeBowl("eating_hate_bowl", RefusalSeconds);
+    }
+
+    public void PlayCatTreat_Animation()
+    {
+        catAnimation.Play("lick");
+        WeighLayers(face: 0);
+        catMechanic.OffItemHand();
+        if (treatObject is not null)
+        {
+            treatObject.SetActive(true);
+            CallLater(nameof(CloseTreat), MealSeconds);
+        }
+    }
+
+    public void CloseBowl()
+    {
+        OpenHand();
+        bowlObject?.SetActive(false);
+
+        // TODO: give touch back to the player's room cat.
+    }
+
+    public void CloseTreat()
+    {
+        OpenHand();
+        treatObject?.SetActive(false);
+    }
+
+    private void ServeBowl(string state, float seconds)
+    {
+        if (bowlObject is not null)
+        {
+            bowlObject.SetActive(true);
+            bowlObject.TryGet<Animator>()?.Play(state);
+            CallLater(nameof(CloseBowl), seconds);
+        }
+    }
+}
