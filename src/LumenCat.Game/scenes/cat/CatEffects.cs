@@ -12,7 +12,7 @@ public static class CatEffects
         ["Sleeping"] = Trail("Snore", new(120, -230)),
         ["Sad"] = [.. Enumerable.Range(0, 6).Select(i => new Flight("Tear", new(Side(i) * 100, -196), new(Side(i) * (84 + (i * 8)), 96 - (i * 14)), 0.7f))],
         ["Love"] = Fountain("Heart", "Heart"),
-        ["Kiss"] = [new("Kiss", new(60, -180), new(140, -110), 1.2f), .. Trail("Heart", new(140, -240))],
+        ["Kiss"] = [new("Kiss", new(60, -180), new(150, 10), 1.2f), .. Trail("Heart", new(140, -240))],
         ["Yawn"] = Trail("Puff", new(130, -200)),
     };
 
