@@ -10,7 +10,10 @@ internal sealed class BackPieces : CostumeSet
 
     protected override IEnumerable<CostumePiece> Pieces => [Cape("A1001", Hero()), Cape("A1002", Royal()), Wings("A1003", (0, -150, 196, 200), Paper())];
 
-    private static CostumePiece Cape(string id, string drawing) => new(id, (-152, -22, 304, 172), CatSheets.Cape, drawing);
+    private static CostumePiece Cape(string id, string drawing) => new(id, (-152, -46, 304, 196), CatSheets.Cape, drawing)
+    {
+        Icon = Shape("M-52-4L-72-42Q0-24 72-42L52-4Z", Cream, Edge) + drawing + At(0, -12, Bow(Gold, DeepGold), scale: 0.8),
+    };
 
     private static CostumePiece Wings(string id, Box bounds, string wing) =>
         new(id, bounds with { X = -bounds.Right, Width = 2 * bounds.Right }, CatSheets.Wing, wing) { Icon = BothSides(wing) };

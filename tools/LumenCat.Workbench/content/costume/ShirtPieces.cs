@@ -12,8 +12,13 @@ internal sealed class ShirtPieces : CostumeSet
 
     protected override IEnumerable<CostumePiece> Pieces => [Shirt("A1801", Cream, Sailor()), Shirt("A1802", Pink, Sweater())];
 
-    private static CostumePiece Shirt(string id, string color, string pattern) =>
-        new(id, (-109, -93, 218, 178), CatSheets.Shirt, Cloth(Trunk, color, pattern + Line(Trunk, 20, Ink, 0.08)));
+    // The legs are drawn over a worn shirt, so only its icon has sleeves.
+    private static CostumePiece Shirt(string id, string color, string pattern)
+    {
+        var trunk = Cloth(Trunk, color, pattern + Line(Trunk, 20, Ink, 0.08));
+        var sleeve = Cloth("M52-80Q104-62 146-8L108 26L60-20Z", color, Line("M146-8L108 26", 30, Ink, 0.14));
+        return new(id, (-149, -93, 298, 178), CatSheets.Shirt, trunk) { Icon = BothSides(sleeve) + trunk };
+    }
 
     private static string Sailor() => Line("M-110-4Q0 22 110-4M-110 20Q0 46 110 20", 10, Sky) + Cord(Hem, 18, Navy)
         + BothSides(Shape("M0-14L24-96H110L96-34Q50-14 0-14Z", Navy, Fine) + Line("M16-25Q54-27 92-45", 4, White))
