@@ -16,13 +16,15 @@ public sealed class LocalServer : IDisposable
 
     private readonly X509Certificate2 certificate;
     private readonly Database database;
+    private readonly Endpoint endpoint;
     private readonly WebApplication host;
     private bool isDisposed;
 
-    private LocalServer(X509Certificate2 certificate, Database database, WebApplication host, ServerSettings settings)
+    private LocalServer(X509Certificate2 certificate, Database database, Endpoint endpoint, WebApplication host, ServerSettings settings)
     {
         this.certificate = certificate;
         this.database = database;
+        this.endpoint = endpoint;
         this.host = host;
         Address = host.Urls.Single();
         CertificatePem = certificate.ExportCertificatePem();
@@ -48,8 +50,8 @@ public sealed class LocalServer : IDisposable
         try
         {
             database = Database.Open(Path.Combine(options.DataDir, Database.FileName), schema);
-            var host = Listen(endPoint, certificate, new Endpoint(actions, database, options));
-            return new LocalServer(certificate, database, host, options.Settings);
+            var endpoint = new Endpoint(actions, database, options);
+            return new LocalServer(certificate, database, endpoint, Listen(endPoint, certificate, endpoint), options.Settings);
         }
         catch
         {
@@ -58,6 +60,13 @@ public sealed class LocalServer : IDisposable
             throw;
         }
     }
+
+    /// <summary>Works on the stored state from outside any request.</summary>
+    internal void Run(Action<ActionContext> work) => endpoint.Run(Form.Empty, context =>
+    {
+        work(context);
+        return Reply.Done;
+    });
 
     public void Dispose()
     {

@@ -6,6 +6,9 @@ public sealed class ServerSettings
     /// <summary>The newest client build. 0 closes the service; a client with a lower build is asked to update.</summary>
     public int MainVersion { get; set; } = 70;
 
+    /// <summary>Lets through the actions by which a client names its own gain or writes without a token.</summary>
+    public bool IsDeveloper { get; set; }
+
     /// <summary>Where a player who must update is sent.</summary>
     public string StoreAddress { get; set; } = "https://lumencat.example/download";
 }

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace LumenCat.Server;
 
 /// <summary>All that an action works with. Its queries run in the action's own transaction and take values as parameters only.</summary>
-internal sealed class ActionContext(
+internal sealed partial class ActionContext(
     Form form, SqliteTransaction transaction, TimeProvider clock, Random random, ServerSettings settings)
 {
     public Form Form => form;

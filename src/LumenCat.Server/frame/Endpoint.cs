@@ -21,6 +21,10 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         await http.Response.Body.WriteAsync(body);
     }
 
+    /// <summary>Runs work as an action runs: alone, and in a transaction.</summary>
+    public Reply Run(Form form, Func<ActionContext, Reply> work) =>
+        database.Transact(transaction => work(new ActionContext(form, transaction, options.Clock, random, options.Settings)));
+
     private static async Task<Form?> ReadForm(HttpRequest request)
     {
         try
@@ -60,9 +64,7 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
         try
         {
-            var reply = database.Transact(
-                transaction => action(new ActionContext(form, transaction, options.Clock, random, options.Settings)));
-            return (StatusCodes.Status200OK, reply.Body);
+            return (StatusCodes.Status200OK, Run(form, context => action(context)).Body);
         }
         catch (Refusal refusal)
         {

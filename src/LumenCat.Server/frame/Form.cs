@@ -12,6 +12,8 @@ internal sealed class Form(IFormCollection fields)
 
     private static readonly JsonSerializerOptions ListFormat = new(JsonSerializerDefaults.Web);
 
+    public static Form Empty { get; } = new(FormCollection.Empty);
+
     /// <summary>The field as it came, or none. It never refuses.</summary>
     public string? Find(string name) => fields[name] is [var value] ? value : null;
 

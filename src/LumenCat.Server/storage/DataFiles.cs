@@ -14,6 +14,10 @@ internal static class DataFiles
     /// <summary>The name must be the server's own, never text from a request.</summary>
     public static string Read(string name) => File.ReadAllText(Path.Combine(Folder.Value, name));
 
+    /// <summary>The cells of each line below a sheet's heading.</summary>
+    public static IEnumerable<string[]> Rows(string name) =>
+        Read(name).Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(line => line.Split(','));
+
     /// <summary>A positive number that follows the files' content, so that nobody has to remember to raise it.</summary>
     public static int VersionOf(params IEnumerable<string> names)
     {

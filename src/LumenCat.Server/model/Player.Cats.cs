@@ -1,0 +1,40 @@
+namespace LumenCat.Server;
+
+internal sealed partial class Player
+{
+    internal int EmptyRooms => Math.Max(0, Rooms - CountCats(inHotel: false));
+
+    internal int EmptyHotelPlaces => Math.Max(0, HotelPlaces - CountCats(inHotel: true));
+
+    public List<StoredCat> Cats(bool inHotel = false) =>
+        Context.Rows<StoredCat>("SELECT * FROM Cats WHERE OwnerId = @Id AND InHotel = @inHotel ORDER BY Sort, Id", new { Id, inHotel });
+
+    /// <summary>One of this player's cats, in a room or in the hotel; refuses any other id.</summary>
+    public StoredCat Cat(string id) => Context.FindCat(id) is { } cat && cat.OwnerId == Id ? cat : throw new Refusal();
+
+    /// <summary>The cat that the form's "catUUID" names.</summary>
+    public StoredCat Cat() => Cat(Context.Form.Text("catUUID"));
+
+    /// <summary>Gives the player a cat, last in their order. Refuses when there is no place for it.</summary>
+    public StoredCat AddCat(Dna dna, string name, bool inHotel = false)
+    {
+        Refusal.Unless((inHotel ? EmptyHotelPlaces : EmptyRooms) > 0);
+        return Context.Insert(new StoredCat
+        {
+            Id = Context.NewId('C'),
+            OwnerId = Id,
+            Name = name,
+            DnaText = dna.Text,
+            Rarity = dna.Rarity,
+            InHotel = inHotel,
+            Sort = NextSort(),
+            NeedsAt = Context.Seconds,
+        });
+    }
+
+    public int NextSort() => Context.Find<int>("SELECT COALESCE(MAX(Sort), 0) + 1 FROM Cats WHERE OwnerId = @Id", new { Id });
+
+    public object CountRoomRecord() => new { emptyRoom = EmptyRooms, maxRoom = Rooms, emptyHotel = EmptyHotelPlaces, maxHotel = HotelPlaces };
+
+    private int CountCats(bool inHotel) => Context.Find<int>("SELECT COUNT(*) FROM Cats WHERE OwnerId = @Id AND InHotel = @inHotel", new { Id, inHotel });
+}
