@@ -9,6 +9,10 @@ public sealed class ServerSettings
     /// <summary>Lets through the actions by which a client names its own gain or writes without a token.</summary>
     public bool IsDeveloper { get; set; }
 
+    public bool IsEventOn { get; set; } = true;
+
+    public bool IsNewsOn { get; set; } = true;
+
     /// <summary>Where a player who must update is sent.</summary>
     public string StoreAddress { get; set; } = "https://lumencat.example/download";
 }
