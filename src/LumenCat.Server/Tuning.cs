@@ -48,6 +48,17 @@ internal static class Tuning
 
     public static class Social
     {
+        public const int FirstFriends = 3, RankingSize = 30, VoteCandidates = 5, PopularityPerLike = 5, PopularityPerStardust = 10;
+        public const int ResidentTopPopularity = 5000, ResidentFameSkew = 4, ResidentPopularityPerLike = 12, ResidentPopularityPerGift = 40;
+
+        /// <summary>What the giver earns, by the gift's rarity.</summary>
+        public static int StardustFor(string rarity) => rarity switch
+        {
+            "Common" => 2,
+            "Uncommon" => 3,
+            "Rare" => 5,
+            _ => 8,
+        };
     }
 
     public static class Rewards

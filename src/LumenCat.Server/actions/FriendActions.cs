@@ -1,0 +1,104 @@
+using System.Text.Json;
+
+namespace LumenCat.Server;
+
+/// <summary>Friendships: made when two players list each other's Facebook ids, or when one accepts the other's request.</summary>
+internal static class FriendActions
+{
+    [Schema(1)]
+    private const string Tables = """
+        CREATE TABLE ListedFriends (PlayerId TEXT NOT NULL REFERENCES Players, FacebookId TEXT NOT NULL, PRIMARY KEY (PlayerId, FacebookId));
+        CREATE TABLE FriendRequests (ToId TEXT NOT NULL REFERENCES Players, FromId TEXT NOT NULL REFERENCES Players, PRIMARY KEY (ToId, FromId));
+        """;
+
+    private const int MaxIdLength = 128;
+    private const string Accept = "accept", Decline = "decline";
+
+    [Action("addFriendListIDToServer")]
+    public static Reply AddFriendList(ActionContext context) => ListFriends(context.SignedIn(), context.Form.List<string>("friendList"));
+
+    [Action("addFriendsIDToServer")]
+    public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.Text("friendID")]);
+
+    [Action("getFriendsIDFromServer")]
+    public static Reply GetFriendIds(ActionContext context) =>
+        Reply.Json(new[] { new { friendList = context.SignedIn().Friends().Select(friend => friend.Id) } });
+
+    [Action("getAllFriendsIDAndNameV2")]
+    public static Reply GetFriends(ActionContext context) => Reply.Records("friendList", context.SignedIn().Friends().Select(friend => friend.FriendRecord()));
+
+    [Action("requestFriend")]
+    public static Reply RequestFriend(ActionContext context)
+    {
+        var (player, other) = (context.SignedIn(), context.Named("friendID"));
+        Refusal.Unless(other != player && !player.Friends().Contains(other));
+        if (other.IsResident || Askers(player).Contains(other))
+        {
+            Join(player, other);
+        }
+        else
+        {
+            context.Execute("INSERT OR IGNORE INTO FriendRequests VALUES (@to, @from)", new { to = other.Id, from = player.Id });
+        }
+
+        return Reply.Done;
+    }
+
+    [Action("acceptFriend")]
+    public static Reply AcceptFriend(ActionContext context)
+    {
+        var (player, asker) = (context.SignedIn(), context.Named("friendID"));
+        context.Change("DELETE FROM FriendRequests WHERE ToId = @to AND FromId = @from", new { to = player.Id, from = asker.Id });
+        if (context.Form.OneOf("acceptType", Accept, Decline) == Accept)
+        {
+            Join(player, asker);
+        }
+
+        return Reply.Done;
+    }
+
+    [Action("deleteFriend")]
+    public static Reply DeleteFriend(ActionContext context)
+    {
+        var (player, friend) = (context.SignedIn(), context.Named("friendID"));
+        var values = new { player.Id, friend = friend.Id, friend.FacebookId };
+        context.Change("DELETE FROM Friends WHERE (PlayerId, FriendId) IN (VALUES (@Id, @friend), (@friend, @Id))", values);
+
+        // Otherwise the other side's next upload would undo this.
+        context.Execute("DELETE FROM ListedFriends WHERE PlayerId = @Id AND FacebookId = @FacebookId", values);
+        return Reply.Done;
+    }
+
+    [Action("requestFriendIDList")]
+    public static Reply GetRequestIds(ActionContext context) =>
+        Reply.Json(new[] { new { friendRequest = Askers(context.SignedIn()).Select(asker => asker.Id) } });
+
+    [Action("requestFriendList")]
+    public static Reply GetRequests(ActionContext context) =>
+        Reply.Records("friendRequest", Askers(context.SignedIn()).Select(asker => new { friendName = asker.Name, friendUUID = asker.Id }));
+
+    // A resident lists everybody back.
+    private static Reply ListFriends(Player player, IReadOnlyList<string> facebookIds)
+    {
+        Refusal.Unless(facebookIds.All(id => id.Length is > 0 and <= MaxIdLength));
+        var values = new { player.Id, player.FacebookId, ids = JsonSerializer.Serialize(facebookIds) };
+        Residents.Ensure(player.Context);
+        player.Context.Execute("INSERT OR IGNORE INTO ListedFriends SELECT @Id, value FROM json_each(@ids)", values);
+        player.Context.Rows<Player>(
+            """
+            SELECT * FROM Players WHERE Id <> @Id AND FacebookId IN (SELECT value FROM json_each(@ids))
+                AND (IsResident OR EXISTS (SELECT 1 FROM ListedFriends WHERE PlayerId = Players.Id AND ListedFriends.FacebookId = @FacebookId))
+            """,
+            values).ForEach(other => Join(player, other));
+        return Reply.Done;
+    }
+
+    private static List<Player> Askers(Player player) =>
+        player.Context.Rows<Player>("SELECT Players.* FROM FriendRequests JOIN Players ON Id = FromId WHERE ToId = @Id ORDER BY Name, Id", new { player.Id });
+
+    private static void Join(Player player, Player other)
+    {
+        player.Befriend(other);
+        player.Context.Execute("DELETE FROM FriendRequests WHERE (ToId, FromId) IN (VALUES (@Id, @other), (@other, @Id))", new { player.Id, other = other.Id });
+    }
+}
