@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -17,6 +18,8 @@ internal static class DataFiles
     /// <summary>The cells of each line below a sheet's heading.</summary>
     public static IEnumerable<string[]> Rows(string name) =>
         Read(name).Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(line => line.Split(','));
+
+    public static int Number(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
 
     /// <summary>A positive number that follows the files' content, so that nobody has to remember to raise it.</summary>
     public static int VersionOf(params IEnumerable<string> names)
