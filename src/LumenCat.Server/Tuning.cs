@@ -23,6 +23,7 @@ internal static class Tuning
     public static class Housing
     {
         public const int MaxRooms = 20, MaxHotelPlaces = 100, HotelPlacesPerPurchase = 10;
+        public const int FirstRoomPrice = 20, RoomPriceStep = 5, HotelPrice = 40;
     }
 
     public static class Care
@@ -31,6 +32,8 @@ internal static class Tuning
 
     public static class Breeding
     {
+        public const int BasePrice = 15, PricePerRarityStep = 3, GenderChangePrice = 30;
+        public const double MutationChance = 0.03;
     }
 
     public static class Walks

@@ -10,7 +10,9 @@ public sealed partial class Request(string address, string word)
 
     private readonly List<(string Name, Func<string> Value)> fields = [("type", () => word)];
     private readonly Dictionary<string, Func<object?>> specialReplies = [];
+    private Action? onSend;
     private Action<string>? onTransportError;
+    private Action<string>? onReply;
     private Action<string>? onRefused;
     private bool testsForFailure = true;
 
@@ -41,6 +43,13 @@ public sealed partial class Request(string address, string word)
 
     public Request WithServerWord() => Field("overpassServer", () => PlayerData.instance.overpassServer);
 
+    /// <summary>Runs at the routine's first step, before the form is made.</summary>
+    public Request OnSend(Action handle)
+    {
+        onSend += handle;
+        return this;
+    }
+
     public Request OnTransportError(Action<string> handle)
     {
         onTransportError += handle;
@@ -48,6 +57,13 @@ public sealed partial class Request(string address, string word)
     }
 
     public Request OnTransportError(Action handle) => OnTransportError(_ => handle());
+
+    /// <summary>Hears of every reply, before it is classed.</summary>
+    public Request OnReply(Action<string> handle)
+    {
+        onReply += handle;
+        return this;
+    }
 
     /// <summary>Hears of a failure reply, after it has been logged.</summary>
     public Request OnRefused(Action<string> handle)
@@ -84,6 +100,7 @@ public sealed partial class Request(string address, string word)
     /// </summary>
     public IEnumerator Reply(Func<string, object?> read)
     {
+        onSend?.Invoke();
         using var transfer = App.Http.Post(address, [.. fields.Select(field => (field.Name, field.Value()))]);
         while (!transfer.IsDone)
         {
@@ -106,6 +123,7 @@ public sealed partial class Request(string address, string word)
         }
 
         var reply = transfer.Text;
+        onReply?.Invoke(reply);
         if (specialReplies.TryGetValue(reply, out var special))
         {
             return special();

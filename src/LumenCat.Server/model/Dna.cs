@@ -9,12 +9,13 @@ internal sealed class Dna(IReadOnlyList<int> slots)
     public const int GenderSlot = 1, IrisSlot = 17, LeftIrisSlot = 18, ChimeraSlot = 19, FavoriteFoodSlot = 25, HatedFoodSlot = 26;
 
     private const int FirstScoringSlot = 4;
+    private const int Male = 1, Female = 2;
 
     public IReadOnlyList<int> Slots => slots;
 
     public string Text => string.Concat(slots.Select(id => $"#{id}$"));
 
-    public bool IsMale => slots[GenderSlot] == 1;
+    public bool IsMale => slots[GenderSlot] == Male;
 
     /// <summary>Each eye scores, so matching eyes count their iris twice. Birth date, gender and hated food do not score.</summary>
     public string Rarity => GeneBook.LevelOf(Enumerable.Range(FirstScoringSlot, HatedFoodSlot - FirstScoringSlot)
@@ -41,6 +42,8 @@ internal sealed class Dna(IReadOnlyList<int> slots)
 
         return new Dna(slots);
     }
+
+    public Dna WithOtherGender() => new([.. slots.Select((id, slot) => slot != GenderSlot ? id : IsMale ? Female : Male)]);
 
     public Gene GeneAt(int slot) => GeneBook.RowsOf(slot)[slots[slot] - 1];
 }

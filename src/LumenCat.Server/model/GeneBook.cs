@@ -33,6 +33,8 @@ internal static class GeneBook
         return Levels.Last(level => sum >= level.Least).Name;
     }
 
+    public static int StepsAboveCommon(string rarity) => Array.FindIndex(Levels, level => level.Name == rarity);
+
     public static int RankOf(int popularity) => RankThresholds.Count(least => popularity >= least);
 
     private static T[] Read<T>(string table, Func<string[], T> read) => [.. DataFiles.Rows(GeneFiles.FileOf(table)).Select(read)];

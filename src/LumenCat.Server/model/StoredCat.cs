@@ -80,10 +80,17 @@ internal sealed class StoredCat() : Row("Cats")
         item is null ? "DELETE FROM Worn WHERE CatId = @Id AND Position = @position" : "INSERT OR REPLACE INTO Worn VALUES (@Id, @position, @itemId)",
         new { Id, position, itemId = item?.Id });
 
+    /// <summary>Puts all that the cat wears, and its furniture, back into its owner's bag.</summary>
+    public void Undress() => Worn().ForEach(worn =>
+    {
+        Owner.Give(worn.Item.Id);
+        Wear(worn.Position, null);
+    });
+
     /// <summary>Removes the cat; what it wore goes back to its owner's bag.</summary>
     public void Delete()
     {
-        Worn().ForEach(worn => Owner.Give(worn.Item.Id));
+        Undress();
         Context.Execute("DELETE FROM Cats WHERE Id = @Id", new { Id });
     }
 
