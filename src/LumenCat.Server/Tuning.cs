@@ -28,6 +28,27 @@ internal static class Tuning
 
     public static class Care
     {
+        /// <summary>From this satiety on, a cat takes only treats.</summary>
+        public const int FullAt = 80;
+
+        public static readonly CareGain
+            Meal = new(Satiety: 30),
+            Treat = new(Happiness: 6, Satiety: 5),
+            LikedFood = new(Friendship: 3, Happiness: 8, Popularity: 2),
+            PlainFood = new(Friendship: 1, Happiness: 3, Popularity: 1),
+            HatedFood = new(Happiness: -4),
+            Game = new(Friendship: 2, Happiness: 8, Popularity: 1),
+            Petting = new(Friendship: 1, Happiness: 2, Popularity: 1),
+            WelcomeTap = new(Happiness: 2),
+            UnwelcomeTap = new(Happiness: -1);
+
+        public static readonly CareLimit
+            Meals = new(nameof(Meals), PerDay: 3),
+            Treats = new(nameof(Treats), PerDay: 2),
+            Games = new(nameof(Games), PerDay: 3),
+            Pettings = new(nameof(Pettings), PerDay: 5),
+            WelcomeTaps = new(nameof(WelcomeTaps), PerDay: 10),
+            UnwelcomeTaps = new(nameof(UnwelcomeTaps), PerDay: 10);
     }
 
     public static class Breeding

@@ -97,6 +97,8 @@ public sealed partial class ManagerData
         position = record.Text("position"),
     };
 
+    private Request PostForCat(string word, string catUUID) => Post(word).WithSession().Field("catUUID", catUUID);
+
     /// <summary>Rebuilds the cat list at once, and leaves the request without a final value.</summary>
     private object? HandOnCatList(string reply)
     {

@@ -1,0 +1,19 @@
+namespace LumenCat.Game;
+
+// The developer's test cats, which stand in for the player's own until the next load of the cat list.
+public sealed partial class ManagerData
+{
+    public IEnumerator hundredCatDummy() => LoadTestCats("hundredCatDummy", logPrefix: " Text ");
+
+    public IEnumerator newRandomHundredCatDummy() => Post("newRandomHundredCatDummy").Reply(HandOnCatList);
+
+    public IEnumerator getCatsDummy() => LoadTestCats("getCatsDummy", logPrefix: "getCatsDummy: ");
+
+    public IEnumerator saveCatDummy(string catUUID) => Post("saveCatDummy").Field("catUUID", catUUID).Acknowledged();
+
+    private IEnumerator LoadTestCats(string word, string logPrefix) => Post(word).Reply(reply =>
+    {
+        Log.Info(logPrefix + reply);
+        return HandOnCatList(reply);
+    });
+}

@@ -1,0 +1,8 @@
+namespace LumenCat.Server;
+
+/// <summary>The cats in a player's rooms.</summary>
+internal static class CatListActions
+{
+    [Action("getAllCatData")]
+    public static Reply GetAllCatData(ActionContext context) => Reply.Records("catList", context.SignedIn().Cats().Select(cat => cat.Record()));
+}
