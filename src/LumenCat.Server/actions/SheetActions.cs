@@ -12,6 +12,9 @@ internal static class SheetActions
     [Action("getLocalizeVersion")]
     public static Reply GetLocalizeVersion(ActionContext context) => DataFiles.VersionOf(DataFiles.Localization);
 
+    [Action("DataItemsList")]
+    public static Reply DataItemsList(ActionContext context) => DataFiles.Read(Catalogue.File);
+
     [Action("dnaVersion")]
     public static Reply DnaVersion(ActionContext context) => GeneFiles.Version;
 

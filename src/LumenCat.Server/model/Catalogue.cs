@@ -34,8 +34,11 @@ internal static class Catalogue
 
     private static readonly Lazy<List<Item>> Items = new(() => [.. DataFiles.Rows(File).Select(Read)]);
     private static readonly Lazy<Dictionary<string, Item>> ById = new(() => All.ToDictionary(item => item.Id));
+    private static readonly Lazy<int> FileVersion = new(() => DataFiles.VersionOf(File));
 
     public static IReadOnlyList<Item> All => Items.Value;
+
+    public static int Version => FileVersion.Value;
 
     public static Item? Find(string id) => ById.Value.GetValueOrDefault(id);
 
