@@ -15,18 +15,12 @@ public sealed class ReplyRecord
     private ReplyRecord(JsonElement values) => this.values = values;
 
     /// <summary>The reply's top-level object, or none when the text is anything else.</summary>
-    public static ReplyRecord? Parse(string reply)
-    {
-        try
-        {
-            var root = JsonElement.Parse(reply);
-            return root.ValueKind == JsonValueKind.Object ? new ReplyRecord(root) : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static ReplyRecord? Parse(string reply) => RootOf(reply) is { ValueKind: JsonValueKind.Object } root ? new ReplyRecord(root) : null;
+
+    /// <summary>The objects in the reply's top-level array, or none when the text is anything else.</summary>
+    public static List<ReplyRecord>? ParseArray(string reply) => RootOf(reply) is { ValueKind: JsonValueKind.Array } root
+        ? [.. root.EnumerateArray().Where(value => value.ValueKind == JsonValueKind.Object).Select(value => new ReplyRecord(value))]
+        : null;
 
     public bool Has(string key) => values.TryGetProperty(key, out _);
 
@@ -65,6 +59,18 @@ public sealed class ReplyRecord
             var entries = Records(key).Select(read).ToList();
             list.Clear();
             list.AddRange(entries);
+        }
+    }
+
+    private static JsonElement? RootOf(string reply)
+    {
+        try
+        {
+            return JsonElement.Parse(reply);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

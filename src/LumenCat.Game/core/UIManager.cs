@@ -16,5 +16,7 @@ public sealed partial class UIManager : Component
     // TODO: close the other notices and show the two texts.
     public void OpenNotificationText(string _textHead, string _textDetail) => uiNotificationPopUp.SetActive(true);
 
+    public void OpenNitificationSendGift() => OpenNotificationText("Notification", "Adventure_13");
+
     protected override void OnCreate() => ClaimSingleton();
 }

@@ -3,7 +3,7 @@ namespace LumenCat.Server;
 /// <summary>The players that every world starts with, so that there is always someone to visit. They never hold a session.</summary>
 internal static class Residents
 {
-    private const string File = "Residents.csv";
+    private const string File = "Residents.csv", LooksFile = "ResidentLooks.csv";
     private const int Seed = 20;
 
     private static readonly Lazy<List<Household>> Households = new(Plan);
@@ -58,25 +58,21 @@ internal static class Residents
         }
     }
 
-    // Drawn from a seed of its own, so that the residents are the same on every server.
+    // Drawn from a seed of its own, so that the residents are the same on every server. The cats take the looks in turn.
     private static List<Household> Plan()
     {
         var random = new Random(Seed);
-        return [.. DataFiles.Rows(File).Select(cells =>
-            new Household(cells[0], cells[1], [.. cells[2].Split(';').Zip(cells[3].Split(';'), (name, text) => PlanPet(name, text, random))]))];
-    }
+        var looks = DataFiles.Rows(LooksFile).Select(cells => cells[1..].SelectMany(ids => ids.Split(' ')).Select(Catalogue.Get).ToList()).ToList();
+        var turn = 0;
 
-    private static Pet PlanPet(string name, string text, Random random)
-    {
-        var fame = Math.Pow(random.NextDouble(), Tuning.Social.ResidentFameSkew);
-        return new Pet(name, text, Dna.Draw(random), (int)(fame * Tuning.Social.ResidentTopPopularity), Belongings(random));
-    }
+        Pet PlanPet(string name, string text)
+        {
+            var fame = Math.Pow(random.NextDouble(), Tuning.Social.ResidentFameSkew);
+            return new Pet(name, text, Dna.Draw(random), (int)(fame * Tuning.Social.ResidentTopPopularity), looks[turn++ % looks.Count]);
+        }
 
-    private static List<Item> Belongings(Random random) =>
-    [
-        .. from type in new[] { "Theme", "Cat Bed", "Decoration", "Scratcher", "Ceiling", "Floor", "Hat", "Neck" }
-           select random.Pick([.. Catalogue.All.Where(item => item.MainType == type)]),
-    ];
+        return [.. DataFiles.Rows(File).Select(cells => new Household(cells[0], cells[1], [.. cells[2].Split(';').Zip(cells[3].Split(';'), PlanPet)]))];
+    }
 
     private sealed record Household(string Id, string Name, List<Pet> Pets);
 

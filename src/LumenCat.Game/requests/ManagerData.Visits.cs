@@ -1,0 +1,98 @@
+namespace LumenCat.Game;
+
+// Visits to other players' cats, and likes.
+public sealed partial class ManagerData
+{
+    public IEnumerator getAllCatListDataOther(string otherUUID) =>
+        Post("getAllCatListDataOther").WithPlayerId().Field("otherUUID", otherUUID).Reconnects().RecordList("catListOther", records => ReadHost(records));
+
+    public IEnumerator visitFriend(string friendUUID) =>
+        Post("visitFriend").WithSession().Field("friendUUID", friendUUID).WatchesSession().RecordList("visitFriend", visits =>
+        {
+            foreach (var visit in visits)
+            {
+                visit.Copy("catData", Player.newFriend.catList, ReadVisitedCat);
+                visit.Copy("friendUUID", ref Player.newFriend.friendUUID);
+            }
+
+            return visits.Count > 0;
+        });
+
+    public IEnumerator checkLikeCat(string catUUID) =>
+        Post("checkLikeCat").WithPlayerId().Field("catUUID", catUUID).Truth(isLiked => Log.Info(isLiked ? "true" : "false"));
+
+    /// <summary>Likes the cat, or withdraws the like.</summary>
+    public IEnumerator addLikeCat(string catUUID) => Post("addLikeCat").WithSession().Field("catUUID", catUUID).Acknowledged();
+
+    public IEnumerator getShowLikedCatList() =>
+        Post("getShowLikedCatList").WithPlayerId().Json(root => Refill(root, "likedCats", Player.likeCatList, record => new likeCat
+        {
+            playerName = record.Text("playerName"),
+            playerUUID = record.Text("playerUUID"),
+            catUUID = record.Text("catUUID"),
+            catName = record.Text("catName"),
+            catRank = record.Text("catRank"),
+            slotDNA = record.Text("slotDNA"),
+        }));
+
+    public IEnumerator getLikedCatList() => AskForCatIds("getLikedCatList", root => ReadCatIds(root, "getLikedCatList", ref Player.likeCatListID));
+
+    public IEnumerator getGiftCatList() => AskForCatIds("getGiftCatList", root => ReadCatIds(root, "getGiftCatsList", ref Player.giftCatListID));
+
+    public IEnumerator getLikedAndGiftCatList() => AskForCatIds("getLikedAndGiftCatList", root =>
+    {
+        foreach (var record in root.Records("getLikedAndGiftCatList"))
+        {
+            ReadCatIds(record, "GiftCats", ref Player.giftCatListID);
+            ReadCatIds(record, "likedCats", ref Player.likeCatListID);
+        }
+    });
+
+    // Without a cat to show, the visit would open on the previous host's.
+    private static bool ReadHost(IReadOnlyList<ReplyRecord> records)
+    {
+        var host = Player.otherFriend;
+        var (name, id, cats) = (host.friendName, host.friendUUID, new List<Cat>());
+        foreach (var record in records)
+        {
+            record.Copy("playerName", ref name);
+            record.Copy("playerUUID", ref id);
+            cats = record.Has("catList") ? ReadCats(record.Records("catList")) : cats;
+        }
+
+        if (cats.Count == 0)
+        {
+            return false;
+        }
+
+        (host.friendName, host.friendUUID, host.catList) = (name, id, cats);
+        host.SortCat();
+        return true;
+    }
+
+    private static Cat ReadVisitedCat(ReplyRecord record) => new()
+    {
+        catName = record.Text("catName"),
+        catUUID = record.Text("catUUID"),
+        sortCat = record.Number("sortCat"),
+        slotDNA = record.Text("slotDNA"),
+        catRank = record.Text("catRank"),
+    };
+
+    private static void ReadCatIds(ReplyRecord record, string key, ref List<string> ids)
+    {
+        if (record.Has(key))
+        {
+            ids = [.. record.Records(key).Where(entry => entry.Has("catUUID")).SelectMany(entry => entry.Text("catUUID").Split(','))];
+        }
+    }
+
+    // Any reply but a failure code is a success here, also one with nothing to read.
+    private IEnumerator AskForCatIds(string word, Action<ReplyRecord> read) => Post(word).WithPlayerId().Text(reply =>
+    {
+        if (ReplyRecord.Parse(reply) is { } root)
+        {
+            read(root);
+        }
+    });
+}
