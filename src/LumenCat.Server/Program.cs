@@ -18,10 +18,29 @@ internal static class Program
         var dataDir = Option("--data-dir", "The folder of the database and of server.pem.", DefaultDataDir());
         var mainVersion = Option("--main-version", "The newest client build; 0 closes the service.", defaults.MainVersion);
         var storeAddress = Option("--store-address", "The web page for players who must update.", defaults.StoreAddress);
-        var command = new RootCommand("The LumenCat game server.") { urls, dataDir, mainVersion, storeAddress };
+        var notice = Option("--notice", "A text that players are shown instead of being signed in.", defaults.SignInNotice);
+        var thaiNotice = Option("--notice-thai", "The notice in Thai, with | where a line may break.", defaults.SignInNoticeThai);
+        var passWord = Option("--facebook-pass-word", "The word in a Facebook sign-in's signature; clients must use the same.", defaults.FacebookPassWord);
+        var developer = Option("--developer", "Let clients name their own gains and make test cats.", defaults.IsDeveloper);
+        var eventOn = Option("--event", "Whether the event is running: true or false.", defaults.IsEventOn);
+        var newsOn = Option("--news", "Whether the news is shown: true or false.", defaults.IsNewsOn);
+        var command = new RootCommand("The LumenCat game server.")
+        {
+            urls, dataDir, mainVersion, storeAddress, notice, thaiNotice, passWord, developer, eventOn, newsOn,
+        };
         command.SetAction(given =>
         {
-            var settings = new ServerSettings { MainVersion = given.GetValue(mainVersion), StoreAddress = given.GetValue(storeAddress)! };
+            var settings = new ServerSettings
+            {
+                MainVersion = given.GetValue(mainVersion),
+                StoreAddress = given.GetValue(storeAddress)!,
+                SignInNotice = given.GetValue(notice)!,
+                SignInNoticeThai = given.GetValue(thaiNotice)!,
+                FacebookPassWord = given.GetValue(passWord)!,
+                IsDeveloper = given.GetValue(developer),
+                IsEventOn = given.GetValue(eventOn),
+                IsNewsOn = given.GetValue(newsOn),
+            };
             if (settings.MainVersion < 0)
             {
                 return Fail("--main-version cannot be negative.", BadUsage);

@@ -5,7 +5,7 @@ internal static class Tuning
 {
     public static class NewPlayer
     {
-        public const int Coins = 1500, Cash = 150, Rooms = 4, HotelPlaces = 10;
+        public const int Coins = 1500, Cash = 150, Rooms = 4, HotelPlaces = 10, TutorialMeals = 3;
     }
 
     public static class Energy

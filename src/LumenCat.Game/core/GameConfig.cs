@@ -17,6 +17,9 @@ public sealed record GameConfig
     /// <summary>The data cipher's key: 32 characters of one byte each.</summary>
     public string CipherKey { get; init; } = "58203947716402985531760428819364";
 
+    /// <summary>The word mixed into a Facebook sign-in's signature; the server must use the same.</summary>
+    public string FacebookPassWord { get; init; } = "moonlight";
+
     /// <summary>The page that the connectivity probe fetches.</summary>
     public string ProbePage { get; init; } = "http://example.com/";
 

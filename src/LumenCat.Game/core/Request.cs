@@ -15,6 +15,7 @@ public sealed partial class Request(string address, string word)
     private Action<string>? onReply;
     private Action<string>? onRefused;
     private bool testsForFailure = true;
+    private bool logsTransportError = true;
 
     public static bool IsFailure(string reply) => reply is "" or "-1" or "-2" or SessionLostCode;
 
@@ -47,6 +48,13 @@ public sealed partial class Request(string address, string word)
     public Request OnSend(Action handle)
     {
         onSend += handle;
+        return this;
+    }
+
+    /// <summary>Leaves a transport error out of the log.</summary>
+    public Request WithoutErrorLog()
+    {
+        logsTransportError = false;
         return this;
     }
 
@@ -117,7 +125,11 @@ public sealed partial class Request(string address, string word)
     {
         if (transfer.Error is { Length: > 0 } error)
         {
-            Log.Warning($" เกิดข้อผิดพลาด {error}");
+            if (logsTransportError)
+            {
+                Log.Warning($" เกิดข้อผิดพลาด {error}");
+            }
+
             onTransportError?.Invoke(error);
             return false;
         }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LumenCat.Server;
 
-/// <summary>What the start scene asks before it lets a player in.</summary>
+/// <summary>What a client asks and reports before a player signs in.</summary>
 internal static class StartActions
 {
     // Every scene ships with the client, so there is no bundle to download and its version never moves.
@@ -20,6 +20,43 @@ internal static class StartActions
         mainVersion = context.Settings.MainVersion.ToString(CultureInfo.InvariantCulture),
     });
 
+    [Action("checkURL")]
+    public static Reply CheckUrl(ActionContext context) => StoreAddresses(context, "checkURL");
+
+    [Action("loadGame")]
+    public static Reply LoadGame(ActionContext context) => StoreAddresses(context, "loadGame");
+
+    [Action("checkTime")]
+    public static Reply CheckTime(ActionContext context) => Reply.Record("checkTime", new
+    {
+        overpassServer = context.Settings.ServerWord,
+        svTime = context.Now.ToString("yyyy-M-d-H-m-s", CultureInfo.InvariantCulture),
+        dailyGiftVersion = Happenings.DailyGiftVersion,
+        eventVersion = Happenings.EventVersion(context),
+        mainVersion = context.Settings.MainVersion,
+        dlcVersion = BundleVersion,
+        dnaVersion = GeneFiles.Version,
+        itemsVersion = Catalogue.Version,
+        newsVersion = Happenings.NewsVersion(context),
+    });
+
+    [Action("checkOverpass")]
+    public static Reply CheckOverpass(ActionContext context) => context.Settings.ServerWord;
+
+    [Action("checkStatusServer")]
+    public static Reply CheckStatusServer(ActionContext context) => context.Settings.MainVersion == 0 ? "closed" : "open";
+
+    [Action("checkString")]
+    public static Reply CheckString(ActionContext context) => context.Form.Text("string");
+
+    /// <summary>Reports carry no token, so nothing of them is kept.</summary>
+    [Action("gameVersion")]
+    [Action("events")]
+    public static Reply Report(ActionContext context) => Reply.Done;
+
     [Action("mainAssetVersion")]
     public static Reply MainAssetVersion(ActionContext context) => BundleVersion.ToString("x", CultureInfo.InvariantCulture);
+
+    private static Reply StoreAddresses(ActionContext context, string key) =>
+        Reply.Record(key, new { androidURL = context.Settings.StoreAddress, iosURL = context.Settings.StoreAddress });
 }

@@ -1,0 +1,86 @@
+using System.Security.Cryptography;
+
+namespace LumenCat.Game;
+
+// Signing in, merging accounts and the tutorial flag. Sign-in ids and replies are secrets, and are never logged.
+public sealed partial class ManagerData
+{
+    public IEnumerator loginGuest() => Post("loginGuestV3").WithServerWord().WithPlayerId().Field("playerName", "Guest").Json(ReadSignIn);
+
+    public IEnumerator loginFacebook(string _fbId, string _fbName, string _fbEmail) => Post("loginFacebookV3")
+        .OnSend(() => showTextLogin_check = false)
+        .WithServerWord().Field("playerUUID", _fbId).Field("fbPass", () => FacebookPass(_fbId, _fbName))
+        .Field("playerName", _fbName).Field("playerEmail", _fbEmail).Field("fbToken", () => MainGamePlay.instance.tokenFacebook ?? "")
+        .OnSessionLost(() => App.LoadScene(GameScenes.Start))
+        .Json(ReadSignIn);
+
+    public IEnumerator loginApple(string _appleId, string _appleName, string _appleEmail) => Post("loginAppleV3")
+        .WithServerWord().Field("playerUUID", _appleId).Field("playerName", _appleName).Field("playerEmail", _appleEmail).Json(ReadSignIn);
+
+    public IEnumerator login(string playerUUID) => Post("login").Field("playerUUID", playerUUID).Reconnects().Acknowledged();
+
+    public IEnumerator mergeID(string fbID, string fbName, string fbEmail) =>
+        Post("mergeID").WithSession().Field("fbID", fbID).Field("fbName", fbName).Field("fbEmail", fbEmail).Acknowledged();
+
+    public IEnumerator mergeIDtoFacebook(string facebookID, string facebookName) =>
+        Post("mergeIDtofacebook").WithSession().Field("MergeID", facebookID).Field("playerName", facebookName).Acknowledged();
+
+    public IEnumerator mergeIDtoApple(string AppleID, string AppleName) =>
+        Post("mergeIDtoApple").WithSession().Field("MergeID", AppleID).Field("playerName", AppleName).Acknowledged();
+
+    public IEnumerator checkBeforeMergeFacebook(string FacebookID, string _language) => Post("checkBeforeMergeFacebook")
+        .OnSend(() => noteMergeFacebook = "")
+        .WithSession().Field("MergeID", FacebookID).Field("Language", _language).Text(note => Log.Info(noteMergeFacebook = note));
+
+    public IEnumerator checkBeforeMergeApple(string AppleID) =>
+        Post("checkBeforeMergeApple").WithSession().Field("MergeID", AppleID).Text(note => Log.Info(noteMergeApple = note));
+
+    public IEnumerator passTutorial() => Post("passTutorial").WithSession().Acknowledged();
+
+    public IEnumerator checkTutorial() => Post("checkTutorial").WithSession().When("", () => false).Reply(reply =>
+    {
+        if (reply is not ("true" or "false"))
+        {
+            return false;
+        }
+
+        Player.tutorial = reply == "true";
+        return true;
+    });
+
+    private static string FacebookPass(string id, string name)
+    {
+        using var md5 = MD5.Create();
+        var lastCharacter = id.Length > 0 ? id[^1..] : "";
+        return GetMd5Hash(md5, id + GetMd5Hash(md5, lastCharacter) + name + Player.overpassServer + GameConfig.Current.FacebookPassWord);
+    }
+
+    private static void ReadAccount(ReplyRecord record)
+    {
+        record.Copy("overpassClient", ref Player.overpassClient);
+        record.Copy("loginAccount", ref Player.loginAccount);
+        record.Copy("loginStatus", ref Player.loginStatus);
+        record.Copy("playerUUID", ref Player.playerUUID);
+        record.Copy("ref_id", ref Player.playerRef_ID);
+        record.Copy("facebookID", ref Player.playerUUID_FB);
+    }
+
+    private object ReadSignIn(ReplyRecord reply)
+    {
+        if (reply.Has("loginAccount"))
+        {
+            reply.Records("loginAccount").ForEach(ReadAccount);
+            return true;
+        }
+
+        reply.Records("text").ForEach(ReadSignInNotice);
+        return reply.Has("text");
+    }
+
+    private void ReadSignInNotice(ReplyRecord record)
+    {
+        record.Copy("textEn", ref showTextLogin_en);
+        record.Copy("textTh", ref showTextLogin_th);
+        showTextLogin_check |= record.Has("textEn") || record.Has("textTh");
+    }
+}

@@ -1,0 +1,129 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace LumenCat.Server;
+
+/// <summary>Signing in, which makes an account for an id that has none, and linking an account to another kind of id.</summary>
+internal static class SignInActions
+{
+    private const string DefaultName = "Guest";
+    private const string MayMerge = "pass";
+    private const int MaxNameLength = 100, MaxEmailLength = 254, ReferenceLength = 8;
+
+    private static readonly (string English, string Thai) IdInUse = (
+        "This account already has a game of its own, so it cannot be linked. Please choose another account.",
+        "บัญชีนี้|มีข้อมูลเกม|อยู่แล้ว |จึงเชื่อมต่อ|ไม่ได้ |กรุณา|เลือก|บัญชีอื่น");
+
+    private static readonly (string English, string Thai) AlreadyLinked = (
+        "Your game is already linked to an account of this kind.",
+        "เกมของคุณ|เชื่อมต่อ|กับบัญชี|ประเภทนี้|อยู่แล้ว");
+
+    [Action("loginGuestV3")]
+    public static Reply LoginGuest(ActionContext context) => SignIn(context, SignInKind.Guest);
+
+    [Action("loginAppleV3")]
+    public static Reply LoginApple(ActionContext context) => SignIn(context, SignInKind.Apple);
+
+    [Action("loginFacebookV3")]
+    public static Reply LoginFacebook(ActionContext context)
+    {
+        var (form, settings) = (context.Form, context.Settings);
+        var id = form.Text("playerUUID");
+        var pass = Md5(id + Md5(id[^1..]) + form.Text("playerName", minLength: 0) + settings.ServerWord + settings.FacebookPassWord);
+        Refusal.Unless(form.Text("fbPass") == pass && form.Text("fbToken") == StandInToken(id));
+        return SignIn(context, SignInKind.Facebook);
+    }
+
+    [Action("login")]
+    public static Reply Login(ActionContext context)
+    {
+        context.Named();
+        return Reply.Done;
+    }
+
+    [Action("mergeID")]
+    public static Reply MergeGuest(ActionContext context) => Merge(context, SignInKind.Facebook, "fbID", "fbName", "fbEmail");
+
+    [Action("mergeIDtofacebook")]
+    public static Reply MergeToFacebook(ActionContext context) => Merge(context, SignInKind.Facebook, "MergeID", "playerName");
+
+    [Action("mergeIDtoApple")]
+    public static Reply MergeToApple(ActionContext context) => Merge(context, SignInKind.Apple, "MergeID", "playerName");
+
+    [Action("checkBeforeMergeFacebook")]
+    public static Reply CheckBeforeMergeFacebook(ActionContext context) => CheckBeforeMerge(context, SignInKind.Facebook);
+
+    [Action("checkBeforeMergeApple")]
+    public static Reply CheckBeforeMergeApple(ActionContext context) => CheckBeforeMerge(context, SignInKind.Apple);
+
+    /// <summary>Anyone who knows the id can work this out: the stand-in for Facebook proves no identity.</summary>
+    public static string StandInToken(string facebookId) => $"standin-{ActionContext.HashOf(facebookId)}";
+
+    private static Reply SignIn(ActionContext context, SignInKind kind)
+    {
+        var settings = context.Settings;
+        Refusal.Unless(context.Form.Text("overpassServer") == settings.ServerWord);
+        if (settings.SignInNotice is { Length: > 0 } notice)
+        {
+            return Reply.Record("text", new { textEn = notice, textTh = settings.SignInNoticeThai is { Length: > 0 } thai ? thai : notice });
+        }
+
+        var id = new SignInId(context, kind, "playerUUID");
+        var player = id.Owner;
+        var isNew = player is null;
+        player ??= Player.Create(context, DefaultName);
+        TakeProfile(player, "playerName", kind == SignInKind.Guest ? null : "playerEmail");
+        if (isNew)
+        {
+            id.LinkTo(player);
+            AccountActions.Welcome(player);
+        }
+
+        return Reply.Record("loginAccount", new
+        {
+            overpassClient = player.StartSession(),
+            loginAccount = kind.ToString(),
+            loginStatus = isNew ? "new" : "returning",
+            playerUUID = player.Id,
+            ref_id = player.Id[^ReferenceLength..].ToUpperInvariant(),
+            facebookID = player.FacebookId,
+        });
+    }
+
+    private static Reply Merge(ActionContext context, SignInKind kind, string idField, string nameField, string? emailField = null)
+    {
+        var player = context.SignedIn();
+        var id = new SignInId(context, kind, idField);
+
+        // Asking again after a lost reply is no fault.
+        if (id.Owner != player)
+        {
+            id.LinkTo(player);
+        }
+
+        TakeProfile(player, nameField, emailField);
+        return Reply.Done;
+    }
+
+    private static Reply CheckBeforeMerge(ActionContext context, SignInKind kind)
+    {
+        var player = context.SignedIn();
+        var id = new SignInId(context, kind, "MergeID");
+        return id.Owner == player ? MayMerge : id.Owner is not null ? Say(IdInUse) : id.IsKindHeldBy(player) ? Say(AlreadyLinked) : MayMerge;
+
+        string Say((string English, string Thai) note) => context.Form.Find("Language") == "Thai" ? note.Thai : note.English;
+    }
+
+    /// <summary>A returning Apple player sends neither name nor e-mail, so an empty one keeps what is known.</summary>
+    private static void TakeProfile(Player player, string nameField, string? emailField)
+    {
+        player.Name = Given(nameField, MaxNameLength) ?? player.Name;
+        player.Email = Given(emailField, MaxEmailLength) ?? player.Email;
+        player.Save();
+
+        string? Given(string? field, int maxLength) =>
+            field is not null && player.Context.Form.Text(field, minLength: 0, maxLength).Trim() is { Length: > 0 } text ? text : null;
+    }
+
+    private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+}
