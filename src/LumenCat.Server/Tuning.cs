@@ -63,7 +63,8 @@ internal static class Tuning
 
     public static class Shop
     {
-        public const int MaxHeld = 99;
+        public const int MaxHeld = 99, MaxPerPurchase = 25, DailyOffers = 3;
+        public const int PotionFriendship = 25, PotionHappiness = 50;
     }
 
     public static class Gacha

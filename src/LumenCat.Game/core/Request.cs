@@ -95,6 +95,18 @@ public sealed partial class Request(string address, string word)
         return this;
     }
 
+    /// <summary>Logs the line when the routine first runs.</summary>
+    public Request Announces(string line) => OnSend(() => Log.Info(line));
+
+    /// <summary>Logs a reply that reaches the reply kind. Never for one that holds a secret.</summary>
+    public Request Echoes(string prefix = "") => OnReply(reply =>
+    {
+        if (!IsFailure(reply) && !specialReplies.ContainsKey(reply))
+        {
+            Log.Info(prefix + reply);
+        }
+    });
+
     /// <summary>Lets failure codes and the empty reply through to the reply kind.</summary>
     public Request WithoutFailureTest()
     {

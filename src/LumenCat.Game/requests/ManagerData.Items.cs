@@ -18,6 +18,46 @@ public sealed partial class ManagerData
         Player.itempotion.AddRange(items[true]);
     }
 
+    public IEnumerator getAllItems() => Post("getAllItems").Announces("getAllItems").WithSession().Reply(ReadWholeBag);
+
+    public IEnumerator deleteItem(string itemID, int number) => PostItem("deleteItem", itemID, number).Reply(ReadWholeBag);
+
+    public IEnumerator useItem(string itemID, int itemIDNumber) => PostItem("useItem", itemID, itemIDNumber).RecordList("item", records =>
+    {
+        if (records is not [var used, ..] || !used.Has("itemID"))
+        {
+            return false;
+        }
+
+        if (Player.itemlist.Find(held => held.itemID == used.Text("itemID")) is { } entry)
+        {
+            used.Copy("number", ref entry.number);
+        }
+
+        return true;
+    });
+
+    public IEnumerator usePotionItem(string catUUID, string itemID) =>
+        Post("usePotionItem").WithSession().Field("catUUID", catUUID).Field("itemID", itemID).Records("usePotionItem", record =>
+        {
+            if (Player.catList.Find(cat => cat.catUUID == record.Text("catUUID")) is { } treated)
+            {
+                record.Copy("setName", ref Player.canSetName);
+                record.Copy("friendship", ref treated.friendship);
+                record.Copy("happiness", ref treated.happiness);
+                record.Copy("stamina", ref treated.staminaPoint);
+                record.Copy("staminaTimeStamp", ref treated.staminaTimeStamp);
+            }
+
+            record.Copy("itemList", Player.itempotion, ReadItem);
+        });
+
+    public IEnumerator getItemStudio() => Post("getItemStudio").WithSession().Json(root =>
+    {
+        root.Copy("getItemStudio", Player.itemStudio, record => FillItemKind(new item(), record));
+        return root.Has("getItemStudio");
+    });
+
     private static item FillItem(item entry, ReplyRecord record)
     {
         FillItemKind(entry, record);
@@ -35,5 +75,30 @@ public sealed partial class ManagerData
         record.Copy("mainType", ref entry.mainType);
         record.Copy("subType", ref entry.subType);
         return entry;
+    }
+
+    private Request PostItem(string word, string itemID, int number) => Post(word).WithSession().Field("itemID", itemID).Field("number", number);
+
+    private object ReadWholeBag(string reply)
+    {
+        if (ReplyRecord.Parse(reply) is { } root && CopyItemList(root))
+        {
+            return true;
+        }
+
+        Log.Info("null ");
+        return false;
+    }
+
+    /// <summary>Rebuilds the bag when the record carries one, and says whether it did.</summary>
+    private bool CopyItemList(ReplyRecord record)
+    {
+        if (!record.Has("itemList"))
+        {
+            return false;
+        }
+
+        setItemList(record.Records("itemList"));
+        return true;
     }
 }

@@ -11,6 +11,11 @@ internal sealed record ItemRecord(
 internal sealed record Item(
     string Id, string Name, string Category, string MainType, string SubType, string Rarity, int Coins, int Cash, int SellPrice, int SpecialPrice)
 {
+    public bool IsPaidInCoins => Coins > 0;
+
+    /// <summary>What one costs, in coins or else in cash; 0 when it is not for sale.</summary>
+    public int Price => IsPaidInCoins ? Coins : Cash > 0 ? Cash : SpecialPrice;
+
     /// <summary>The slots of a cat that this item fits.</summary>
     public IReadOnlyList<string> Positions => MainType switch
     {
