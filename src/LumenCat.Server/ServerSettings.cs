@@ -21,6 +21,9 @@ public sealed class ServerSettings
     /// <summary>Lets through the actions by which a client names its own gain or writes without a token.</summary>
     public bool IsDeveloper { get; set; }
 
+    /// <summary>What every walk brings, for trying out one outcome; none leaves it to chance.</summary>
+    public WalkFind? ForcedWalkFind { get; set; }
+
     public bool IsEventOn { get; set; } = true;
 
     public bool IsNewsOn { get; set; } = true;

@@ -59,6 +59,13 @@ internal static class Tuning
 
     public static class Walks
     {
+        public const int RestSeconds = 45 * 60, StaminaPrice = 10, VisitCash = 3, TutorialCoins = 100;
+
+        /// <summary>How far a find may lie from its location's usual amount, as a share of that.</summary>
+        public const double Spread = 0.25;
+
+        public static readonly IReadOnlyList<(WalkFind Find, int Weight)> Odds =
+            [(WalkFind.coin, 30), (WalkFind.item, 20), (WalkFind.stardust, 15), (WalkFind.StrayCat, 15), (WalkFind.RandomCat, 12), (WalkFind.FriendCat, 8)];
     }
 
     public static class Shop

@@ -64,10 +64,9 @@ public sealed partial class ManagerData : Component
 
     protected override void OnStart() => StartRoutine(LoadWalkBackgrounds());
 
-    private static IEnumerator LoadWalkBackgrounds()
+    private IEnumerator LoadWalkBackgrounds()
     {
         yield return null;
-
-        // TODO: start the walk-background request here, without waiting for it.
+        StartRoutine(getspriteWalkBGString());
     }
 }

@@ -51,6 +51,8 @@ public sealed class ReplyRecord
 
     public void Copy(string key, ref bool field) => field = Flag(key, field);
 
+    public void Copy(string key, ref List<string> field) => field = Has(key) ? Texts(key) : field;
+
     /// <summary>Refills the list from the key's records. It is untouched when the key is absent or a record is malformed.</summary>
     public void Copy<T>(string key, List<T> list, Func<ReplyRecord, T> read)
     {

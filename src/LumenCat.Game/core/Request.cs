@@ -107,6 +107,9 @@ public sealed partial class Request(string address, string word)
         }
     });
 
+    /// <summary>Counts one more reply among the failure replies.</summary>
+    public Request FailsOn(string reply) => When(reply, () => Refuse(reply));
+
     /// <summary>Lets failure codes and the empty reply through to the reply kind.</summary>
     public Request WithoutFailureTest()
     {

@@ -6,6 +6,7 @@ internal static class AccountActions
     private const string FirstToy = "P0001", TutorialFood = "F0001";
 
     [Action("getAllData")]
+    [Action("getRewardsFormCat")]
     public static Reply GetAllData(ActionContext context)
     {
         var player = context.SignedIn();

@@ -21,6 +21,9 @@ internal sealed partial class ActionContext(
 
     public ServerSettings Settings => settings;
 
+    /// <summary>Scheme, host and port by which the client reached the server.</summary>
+    public string Origin { get; init; } = "";
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, object? values = null) => Connection.Execute(sql, values, transaction);
 

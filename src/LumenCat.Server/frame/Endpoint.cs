@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace LumenCat.Server;
 
-/// <summary>The server's one address: reads the form, runs the action that it names and writes the reply.</summary>
+/// <summary>Answers a request: reads the form, runs the action that it names and writes the reply, or else hands out a picture.</summary>
 internal sealed class Endpoint(ActionTable actions, Database database, ServerOptions options)
 {
     private const string ScriptPath = "/cat/cat.php";
@@ -13,17 +13,25 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
     public async Task Answer(HttpContext http)
     {
+        if (HttpMethods.IsGet(http.Request.Method) && Pictures.Find(http.Request.Path) is { } picture)
+        {
+            await Write(http.Response, StatusCodes.Status200OK, "image/png", picture);
+            return;
+        }
+
         var (status, text) = await Route(http.Request);
-        var body = Encoding.UTF8.GetBytes(text);
-        http.Response.StatusCode = status;
-        http.Response.ContentType = "text/plain; charset=utf-8";
-        http.Response.ContentLength = body.Length;
-        await http.Response.Body.WriteAsync(body);
+        await Write(http.Response, status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
     }
 
     /// <summary>Runs work as an action runs: alone, and in a transaction.</summary>
-    public Reply Run(Form form, Func<ActionContext, Reply> work) =>
-        database.Transact(transaction => work(new ActionContext(form, transaction, options.Clock, random, options.Settings)));
+    public Reply Run(Form form, Func<ActionContext, Reply> work, string origin = "") =>
+        database.Transact(transaction => work(new ActionContext(form, transaction, options.Clock, random, options.Settings) { Origin = origin }));
+
+    private static async Task Write(HttpResponse response, int status, string type, byte[] body)
+    {
+        (response.StatusCode, response.ContentType, response.ContentLength) = (status, type, body.Length);
+        await response.Body.WriteAsync(body);
+    }
 
     private static async Task<Form?> ReadForm(HttpRequest request)
     {
@@ -64,7 +72,7 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
         try
         {
-            return (StatusCodes.Status200OK, Run(form, context => action(context)).Body);
+            return (StatusCodes.Status200OK, Run(form, action, $"{request.Scheme}://{request.Host}").Body);
         }
         catch (Refusal refusal)
         {

@@ -16,12 +16,12 @@ internal sealed partial class Player
     public StoredCat Cat() => Cat(Context.Form.Text("catUUID"));
 
     /// <summary>Gives the player a cat, last in their order. Refuses when there is no place for it.</summary>
-    public StoredCat AddCat(Dna dna, string name, bool inHotel = false)
+    public StoredCat AddCat(Dna dna, string name, bool inHotel = false, string? id = null)
     {
         Refusal.Unless((inHotel ? EmptyHotelPlaces : EmptyRooms) > 0);
         return Context.Insert(new StoredCat
         {
-            Id = Context.NewId('C'),
+            Id = id ?? Context.NewId('C'),
             OwnerId = Id,
             Name = name,
             DnaText = dna.Text,

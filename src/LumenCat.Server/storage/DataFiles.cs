@@ -15,6 +15,8 @@ internal static class DataFiles
     /// <summary>The name must be the server's own, never text from a request.</summary>
     public static string Read(string name) => File.ReadAllText(Path.Combine(Folder.Value, name));
 
+    public static byte[] ReadBytes(string name) => File.ReadAllBytes(Path.Combine(Folder.Value, name));
+
     /// <summary>The cells of each line below a sheet's heading.</summary>
     public static IEnumerable<string[]> Rows(string name) =>
         Read(name).Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(line => line.Split(','));

@@ -1,0 +1,120 @@
+namespace LumenCat.Server;
+
+/// <summary>What a walk can bring. The members are named as on the wire.</summary>
+public enum WalkFind
+{
+    StrayCat,
+    RandomCat,
+    FriendCat,
+    item,
+    coin,
+    stardust,
+}
+
+/// <summary>One walk. A thing is credited at once; a meeting waits for the player's answer until their next walk.</summary>
+internal sealed class Walk(Player player, Location location)
+{
+    [Schema(1)]
+    private const string Tables = """
+        CREATE TABLE Strays (PlayerId TEXT PRIMARY KEY REFERENCES Players, CatId TEXT NOT NULL, Name TEXT NOT NULL, DnaText TEXT NOT NULL);
+        CREATE TABLE Invitations (PlayerId TEXT PRIMARY KEY REFERENCES Players);
+        """;
+
+    private ActionContext Context => player.Context;
+
+    public static Reply Found(WalkFind kind, int? coin = null, string? item = null) =>
+        Reply.Record("foundItem", new { itemStatus = kind.ToString(), coin, item });
+
+    /// <summary>Takes in the stray that the player last met, under the id that it was shown with.</summary>
+    public static void TakeStray(Player player, string catId, bool inHotel)
+    {
+        var (name, dnaText) = player.Context.One<(string, string)>(
+            "DELETE FROM Strays WHERE PlayerId = @Id AND CatId = @catId RETURNING Name, DnaText", new { player.Id, catId });
+        var cat = player.AddCat(Dna.Parse(dnaText), name, inHotel, catId);
+        cat.IsOnOffer = true;
+        cat.Save();
+        player.Did(Deed.Adopt);
+    }
+
+    /// <summary>Refuses the action unless the last walk met another player's cat and that meeting is still open.</summary>
+    public static void UseInvitation(Player player) => player.Context.Change("DELETE FROM Invitations WHERE PlayerId = @Id", new { player.Id });
+
+    public Reply Take(WalkFind? wanted)
+    {
+        Context.Execute("DELETE FROM Strays WHERE PlayerId = @Id; DELETE FROM Invitations WHERE PlayerId = @Id", new { player.Id });
+        return (wanted ?? Context.Random.Weighted(Tuning.Walks.Odds, odds => odds.Weight).Find) switch
+        {
+            WalkFind.StrayCat => MeetStray(),
+            WalkFind.RandomCat => MeetCat(ofFriend: false) ?? MeetCat(ofFriend: true) ?? MeetStray(),
+            WalkFind.FriendCat => MeetCat(ofFriend: true) ?? MeetCat(ofFriend: false) ?? MeetStray(),
+            WalkFind.item => FindItem() ?? FindCoins(),
+            WalkFind.stardust => FindCash(),
+            _ => FindCoins(),
+        };
+    }
+
+    private Reply MeetStray()
+    {
+        var (catUUID, catName, dna) = (Context.NewId('C'), Context.Random.Pick(CatNames.All), Dna.Draw(Context.Random));
+        Context.Execute("INSERT INTO Strays VALUES (@Id, @catUUID, @catName, @Text)", new { player.Id, catUUID, catName, dna.Text });
+        return Reply.Record("foundCat", new { catUUID, catStatus = nameof(WalkFind.StrayCat), catName, catRarity = dna.Rarity, catDNA = dna.Text });
+    }
+
+    private Reply? MeetCat(bool ofFriend)
+    {
+        var about = Context.All<string>(
+            """
+            SELECT Id FROM Cats WHERE OwnerId <> @Id AND NOT (IsHidden OR InHotel OR IsOnOffer)
+                AND (OwnerId IN (SELECT FriendId FROM Friends WHERE PlayerId = @Id)) = @ofFriend ORDER BY Id
+            """,
+            new { player.Id, ofFriend });
+        if (about.Count == 0)
+        {
+            return null;
+        }
+
+        var cat = Context.PublicCat(Context.Random.Pick(about));
+        Context.Execute("INSERT INTO Invitations VALUES (@Id)", new { player.Id });
+        return Reply.Record("foundCat", new Dictionary<string, object>(cat.Record())
+        {
+            ["ownerCatUUID"] = cat.OwnerId,
+            ["catStatus"] = ofFriend ? nameof(WalkFind.FriendCat) : nameof(WalkFind.RandomCat),
+            ["catDNA"] = cat.DnaText,
+        });
+    }
+
+    private Reply? FindItem()
+    {
+        var about = Catalogue.All
+            .Where(item => item.Category == location.ItemCategory && item.Coins > 0 && player.Holds(item.Id) < Tuning.Shop.MaxHeld).ToList();
+        if (about.Count == 0)
+        {
+            return null;
+        }
+
+        // The dearer a thing is, the more seldom it is dropped.
+        var found = Context.Random.Weighted(about, item => 1.0 / item.Coins);
+        player.Give(found.Id);
+        return Found(WalkFind.item, item: found.Id);
+    }
+
+    private Reply FindCoins()
+    {
+        var coins = Around(location.Coins);
+        player.Earn(coins: coins);
+        return Found(WalkFind.coin, coins);
+    }
+
+    private Reply FindCash()
+    {
+        var cash = Around(location.Cash);
+        player.Earn(cash: cash);
+        return Found(WalkFind.stardust, cash);
+    }
+
+    private int Around(int usual)
+    {
+        var spread = (int)Math.Ceiling(usual * Tuning.Walks.Spread);
+        return Context.Random.Next(usual - spread, usual + spread + 1);
+    }
+}
