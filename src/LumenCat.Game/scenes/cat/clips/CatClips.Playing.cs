@@ -14,8 +14,8 @@ public static partial class CatClips
             .SwayTail(0.8f).Flutter(0.8f);
 
         var stalk = Crouch.Move(Root, -44, 0).Move(Head, -6, -26).Look(1, 0.8f).Stare();
-        var pat = stalk.Raise(ArmL, 84, -70, -118).Lean(-4, -8, -5);
-        var swat = stalk.Raise(ArmL, 100, -72, -72).Lean(10, 2, 6).Glad();
+        var pat = stalk.Raise(ArmL, 70, -64, -118).Lean(-4, -8, -5);
+        var swat = stalk.Raise(ArmL, 72, -62, -76).Lean(10, 2, 6).Glad();
         yield return Clip("playball_right", stalk)
             .Repeat(2, 0.11f, Wiggle(stalk, 1), Wiggle(stalk, -1)).To(0.18f, pat).To(0.1f, swat).To(0.18f, pat).To(0.1f, swat).Hold(0.15f).Loop(0.3f).Stirred();
 
