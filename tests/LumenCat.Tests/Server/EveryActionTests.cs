@@ -7,7 +7,7 @@ namespace LumenCat.Tests;
 public sealed partial class EveryActionTests : IDisposable
 {
     private static readonly string[] Junk =
-        ["", "-1", "0", "2147483647", "99999999999999", "1.5", "True", "[]", "[null]", "[\"x\",\"x\"]", "[{}]", "[-1]", "' OR 1=1 --", "../../etc/passwd", "\0แมว🐈"];
+        ["", "-1", "0", "2147483647", "99999999999999", "1.5", "True", "[]", "[null]", "[\"x\",\"x\"]", "[{}]", "[-1]", "' OR 1=1 --", "../../etc/passwd", "\u0001แมว🐈"];
 
     // Every field name that the server's code reads.
     private static readonly string[] Fields =
