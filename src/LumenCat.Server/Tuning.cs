@@ -76,6 +76,7 @@ internal static class Tuning
 
     public static class Gacha
     {
+        public const int BallsInBigDraw = 10, VipDrawsPerDay = 1;
     }
 
     public static class Social
@@ -95,5 +96,7 @@ internal static class Tuning
 
     public static class Rewards
     {
+        public const int DailyCash = 10, MaxDailyCash = 25, FriendshipPerCash = 25;
+        public const int HappyFrom = 40, MaxSnacks = 3;
     }
 }

@@ -1,0 +1,69 @@
+namespace LumenCat.Game;
+
+// The daily reward, the stamp calendar and the mailbox. The server has granted what these replies hold; the screens credit it.
+public sealed partial class ManagerData
+{
+    private const string NothingToday = "0";
+    private const string CalendarKey = "getDailyGiftList";
+
+    public IEnumerator getDailyReward() => Post("getDailyReward").WithSession()
+        .When(NothingToday, () =>
+        {
+            Player.dailyReward = new dailyReward();
+            return null;
+        })
+        .Records("dailyReward", record =>
+        {
+            record.Copy("cash", ref Player.dailyReward.cash);
+            record.Copy("coin", ref Player.dailyReward.coin);
+            record.Copy("itemListReward", Player.dailyReward.itemList, ReadItem);
+        });
+
+    public IEnumerator getDailyGift() => PostForTodaysGift("getDailyGift").Records("getDailyGift", record => FillGift(Player.dailyGift, record));
+
+    public IEnumerator getDailyGiftList() =>
+        Post("getDailyGiftList").WithSession().Json(root => Refill(root, CalendarKey, Player.dailyGiftList, ReadCalendarDay));
+
+    public IEnumerator getDailyGiftListAndDay() => PostForTodaysGift("getDailyGiftListAndDay").Records("getDailyGiftListAndDay", record =>
+    {
+        FillGift(Player.dailyGift, record);
+        record.Copy(CalendarKey, Player.dailyGiftList, ReadCalendarDay);
+    });
+
+    public IEnumerator getMailboxList() => LoadMail("getMailboxList");
+
+    /// <summary>Claims every mail and leaves the claimed ones in the mailbox list, to be shown.</summary>
+    public IEnumerator receiveAllMailboxItem() => LoadMail("receiveAllMailboxItem");
+
+    private static dailyGift ReadCalendarDay(ReplyRecord record) => FillGift(new dailyGift(), record);
+
+    private static dailyGift FillGift(dailyGift gift, ReplyRecord record)
+    {
+        record.Copy("day", ref gift.day);
+        foreach (var entry in record.Records("itemList"))
+        {
+            entry.Copy("itemType", ref gift.mainType);
+            entry.Copy("itemID", ref gift.subType);
+            entry.Copy("number", ref gift.number);
+        }
+
+        return gift;
+    }
+
+    private Request PostForTodaysGift(string word) => Post(word).WithSession().When(NothingToday, () =>
+    {
+        (Player.dailyGift.mainType, Player.dailyGift.subType, Player.dailyGift.number) = ("", "", 0);
+        return null;
+    });
+
+    private IEnumerator LoadMail(string word) => Post(word).WithSession().Json(root => Refill(root, "getMailbox", Player.MailBoxList, record => new MailBox
+    {
+        idMailBox = record.Text("idMailBox"),
+        mainType = record.Text("typeGift"),
+        subType = record.Text("subTypeGift"),
+        number = record.Number("value"),
+        date = record.Text("date"),
+        mailboxTimeStamp = record.Number("mailboxTimeStamp"),
+        details = record.Text("details"),
+    }));
+}

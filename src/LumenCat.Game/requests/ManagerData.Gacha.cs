@@ -1,0 +1,77 @@
+namespace LumenCat.Game;
+
+// Gacha draws, free tokens and the daily VIP flags.
+public sealed partial class ManagerData
+{
+    private const string WonItemsKey = "itemList";
+
+    /// <summary>A class that ends in ".1" is the machine's VIP draw.</summary>
+    public IEnumerator getGachapon(float gachaClass, int number)
+    {
+        Log.Info(FormattableString.Invariant($"number :{gachaClass}number {number}"));
+        return Post("getGachapon").WithSession().Field("gachaClass", gachaClass).Field("number", number)
+            .OnRefused(_ =>
+            {
+                // TODO: call UIManager.OpenNitificationTimeOut, the gacha's time-out notice.
+            })
+            .RecordList("getGachapon", records =>
+            {
+                var draws = records.Select(ReadWonItems).Where(won => won.Count > 0).ToList();
+                if (draws.Count == 0)
+                {
+                    return false;
+                }
+
+                foreach (var record in records)
+                {
+                    record.Copy("useCash", ref Player.useCash);
+                    record.Copy("balanceCash", ref Player.playerCash);
+                    CopyVipFlags(record);
+                }
+
+                return draws.TrueForAll(TakeWonItems);
+            });
+    }
+
+    /// <summary>The caller lowers the token count.</summary>
+    public IEnumerator useToken(int gachaClass) =>
+        Post("useToken").WithSession().Field("gachaClass", gachaClass).Json(root => TakeWonItems(ReadWonItems(root)));
+
+    public IEnumerator getToken() => Post("getToken").WithSession().Records("getToken", record =>
+    {
+        record.Copy("lumenToken", ref Player.lumenToken);
+        record.Copy("diamondToken", ref Player.diamondToken);
+        record.Copy("heavenToken", ref Player.heavenToken);
+        CopyVipFlags(record);
+    });
+
+    public IEnumerator VIPGachapon() => Post("VIPGachapon").WithSession().Records("VIPGachapon", CopyVipFlags);
+
+    private static void CopyVipFlags(ReplyRecord record) => ForEachMachine(machine => record.Copy($"{machine.Name}VIP", ref machine.OffersVip));
+
+    private static List<item> ReadWonItems(ReplyRecord record) => record.Records(WonItemsKey).ConvertAll(ReadItem);
+
+    /// <summary>False when nothing was won: the screen would open the previous draw's balls.</summary>
+    private static bool TakeWonItems(List<item> won)
+    {
+        if (won.Count == 0)
+        {
+            return false;
+        }
+
+        Player.gachaponItemlist.Clear();
+        Player.gachaponItemlist.AddRange(won);
+        foreach (var prize in won)
+        {
+            var bag = prize.mainType == "Potion" ? Player.itempotion : Player.itemlist;
+            var held = bag.FindAll(entry => entry.itemID == prize.itemID);
+            held.ForEach(entry => entry.number += prize.number);
+            if (held.Count == 0)
+            {
+                bag.Add(prize);
+            }
+        }
+
+        return true;
+    }
+}
