@@ -5,16 +5,12 @@ namespace LumenCat.Harness;
 public sealed partial class TestGame
 {
     /// <summary>
-    /// A game with no screens, whose request routines run for a fresh account on the real server. The account has passed the tutorial
+    /// A game at the sign-in panel, whose request routines run for a fresh account on the real server. The account has passed the tutorial
     /// and has no cat or item but those that <paramref name="arrange"/> gives it. Nothing but its id and token is mirrored yet.
     /// </summary>
     internal static TestGame SignedIn(Action<Player>? arrange = null, TestSetup? setup = null)
     {
-        setup ??= new TestSetup();
-        var game = new TestGame(setup, setup.Server ?? new TestServer(setup.Seed), devices => new GameLoop(devices)).LoadGenes();
-        var ui = game.Scene.Logic.Child(nameof(UIManager)).Add<UIManager>();
-        (ui.reconnectingPanel, ui.otherUserLogin, ui.uiNotificationPopUp) = (game.Panel(), game.Panel(), game.Panel());
-        game.Scene.Logic.Child(nameof(ManagerData)).Add<ManagerData>();
+        var game = Start(setup).ToSignIn();
         game.Server.Local.Run(context =>
         {
             var player = Player.Create(context, "Tester");
@@ -41,8 +37,6 @@ public sealed partial class TestGame
         player.Save();
         return true;
     });
-
-    private SceneObject Panel() => Scene.Ui.Child("Panel").Hidden();
 }
 
 /// <summary>Short ways to arrange an account.</summary>

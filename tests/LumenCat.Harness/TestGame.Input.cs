@@ -4,21 +4,13 @@ public sealed partial class TestGame
 {
     /// <summary>
     /// Clicks the control that has this object name or shows this text, through the pointer, after scrolling a list to it.
-    /// Fails when there is none or something covers it.
+    /// Like a player it waits a moment for the control; it fails when there is none or something still covers it.
     /// </summary>
-    public TestGame Click(string nameOrText)
-    {
-        var named = Scene.Ui.Descendants()
-            .Where(node => IsDrawn(node) && (node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText))
-            .Reverse()
-            .OrderBy(node => !IsReachable(node))
-            .ToList();
-        var target = named.Find(node => IsReachable(ScrollTo(node)));
-        return target is null ? throw Failure($"\"{nameOrText}\" is {(named.Count == 0 ? "not on screen" : "covered or no control")}.") : Click(target);
-    }
+    public TestGame Click(string nameOrText) => Click(nameOrText, () => Scene.Ui.Descendants()
+        .Where(node => IsDrawn(node) && (node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText))
+        .Reverse());
 
-    public TestGame Click(SceneObject target) =>
-        IsReachable(ScrollTo(target)) ? ClickAt(target.ScreenFrame.Centre) : throw Failure($"\"{target}\" is hidden, covered or no control.");
+    public TestGame Click(SceneObject target) => Click($"{target}", () => [target]);
 
     public TestGame Click(Component target) => Click(target.Object);
 
@@ -47,6 +39,21 @@ public sealed partial class TestGame
     public TestGame Type(string text) => Post(new InputEvent.TextTyped(text));
 
     public TestGame Key(Key key, bool withShift = false) => Post(new InputEvent.KeyPressed(key, withShift));
+
+    private TestGame Click(string what, Func<IEnumerable<SceneObject>> candidates)
+    {
+        const int PatienceFrames = 3 * GameTime.FramesPerSecond;
+        for (var frame = 0; frame < PatienceFrames; frame++, Step())
+        {
+            var found = candidates().ToList();
+            if ((found.Find(IsReachable) ?? found.Find(node => IsReachable(ScrollTo(node)))) is { } target)
+            {
+                return ClickAt(target.ScreenFrame.Centre);
+            }
+        }
+
+        throw Failure($"\"{what}\" is {(candidates().Any() ? "hidden, covered or no control" : "not on screen")}.");
+    }
 
     private TestGame Post(InputEvent happened)
     {

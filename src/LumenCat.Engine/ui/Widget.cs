@@ -28,7 +28,18 @@ public class Clip : Widget
 /// <summary>Fades an object with all its children. The input switch is separate: at alpha 0 a group still takes clicks.</summary>
 public sealed class Group : Component
 {
-    public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            AlphaWrites++;
+        }
+    } = 1;
+
+    /// <summary>How often the alpha has been set; a running fade sees by this that something else has taken over.</summary>
+    public int AlphaWrites { get; private set; }
 
     /// <summary>Off, the pointer passes through the whole group.</summary>
     public bool TakesInput { get; set; } = true;

@@ -36,7 +36,7 @@ public sealed partial class DNAData : Component
     {
         if (++countLoadData > ChecksBeforeNotice)
         {
-            // TODO: show the notice "Server" with the text "Cannot Connect to server".
+            UIManager.instance.ShowNotification("Server", "Cannot Connect to server");
         }
 
         while (ManagerData.instance.mainurl.Length == 0)
@@ -87,8 +87,7 @@ public sealed partial class DNAData : Component
         yield return download.Succeeded;
     }
 
-    // TODO: show the reconnecting panel on a transport error.
-    public IEnumerator dnaVersion() => new Request(mainurl, nameof(dnaVersion)).Text(version => onlineVersionDNA = version);
+    public IEnumerator dnaVersion() => new Request(mainurl, nameof(dnaVersion)).Reconnects().Text(version => onlineVersionDNA = version);
 
     protected override void OnCreate() => ClaimSingleton();
 

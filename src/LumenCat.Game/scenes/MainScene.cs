@@ -1,25 +1,30 @@
 namespace LumenCat.Game;
 
-/// <summary>The scene in which the whole game is played.</summary>
+/// <summary>The scene in which the whole game is played. Within a layer, what is built later lies on top.</summary>
 public static class MainScene
 {
     public static void Build(Scene scene)
     {
         scene.Background = Theme.Peach;
-        Sounds.Build(scene.Logic);
+        MainStage.AddManager<PlayerData>(scene);
+        MainStage.AddManager<ManagerData>(scene);
+        var stage = new MainStage(scene, MainStage.AddManager<UIManager>(scene), MainStage.AddManager<MainGamePlay>(scene));
+        stage.AddManager<GeneticsCat>();
+        stage.AddManager<DNAData>();
+        stage.AddManager<ItemManager>();
+        stage.AddManager<ChangeLanguage>();
 
         // The start scene asks too, but its end cuts a slow download short.
-        scene.Logic.Add<LocalizeOnline>();
+        stage.AddManager<LocalizeOnline>();
+        Sounds.Build(scene.Logic);
 
-        // TODO: the screen controller starts the song, and the sign-in panel takes the logo's place.
-        scene.Logic.Add<OpeningSong>();
-        scene.Ui.Picture(Box.Screen, "Start/Background", Fit.Cover);
-        scene.Ui.Picture((50, 300, 620, 560), "Start/LogoGame").Object.Add(new Sway { Rise = 8 });
-        SettingsNotice.Build(scene.Ui);
-    }
+        Notices.Build(stage);
+        Overlays.Build(stage);
+        HomeScreen.Build(stage);
+        MainMenu.Build(stage);
+        SignInScreen.Build(stage);
+        SettingsScreen.Build(stage);
 
-    private sealed class OpeningSong : Component
-    {
-        protected override void OnStart() => SoundManager.instance.mainSongPlay();
+        SettingsNotice.Build(stage.System);
     }
 }

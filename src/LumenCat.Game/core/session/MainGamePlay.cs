@@ -7,6 +7,4 @@ public sealed partial class MainGamePlay : Component
 
     /// <summary>The access token of the open Facebook session.</summary>
     public string? tokenFacebook { get; set; }
-
-    protected override void OnCreate() => ClaimSingleton();
 }

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace LumenCat.Game;
+
+/// <summary>How screens write texts and amounts into labels.</summary>
+public static class LabelTexts
+{
+    public const int NoticeWidth = 500;
+
+    /// <summary>Shows a localized text; Thai is re-wrapped at its word marks.</summary>
+    public static void ShowWrapped(this Label label, string text, int width = NoticeWidth) =>
+        label.Text = LocalizationManager.IsThai ? HelperLumen.ProcessText(label, text, width, out _) : text;
+
+    /// <summary>With thousands grouped.</summary>
+    public static string Grouped(this int amount) => amount.ToString("n0", CultureInfo.InvariantCulture);
+}

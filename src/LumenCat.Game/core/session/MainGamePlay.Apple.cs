@@ -1,0 +1,6 @@
+namespace LumenCat.Game;
+
+public sealed partial class MainGamePlay
+{
+    public bool isAppleLogin;
+}

@@ -1,0 +1,144 @@
+using System.Globalization;
+
+namespace LumenCat.Game;
+
+public sealed partial class MainGamePlay
+{
+    private const float SecondsBetweenChecks = 15;
+
+    public DateTime gameTime;
+
+    private float waitTime;
+
+    /// <summary>Sign-in buttons take no press before this, or a game could start without the catalogue.</summary>
+    public bool IsReadyForSignIn { get; private set; }
+
+    private static UIManager Ui => UIManager.instance;
+
+    private static ManagerData Server => ManagerData.instance;
+
+    private static PlayerData Player => PlayerData.instance;
+
+    /// <summary>Brings the client up to date with the server and opens the sign-in panel. A failed step starts it again.</summary>
+    public IEnumerator CheckFristStart()
+    {
+        Log.Info("CheckFristStart");
+        IsReadyForSignIn = false;
+        Ui.ShowLoading();
+        while (waitTime > App.Time.Real)
+        {
+            yield return null;
+        }
+
+        waitTime = App.Time.Real + SecondsBetweenChecks;
+        yield return Server.checkTime();
+        Ui.NotiCheckLogIn();
+        var genes = new RequestRunner(this, DNAData.instance.LoadDNAInit());
+        yield return genes.handle;
+        Log.Info($"  //Load DNAData Version  {genes.result}");
+        if (!genes.Succeeded)
+        {
+            StartRoutine(CheckFristStart());
+            yield break;
+        }
+
+        Ui.OpenUiLogin();
+        Ui.dnaVersion.Text = DNAData.instance.onlineVersionDNA;
+        Ui.NotiCheckLogIn();
+        if (App.Settings.GetString(ItemManager.VersionKey) != Server.itemsVersion)
+        {
+            var catalogue = new RequestRunner(this, ItemManager.instance.LoadItemFormServer());
+            yield return catalogue.handle;
+            if (!catalogue.Succeeded)
+            {
+                StartRoutine(CheckFristStart());
+                yield break;
+            }
+        }
+
+        ItemManager.instance.SetUpDataCSVToList();
+        GeneticsCat.instance.SetUpdateIconCat();
+        IsReadyForSignIn = true;
+        Ui.OpenUiLogin();
+        SignInByItself();
+    }
+
+    /// <summary>Reads the server's time: six numbers joined by "-", year first. Anything else keeps the time as it was.</summary>
+    public void SetUpTimeForGame(string _time)
+    {
+        Log.Info($"_time :{_time}");
+        if (DateTime.TryParseExact(_time, "yyyy-M-d-H-m-s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        {
+            gameTime = DateTime.SpecifyKind(time, DateTimeKind.Utc);
+        }
+        else
+        {
+            Log.Info("Load Time Fail");
+        }
+    }
+
+    /// <summary>What every sign-in runs once it has a session; true when the game has started.</summary>
+    public IEnumerator StartGame()
+    {
+        Ui.ShowLoading();
+        Log.Info("StartGame");
+        var state = new RequestRunner(this, Server.getAllData());
+        yield return state.handle;
+        yield return Server.getDailyReward();
+        yield return Wait.FixedStep;
+        Server.StartRoutine(Server.getAllCatsAdventureTime());
+        if (!state.Succeeded)
+        {
+            yield return false;
+            yield break;
+        }
+
+        Log.Info("StartGame true");
+        Ui.OpenUIMainGame();
+
+        // TODO: open the daily gift.
+        Ui.UpdateUICoinAndCash();
+        Ui.uiLoginIosManager.SetActive(false);
+
+        // TODO: start the tutorial unless it has been passed.
+        Ui.ShowLoading();
+
+        // TODO: build the cats' profile pages and wait for them.
+        Ui.HidenLoading();
+        yield return true;
+    }
+
+    protected override void OnCreate()
+    {
+        App.Http.Trust(GameConfig.Current.Certificate);
+        App.Settings.Delete("FBFriendID");
+        ClaimSingleton();
+        StartFB();
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info(" MainGamePLay Start ----");
+        StartRoutine(CheckFristStart());
+
+        // TODO: listen to the QR decoder and hide its camera.
+
+        // TODO: put the toy away.
+    }
+
+    protected override void OnUpdate()
+    {
+        // TODO: notice a change of page on the home pager.
+
+        // TODO: notice a change of page on the visit pager.
+
+        // TODO: deliver the Apple sign-in's answers.
+    }
+
+    private void SignInByItself()
+    {
+        // TODO: with a valid Facebook login and no Apple user id, sign in with Facebook.
+
+        // TODO: with a stored Apple user id, sign in with Apple.
+    }
+}

@@ -1,0 +1,75 @@
+namespace LumenCat.Game;
+
+public sealed partial class UIManager
+{
+    private const float AchievementBannerSeconds = 3;
+
+    public SceneObject uiNotification = null!;
+    public Label uiNotification_head_text = null!;
+    public Label uiNotification_text = null!;
+
+    /// <summary>The frame that holds the notice box, the offers and the reward pop-ups.</summary>
+    public SceneObject uiNotificationPopUp = null!;
+    public SceneObject uiNotificationPopUp_sub_panel_1 = null!;
+    public SceneObject uiNotificationPopUp_notibox_panel = null!;
+    public Label uiNotificationPopUp_notibox_text_head = null!;
+    public Label uiNotificationPopUp_notibox_text_detail = null!;
+
+    /// <summary>Every other pop-up of the notice frame; each one's builder enters it here.</summary>
+    public List<SceneObject> allHiddenAllNotification = [];
+
+    public SceneObject? achievementGameObject;
+    public int achievementCom;
+
+    public void ShowNotification(string _headText, string _detailText)
+    {
+        uiNotification.SetActive(true);
+        (uiNotification_head_text.Text, uiNotification_text.Text) = (_headText, _detailText);
+    }
+
+    /// <summary>Shows the notice box alone, with texts that are already localized.</summary>
+    public void OpenNotificationText(string _textHead, string _textDetail)
+    {
+        ShowAlone(uiNotificationPopUp_notibox_panel);
+        uiNotificationPopUp_notibox_text_detail.ShowWrapped(_textDetail);
+        uiNotificationPopUp_notibox_text_head.ShowWrapped(_textHead);
+    }
+
+    /// <summary>Shows the notice box for two text keys; the arguments fill the second.</summary>
+    public void Notify(string headKey, string textKey, params object[] arguments) => OpenNotificationText(
+        LocalizationManager.Localize(headKey),
+        arguments.Length == 0 ? LocalizationManager.Localize(textKey) : LocalizationManager.Localize(textKey, arguments));
+
+    public void OpenNitificationSendGift() => Notify("Notification", "Adventure_13");
+
+    /// <summary>Closes every notice, then shows this pop-up of the notice frame and what holds it.</summary>
+    public void ShowAlone(SceneObject popUp)
+    {
+        HiddenAllNotification();
+        for (var node = popUp; node != uiNotificationPopUp.Parent; node = node.Parent!)
+        {
+            node.SetActive(true);
+        }
+    }
+
+    public void HiddenAllNotification()
+    {
+        uiNotificationPopUp_sub_panel_1.SetActive(false);
+        uiNotificationPopUp.SetActive(false);
+        uiNotificationPopUp_notibox_panel.SetActive(false);
+        allHiddenAllNotification.ForEach(popUp => popUp.SetActive(false));
+    }
+
+    public void OpenUIAchievement()
+    {
+        if (achievementCom >= 1)
+        {
+            achievementGameObject?.SetActive(true);
+            achievementCom = 0;
+        }
+
+        CallLater(nameof(CloseUIAchievement), AchievementBannerSeconds);
+    }
+
+    public void CloseUIAchievement() => achievementGameObject?.SetActive(false);
+}

@@ -1,0 +1,46 @@
+namespace LumenCat.Game;
+
+/// <summary>The controls that lie over the room.</summary>
+public static class HomeScreen
+{
+    private const float ButtonWidth = 124, ButtonHeight = 136, Gap = 11, ButtonsTop = 1114;
+
+    public static void Build(MainStage stage)
+    {
+        var ui = stage.Ui;
+        var home = stage.Home.Child("Home", Box.Screen).Hidden();
+        ui.uiMainGame = home.Add<Group>();
+        ui.myProfile = home.Child("My profile", Box.Screen).Add<Group>();
+        ui.friendProfile = home.Child("Friend profile", Box.Screen).Hidden();
+        ui.uiMainGameRight = home.Child("Care buttons", Box.Screen);
+        ui.uiMainGameScanAndWalk = home.Child("Scan and walk", Box.Screen);
+        ui.uiMainGameFriendBack = home.Child("Visit buttons", Box.Screen).Hidden();
+
+        ui.uiMainGameRight.IconButton(Page.Corner, "UI/Menu", onClick: ui.OpenUIMainMenu);
+
+        // TODO: show the scan button, with the scan screen.
+        var scan = ui.uiMainGame_scanCat_button = Action(ui.uiMainGameScanAndWalk.Child("Scan", Box.Screen).Hidden(), 2, "Scan", Theme.Yellow);
+        ui.timeForScanCat = scan.Object.Picture((88, -14, 46, 46), "UI/NoEnergy").Object.Hidden();
+        ui.timeForScanText = Countdown(scan);
+        ui.timeForScanPanel = ui.timeForScanText.Object.Parent!;
+
+        // TODO: show the walk button, with the walk map.
+        ui.uiMainGame_walk_button = Action(ui.uiMainGameScanAndWalk.Child("Walk", Box.Screen).Hidden(), 4, "Walk", Theme.Green);
+        ui.timeForWalkText = Countdown(ui.uiMainGame_walk_button);
+    }
+
+    /// <summary>One of the five big buttons of the bottom row. Its picture is UI/NAME and its caption Home_NAME.</summary>
+    public static Button Action(SceneObject parent, int place, string name, Color color, Action? onClick = null)
+    {
+        var button = parent.Tile((Theme.Margin + (place * (ButtonWidth + Gap)), ButtonsTop, ButtonWidth, ButtonHeight), color, onClick, 34).Named($"Home_{name}");
+        button.Object.Picture((22, 12, 80, 80), $"UI/{name}");
+        button.Object.Text((6, 92, ButtonWidth - 12, 34), $"Home_{name}", Theme.SmallSize, bold: true);
+        return button;
+    }
+
+    private static Label Countdown(Button button)
+    {
+        var bubble = button.Object.Panel((0, -52, ButtonWidth, 40), radius: 20).Hidden();
+        return bubble.Label(bubble.Frame.Inside.Inset(8, 2), Theme.SmallSize - 2, bold: true);
+    }
+}

@@ -1,0 +1,39 @@
+using LumenCat.Server;
+
+namespace LumenCat.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>
+    /// The whole game at its home screen, signed in by pointer as a guest who has passed the tutorial. The account has no cat or item
+    /// but those that <paramref name="arrange"/> gives it.
+    /// </summary>
+    internal static TestGame AtHome(Action<Player>? arrange = null, TestSetup? setup = null)
+    {
+        var game = Start(setup).ToSignIn();
+        game.Network.Hold("loginGuestV3");
+        game.Click("Login_Guest").WaitUntil(() => game.Network.Count("loginGuestV3") > 0);
+
+        // The account now exists, and the game has not yet asked for its state.
+        game.Server.Local.Run(context =>
+        {
+            var player = context.Rows<Player>("SELECT * FROM Players WHERE NOT IsResident ORDER BY rowid DESC LIMIT 1")[0];
+            player.Bag().ForEach(held => player.Take(held.Item.Id, held.Count));
+            player.HasPassedTutorial = true;
+            arrange?.Invoke(player);
+            player.Save();
+        });
+        game.Network.Restore("loginGuestV3");
+        return game.Settle();
+    }
+
+    /// <summary>Skips the splash and waits for the sign-in panel.</summary>
+    public TestGame ToSignIn()
+    {
+        Loop.LoadScene(GameScenes.Main);
+        return Step().WaitUntil(() => MainGamePlay.instance.IsReadyForSignIn);
+    }
+
+    /// <summary>Waits until no overlay blocks the pointer.</summary>
+    public TestGame Settle() => Step().WaitUntil(() => !UIManager.instance.uiLoading.IsActive);
+}
