@@ -24,6 +24,7 @@ public static class MainScene
         MainMenu.Build(stage);
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);
+        stage.Session.facebookPrompt = StandInDialog.Build(stage, "StandIn_Facebook", FacebookStandIn.Profiles);
 
         SettingsNotice.Build(stage.System);
     }

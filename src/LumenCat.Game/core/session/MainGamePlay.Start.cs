@@ -111,7 +111,7 @@ public sealed partial class MainGamePlay
     protected override void OnCreate()
     {
         App.Http.Trust(GameConfig.Current.Certificate);
-        App.Settings.Delete("FBFriendID");
+        App.Settings.Delete(SentFriendsKey);
         ClaimSingleton();
         StartFB();
     }
@@ -137,7 +137,10 @@ public sealed partial class MainGamePlay
 
     private void SignInByItself()
     {
-        // TODO: with a valid Facebook login and no Apple user id, sign in with Facebook.
+        if (Facebook.IsLoggedIn && !App.Settings.Has("AppleUserId"))
+        {
+            StartRoutine(StartGameFacebookLogin());
+        }
 
         // TODO: with a stored Apple user id, sign in with Apple.
     }
