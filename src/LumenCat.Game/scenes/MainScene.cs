@@ -13,6 +13,7 @@ public static class MainScene
         stage.AddManager<DNAData>();
         stage.AddManager<ItemManager>();
         stage.AddManager<ChangeLanguage>();
+        SpriteRegistry.Build(stage.AddManager<SpriteManagerDLC>());
 
         // The start scene asks too, but its end cuts a slow download short.
         stage.AddManager<LocalizeOnline>();

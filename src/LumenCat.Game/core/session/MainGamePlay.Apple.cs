@@ -2,5 +2,154 @@ namespace LumenCat.Game;
 
 public sealed partial class MainGamePlay
 {
+    public const string AppleUserIdKey = "AppleUserId";
+
     public bool isAppleLogin;
+
+    /// <summary>None on a device without Sign in with Apple.</summary>
+    public IAppleSignIn? appleLogin;
+
+    private bool isStartAppleLogin;
+
+    private bool IsAppleRunningOrDone => isStartAppleLogin || Server.isAppleLogin;
+
+    public void StartAutoAppleLogin()
+    {
+        Log.Info("StartAutoAppleLogin");
+        if (appleLogin is null)
+        {
+            return;
+        }
+
+        appleLogin.SetCredentialsRevokedHandler(text =>
+        {
+            Log.Info($"Received revoked callback {text}");
+            ForgetAppleUser();
+        });
+        if (App.Settings.Has(AppleUserIdKey))
+        {
+            CheckCredentialStatusForUserId(App.Settings.GetString(AppleUserIdKey));
+        }
+        else
+        {
+            Log.Info("AttemptQuickLogin");
+            AttemptQuickLogin();
+        }
+    }
+
+    public void CheckCredentialStatusForUserId(string appleUserId) => appleLogin?.GetCredentialState(
+        appleUserId,
+        state =>
+        {
+            if (state is AppleCredentialState.Authorized)
+            {
+                SetupAppleData(appleUserId, null);
+            }
+            else if (state is AppleCredentialState.Revoked or AppleCredentialState.NotFound)
+            {
+                ForgetAppleUser();
+            }
+        },
+        WarnOfAppleError("Error while trying to get credential state"));
+
+    public void AttemptQuickLogin() => appleLogin?.QuickSignIn(TakeAppleCredential, WarnOfAppleError("Quick Login Failed"));
+
+    public void SignInWithApple()
+    {
+        appleLogin?.SetCredentialsRevokedHandler(_ => ForgetAppleUser());
+        appleLogin?.SignIn(AppleScopes.FullName | AppleScopes.Email, TakeAppleCredential, WarnOfAppleError("Sign in with Apple failed"));
+    }
+
+    public void SetupAppleData(string appleUserId, AppleCredential? credential)
+    {
+        // A second answer would put the Apple id in place of the player's id, and start a second game.
+        if (IsAppleRunningOrDone)
+        {
+            return;
+        }
+
+        Log.Info("SetupAppleData 2315");
+        if (App.Settings.GetString(AppleUserIdKey, appleUserId) != appleUserId)
+        {
+            // What a failed sign-in left behind belongs to another account.
+            (Player.playerName_apple, Player.playerEmail) = ("", "");
+        }
+
+        Player.playerUUID = appleUserId;
+        App.Settings.Set(AppleUserIdKey, appleUserId);
+        if (credential is AppleIdCredential account)
+        {
+            Player.playerEmail = account.Email ?? Player.playerEmail;
+            Player.playerName_apple = account.FullName?.Format(AppleNameStyle.Medium) ?? Player.playerName_apple;
+            Log.Info($"Apple ID credential\n{account.Describe()}");
+        }
+        else if (credential is not (null or ApplePasswordCredential))
+        {
+            Log.Info("Unknown credentials for user");
+        }
+
+        StartRoutine(StartAppleLogin());
+    }
+
+    public void SetupGameMenu(string appleUserId, AppleCredential? credential) => SetupAppleData(appleUserId, credential);
+
+    public void SetupLoginMenuForSignInWithApple()
+    {
+    }
+
+    public IEnumerator StartAppleLogin()
+    {
+        Log.Info("StartAppleLogin 2132");
+        if (!App.Settings.Has(AppleUserIdKey) || IsAppleRunningOrDone)
+        {
+            yield return null;
+            yield break;
+        }
+
+        // A remembered sign-in can be confirmed before the server word and the catalogue are there.
+        isStartAppleLogin = true;
+        while (!IsReadyForSignIn)
+        {
+            yield return null;
+        }
+
+        // The overlay keeps the other sign-in buttons from starting a second game.
+        Ui.ShowLoading();
+
+        // TODO: sign out of Facebook and clear the friend ids.
+        App.Settings.Set("FBFriendID", "");
+        yield return Wait.EndOfFrame;
+        var step = new RequestRunner(this, Server.loginApple(Player.playerUUID, Player.playerName_apple, Player.playerEmail));
+        yield return step.handle;
+        if (step.Succeeded)
+        {
+            step = new RequestRunner(this, StartGame());
+            yield return step.handle;
+            SetUpTimeForGame(Server.svTime);
+        }
+
+        isStartAppleLogin = false;
+        isAppleLogin = Server.isAppleLogin = step.Succeeded;
+        if (step.Succeeded)
+        {
+            Server.isFacebookLogin = false;
+        }
+        else
+        {
+            StartRoutine(CheckFristStart());
+
+            // TODO: show the Facebook and guest buttons.
+            Ui.HidenLoading();
+        }
+
+        yield return null;
+    }
+
+    public IEnumerator StartGameAppleLogin() => StartGameGuestLogin();
+
+    private static void ForgetAppleUser() => App.Settings.Delete(AppleUserIdKey);
+
+    private static Action<AppleError> WarnOfAppleError(string what) => error => Log.Warning($"{what} {error.Code} {error.Text}");
+
+    private void TakeAppleCredential(AppleCredential credential) => SetupAppleData(credential.User, credential);
 }

@@ -132,7 +132,7 @@ public sealed partial class MainGamePlay
 
         // TODO: notice a change of page on the visit pager.
 
-        // TODO: deliver the Apple sign-in's answers.
+        appleLogin?.Update();
     }
 
     private void SignInByItself()
@@ -142,6 +142,9 @@ public sealed partial class MainGamePlay
             StartRoutine(StartGameFacebookLogin());
         }
 
-        // TODO: with a stored Apple user id, sign in with Apple.
+        if (App.Settings.Has(AppleUserIdKey))
+        {
+            StartAutoAppleLogin();
+        }
     }
 }
