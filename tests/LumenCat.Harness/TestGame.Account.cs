@@ -5,12 +5,19 @@ namespace LumenCat.Harness;
 public sealed partial class TestGame
 {
     /// <summary>
-    /// A game at the sign-in panel, whose request routines run for a fresh account on the real server. The account has passed the tutorial
+    /// The main scene without its start-up, whose request routines run for a fresh account on the real server. The account has passed the tutorial
     /// and has no cat or item but those that <paramref name="arrange"/> gives it. Nothing but its id and token is mirrored yet.
     /// </summary>
     internal static TestGame SignedIn(Action<Player>? arrange = null, TestSetup? setup = null)
     {
-        var game = Start(setup).ToSignIn();
+        static void IdleMainScene(Scene scene)
+        {
+            MainScene.Build(scene);
+            scene.Logic.All<MainGamePlay>().Single().Enabled = false;
+        }
+
+        setup ??= new TestSetup();
+        var game = new TestGame(setup, setup.Server ?? new TestServer(setup.Seed), devices => new GameLoop(devices, IdleMainScene)).Step(8).LoadGenes();
         game.Server.Local.Run(context =>
         {
             var player = Player.Create(context, "Tester");
@@ -18,7 +25,7 @@ public sealed partial class TestGame
             arrange?.Invoke(player);
             (PlayerData.instance.playerUUID, PlayerData.instance.overpassClient) = (player.Id, player.StartSession());
         });
-        game.Step(4).Network.Sent.Clear();
+        game.Network.Sent.Clear();
         return game;
     }
 

@@ -55,6 +55,6 @@ public sealed partial class ManagerData
         UIManager.instance.achievementCom = count;
         Log.Info($"numberofComplete: {count}");
 
-        // TODO: call UIManager.OpenUIAchievement, which shows the banner.
+        UIManager.instance.OpenUIAchievement();
     });
 }

@@ -8,7 +8,7 @@ public sealed class CatalogueTests : IDisposable
     private readonly TestGame game = TestGame.SignedIn();
     private readonly ItemManager items;
 
-    public CatalogueTests() => items = game.Scene.Logic.Add<ItemManager>();
+    public CatalogueTests() => items = ItemManager.instance;
 
     public void Dispose() => game.Dispose();
 

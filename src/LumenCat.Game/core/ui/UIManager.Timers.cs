@@ -52,7 +52,7 @@ public sealed partial class UIManager
 
     private void RefreshWalkTimesWhenDue()
     {
-        if (Player.overpassClient.Length > 0 && App.Time.Real >= timeForUpdateAdventureTime)
+        if (uiMainGame.Object.IsActiveSelf && App.Time.Real >= timeForUpdateAdventureTime)
         {
             timeForUpdateAdventureTime = App.Time.Real + WalkTimeRefreshSeconds;
             Server.StartRoutine(Server.getAllCatsAdventureTime());

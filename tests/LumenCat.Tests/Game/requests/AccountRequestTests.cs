@@ -10,7 +10,7 @@ public sealed class AccountRequestTests : IDisposable
 
     public AccountRequestTests()
     {
-        game.Scene.Logic.Child(nameof(MainGamePlay)).Add<MainGamePlay>().tokenFacebook = SignInActions.StandInToken(FacebookId);
+        MainGamePlay.instance.tokenFacebook = SignInActions.StandInToken(FacebookId);
         game.Run(Data.checkTime());
     }
 

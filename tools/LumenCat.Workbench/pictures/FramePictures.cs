@@ -1,0 +1,25 @@
+namespace LumenCat.Workbench;
+
+/// <summary>The main menu and the panels that belong to no feature.</summary>
+internal sealed class FramePictures : IPictureSet
+{
+    public void Take(Album album)
+    {
+        foreach (var setup in Album.Languages)
+        {
+            using var game = TestGame.AtHome(player => player.WithCat(), setup);
+            var ui = UIManager.instance;
+            album.Add("menu", game.Click("Menu").Settle());
+            album.Add("exit", game.Key(Key.Escape));
+            game.Click("Exit_Stay");
+            ui.LostConnections();
+            album.Add("reconnecting", game);
+            game.Click("Common_Close");
+            ui.Notify("Notification", "WarningWindow_11");
+            album.Add("notice", game);
+            game.Click("Common_OK");
+            ui.ShowLoading();
+            album.Add("loading", game, settleSeconds: 2);
+        }
+    }
+}
