@@ -26,6 +26,7 @@ public static class MainScene
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);
         stage.Session.facebookPrompt = StandInDialog.Build(stage, "StandIn_Facebook", FacebookStandIn.Profiles);
+        stage.Session.appleLogin = new AppleStandIn(StandInDialog.Build(stage, "StandIn_Apple", AppleStandIn.Profiles));
 
         SettingsNotice.Build(stage.System);
     }

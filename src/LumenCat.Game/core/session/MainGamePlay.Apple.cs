@@ -116,8 +116,9 @@ public sealed partial class MainGamePlay
         // The overlay keeps the other sign-in buttons from starting a second game.
         Ui.ShowLoading();
 
-        // TODO: sign out of Facebook and clear the friend ids.
-        App.Settings.Set("FBFriendID", "");
+        SignOutOfFacebook();
+        _friendId.Clear();
+        App.Settings.Set(SentFriendsKey, "");
         yield return Wait.EndOfFrame;
         var step = new RequestRunner(this, Server.loginApple(Player.playerUUID, Player.playerName_apple, Player.playerEmail));
         yield return step.handle;

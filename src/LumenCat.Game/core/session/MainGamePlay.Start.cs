@@ -137,14 +137,13 @@ public sealed partial class MainGamePlay
 
     private void SignInByItself()
     {
-        if (Facebook.IsLoggedIn && !App.Settings.Has("AppleUserId"))
-        {
-            StartRoutine(StartGameFacebookLogin());
-        }
-
         if (App.Settings.Has(AppleUserIdKey))
         {
             StartAutoAppleLogin();
+        }
+        else if (Facebook.IsLoggedIn)
+        {
+            StartRoutine(StartGameFacebookLogin());
         }
     }
 }

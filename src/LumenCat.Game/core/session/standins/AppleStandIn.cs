@@ -1,0 +1,71 @@
+namespace LumenCat.Game;
+
+/// <summary>Answers as Sign in with Apple would, from a few made-up people and without any network. The settings remember who has consented.</summary>
+public sealed class AppleStandIn(StandInPrompt prompt) : IAppleSignIn
+{
+    public static readonly IReadOnlyList<StandInProfile> Profiles =
+    [
+        new("000101.standin", "Hazel Moon", "hazel@example.com", "Avatar/Chick"),
+        new("000102.standin", "Tawan Dee", "tawan@example.com", "Avatar/Koala"),
+        new("000103.standin", "Robin Vale", "robin@example.com", "Avatar/Panda"),
+    ];
+
+    private readonly Queue<Action> answers = [];
+    private Action<string>? onRevoked;
+
+    public void Update()
+    {
+        for (var due = answers.Count; due > 0; due--)
+        {
+            answers.Dequeue()();
+        }
+    }
+
+    public void SetCredentialsRevokedHandler(Action<string> onRevoked) => this.onRevoked = onRevoked;
+
+    public void GetCredentialState(string userId, Action<AppleCredentialState> onState, Action<AppleError> onError) =>
+        answers.Enqueue(() => onState(Profiles.FirstOrDefault(profile => profile.Id == userId) is { } known ? StateOf(known) : AppleCredentialState.NotFound));
+
+    public void QuickSignIn(Action<AppleCredential> onCredential, Action<AppleError> onError) =>
+        answers.Enqueue(Profiles.FirstOrDefault(IsAuthorized) is { } known
+            ? () => onCredential(new AppleIdCredential(known.Id))
+            : () => onError(new(AppleErrorCode.NotHandled, "No test profile has signed in.")));
+
+    public void SignIn(AppleScopes scopes, Action<AppleCredential> onCredential, Action<AppleError> onError) =>
+        prompt.Ask(choice => answers.Enqueue(choice switch
+        {
+            { Profile: { } profile } => () => onCredential(Authorize(profile, scopes)),
+            { Error: { } text } => () => onError(new(AppleErrorCode.Failed, text)),
+            _ => () => onError(new(AppleErrorCode.Canceled, "The player cancelled.")),
+        }));
+
+    /// <summary>Withdraws every consent, as a player would in the account's own settings.</summary>
+    public void Revoke()
+    {
+        foreach (var profile in Profiles.Where(IsAuthorized))
+        {
+            SetState(profile, AppleCredentialState.Revoked);
+            answers.Enqueue(() => onRevoked?.Invoke("The credential was revoked."));
+        }
+    }
+
+    private static AppleIdCredential Authorize(StandInProfile profile, AppleScopes scopes)
+    {
+        var told = IsAuthorized(profile) ? default : scopes;
+        SetState(profile, AppleCredentialState.Authorized);
+        return new AppleIdCredential(profile.Id)
+        {
+            FullName = told.HasFlag(AppleScopes.FullName) ? new(profile.FirstName, profile.Name.Split(' ')[^1]) : null,
+            Email = told.HasFlag(AppleScopes.Email) ? profile.Email : null,
+        };
+    }
+
+    private static bool IsAuthorized(StandInProfile profile) => StateOf(profile) == AppleCredentialState.Authorized;
+
+    private static AppleCredentialState StateOf(StandInProfile profile) =>
+        (AppleCredentialState)App.Settings.GetInt(KeyOf(profile), (int)AppleCredentialState.NotFound);
+
+    private static void SetState(StandInProfile profile, AppleCredentialState state) => App.Settings.Set(KeyOf(profile), (int)state);
+
+    private static string KeyOf(StandInProfile profile) => $"AppleStandIn_{profile.FirstName}";
+}

@@ -1,0 +1,109 @@
+namespace LumenCat.Tests;
+
+public sealed class AppleSignInTests : IDisposable
+{
+    private const string SignInWord = "loginAppleV3";
+
+    private static readonly StandInProfile Hazel = AppleStandIn.Profiles[0];
+
+    private readonly TestGame game = TestGame.Start().ToSignIn();
+
+    private static MainGamePlay Session => MainGamePlay.instance;
+
+    private bool IsRemembered => game.Settings.Has(MainGamePlay.AppleUserIdKey);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARestartSignsInWithoutAClickAndTheIdIsNeverLogged()
+    {
+        Choose(Hazel.Name);
+        var account = WaitForHome();
+
+        game.Restart();
+        Assert.Equal(account, WaitForHome());
+        Assert.Equal(
+            [(Hazel.Name, Hazel.Email), ("", "")],
+            game.Network.Sent.Where(form => form.Word == SignInWord).Select(form => (form["playerName"], form["playerEmail"])));
+        Assert.DoesNotContain(game.Logged, line => line.Contains(Hazel.Id));
+    }
+
+    [Theory]
+    [InlineData("Common_Cancel", "Canceled")]
+    [InlineData("StandIn_Fail", "Failed")]
+    public void ARefusalChangesNothingAndTheButtonWorksAgain(string button, string code)
+    {
+        Choose(button).Wait(seconds: 1);
+        Assert.Contains(game.Logged, line => line.StartsWith($"Sign in with Apple failed {code} ", StringComparison.Ordinal));
+        Assert.False(IsRemembered);
+
+        Choose(Hazel.Name);
+        WaitForHome();
+    }
+
+    [Theory]
+    [InlineData(SignInWord)]
+    [InlineData("getAllData")]
+    public void AFailedRequestIsTriedAgainByItself(string word)
+    {
+        game.Network.Fail(word);
+        Choose(Hazel.Name).WaitUntil(() => !Session.IsReadyForSignIn);
+        Assert.False(Session.isAppleLogin);
+
+        game.Network.Restore(word);
+        WaitForHome();
+    }
+
+    [Fact]
+    public void FurtherAuthorizedAnswersStartNoSecondGame()
+    {
+        Choose(Hazel.Name);
+        var account = WaitForHome();
+        game.Network.Sent.Clear();
+        game.Restart().Loop.LoadScene(GameScenes.Main);
+
+        // One answer at every frame: before the check has ended, during the sign-in, and after it.
+        for (var frame = 0; frame < 4 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Session.StartAutoAppleLogin();
+        }
+
+        Assert.Equal(account, WaitForHome());
+        Assert.Equal((1, 1), (game.Network.Count(SignInWord), game.Network.Count("getAllData")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARevokedCredentialIsForgotten(bool isHeardDuringPlay)
+    {
+        Choose(Hazel.Name);
+        WaitForHome();
+        ((AppleStandIn)Session.appleLogin!).Revoke();
+        if (isHeardDuringPlay)
+        {
+            game.Step(2);
+            Assert.False(IsRemembered);
+            WaitForHome();
+        }
+
+        game.Restart().ToSignIn().Wait(seconds: 1);
+        Assert.False(IsRemembered);
+        Assert.Equal(1, game.Network.Count(SignInWord));
+    }
+
+    private TestGame Choose(string choice)
+    {
+        Session.SignInWithApple();
+        return game.Click(choice);
+    }
+
+    /// <summary>Gives the id of the account that was signed in.</summary>
+    private string WaitForHome()
+    {
+        game.WaitUntil(() => game.Scene?.Singleton<MainGamePlay>() is { isAppleLogin: true }).Settle();
+        Assert.False(UIManager.instance.uiLogin.IsActive);
+        return PlayerData.instance.playerUUID;
+    }
+}
