@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 /// <summary>The dialog that stands where a sign-in service's own screen would: it says so, and lists test profiles.</summary>
 public static class StandInDialog
 {
-    private const float RowHeight = 124, AvatarSize = 96, WordsLeft = 132;
+    private const float RowHeight = 124, AvatarSize = 96, WordsLeft = 132, CancelWidth = 210, Gap = 20;
 
     private static readonly Color[] Tints = [Theme.Butter, Theme.Mint, Theme.Lilac];
 
@@ -25,9 +25,11 @@ public static class StandInDialog
         }
 
         dialog.Row(0);
-        dialog.Buttons(
-            new("Common_Cancel", Tone.Quiet, () => prompt.Answer(new(null))),
-            new("StandIn_Fail", Tone.Danger, () => prompt.Answer(new(null, LocalizationManager.Localize("StandIn_Failed")))));
+        var row = dialog.Row(Theme.ButtonHeight);
+        dialog.Card.Button((row.X, row.Y, CancelWidth, row.Height), "Common_Cancel", Tone.Quiet, () => prompt.Answer(new(null)));
+        dialog.Card.Button((row.X + CancelWidth + Gap, row.Y, row.Width - CancelWidth - Gap, row.Height), "StandIn_Fail", Tone.Danger, Fail);
         return prompt;
+
+        void Fail() => prompt.Answer(new(null, LocalizationManager.Localize("StandIn_Failed")));
     }
 }
