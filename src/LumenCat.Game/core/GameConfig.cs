@@ -32,6 +32,9 @@ public sealed record GameConfig
     /// <summary>Where the scene bundle is fetched while bundles are being tested.</summary>
     public string TestBundleAddress { get; init; } = "";
 
+    /// <summary>The page that the settings' contact button opens.</summary>
+    public string ContactPage { get; init; } = "https://example.com/lumencat";
+
     /// <summary>Where every request is posted.</summary>
     public string ScriptAddress => ServerAddress + "/cat/cat.php?";
 }

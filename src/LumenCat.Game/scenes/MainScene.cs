@@ -12,12 +12,12 @@ public static class MainScene
         stage.AddManager<GeneticsCat>();
         stage.AddManager<DNAData>();
         stage.AddManager<ItemManager>();
-        stage.AddManager<ChangeLanguage>();
+        stage.Language = stage.AddManager<ChangeLanguage>();
         SpriteRegistry.Build(stage.AddManager<SpriteManagerDLC>());
 
         // The start scene asks too, but its end cuts a slow download short.
         stage.AddManager<LocalizeOnline>();
-        Sounds.Build(scene.Logic);
+        stage.Sound = Sounds.Build(scene.Logic);
 
         Notices.Build(stage);
         Overlays.Build(stage);
@@ -25,6 +25,7 @@ public static class MainScene
         MainMenu.Build(stage);
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);
+        AccountPanels.Build(stage);
         stage.Session.facebookPrompt = StandInDialog.Build(stage, "StandIn_Facebook", FacebookStandIn.Profiles);
         stage.Session.appleLogin = new AppleStandIn(StandInDialog.Build(stage, "StandIn_Apple", AppleStandIn.Profiles));
 

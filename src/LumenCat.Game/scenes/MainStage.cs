@@ -9,6 +9,10 @@ public sealed class MainStage(Scene scene, UIManager ui, MainGamePlay session)
 
     public MainGamePlay Session => session;
 
+    public ChangeLanguage Language { get; set; } = null!;
+
+    public SoundManager Sound { get; set; } = null!;
+
     public SceneObject Home { get; } = Layer(scene, nameof(Home));
 
     public SceneObject Menu { get; } = Layer(scene, nameof(Menu));

@@ -9,7 +9,7 @@ public sealed partial class MainGamePlay
     /// <summary>None on a device without Sign in with Apple.</summary>
     public IAppleSignIn? appleLogin;
 
-    private bool isStartAppleLogin;
+    public bool isStartAppleLogin;
 
     private bool IsAppleRunningOrDone => isStartAppleLogin || Server.isAppleLogin;
 

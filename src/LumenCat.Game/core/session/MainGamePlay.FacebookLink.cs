@@ -70,12 +70,27 @@ public sealed partial class MainGamePlay
 
     private IEnumerator CheckFacebookLink()
     {
-        // TODO: hide the link notice's first page.
+        Ui.uiFriendLoginFB_noti.SetActive(false);
         yield return Wait.Seconds(1);
         Log.Info("checkBeforeMergeFacebook");
         var check = new RequestRunner(this, Server.checkBeforeMergeFacebook(faceBookId, LocalizationManager.Language));
         yield return check.handle;
+        if (!check.Succeeded)
+        {
+            yield break;
+        }
 
-        // TODO: link at once, or show the server's note.
+        if (Server.noteMergeFacebook is "pass" or "true")
+        {
+            Ui.HidenNitiCombine();
+            Ui.AppleCombineFB();
+            Ui.nextLoadFriend = 0;
+
+            // TODO: open the friend list.
+        }
+        else
+        {
+            Ui.ShowNotiCombineFB();
+        }
     }
 }

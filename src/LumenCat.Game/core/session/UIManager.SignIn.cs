@@ -3,26 +3,65 @@ namespace LumenCat.Game;
 public sealed partial class UIManager
 {
     public SceneObject uiLogin = null!;
-    public SceneObject uiLoginIosManager = null!;
+    public Button uiLoginFacebook = null!;
+    public Button uiLoginGuest = null!;
+    public Button uiLoginApple = null!;
     public Label dnaVersion = null!;
+
+    public SceneObject uiShowTextReadOnly = null!;
+    public Label uiShowTextReadOnly_Text = null!;
+
+    private Routine? pressedSignIn;
+
+    // The overlay alone is no guard: it hides itself after a while, and Apple's road does not show it.
+    private bool TakesSignIn => Session.IsReadyForSignIn && pressedSignIn is not { IsDone: false } && !Session.isStartAppleLogin;
 
     public void OpenUiLogin()
     {
-        uiLogin.SetActive(true);
         (Server.isFacebookLogin, Server.isAppleLogin) = (false, false);
-        HidenLoading();
+        Log.Info("OpenUiLogin");
+        uiLogin.SetActive(true);
+        uiLoginIosManagerYesNo.SetActive(false);
+        uiLoading.SetActive(false);
     }
 
-    public void OpenGuestLogin()
+    public void HidenUiLogin() => uiLogin.SetActive(false);
+
+    public void OpenGuestLogin() => SignIn(Session.StartGameGuestLogin());
+
+    public void OpenGuestLogin_ios() => uiLoginIosManager.SetActive(true);
+
+    public void OpenFaceBookLogin() => SignIn(Session.StartGameFacebookLogin());
+
+    public void OpenFaceBookLogin_ios() => OpenFaceBookLogin();
+
+    public void OpenAppleLogin()
     {
-        if (Session.IsReadyForSignIn)
+        if (TakesSignIn)
         {
-            Session.StartRoutine(Session.StartGameGuestLogin());
+            Session.SignInWithApple();
         }
     }
 
+    public void StartGameOpenAppleLogin() => SignIn(Session.StartAppleLogin());
+
+    public void FBLOGOUT() => Session.SignOutOfFacebook();
+
+    /// <summary>Shows the text that the server sent with a sign-in, if it sent one.</summary>
     public void NotiCheckLogIn()
     {
-        // TODO: show the server's sign-in notice.
+        uiShowTextReadOnly.SetActive(Server.showTextLogin_check);
+        if (Server.showTextLogin_check)
+        {
+            uiShowTextReadOnly_Text.ShowWrapped((LocalizationManager.IsThai ? Server.showTextLogin_th : Server.showTextLogin_en) ?? "");
+        }
+    }
+
+    private void SignIn(IEnumerator road)
+    {
+        if (TakesSignIn)
+        {
+            pressedSignIn = Session.StartRoutine(road);
+        }
     }
 }

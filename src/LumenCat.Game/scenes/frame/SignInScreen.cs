@@ -1,14 +1,46 @@
 namespace LumenCat.Game;
 
-/// <summary>The panel shown until the player is signed in.</summary>
+/// <summary>The panel shown until the player is signed in, and the server's sign-in notice.</summary>
 public static class SignInScreen
 {
+    private const float ButtonHeight = 92, ButtonPitch = 112;
+
     public static void Build(MainStage stage)
     {
         var ui = stage.Ui;
-        var page = new Page(stage.Screens, "Sign in", null, Theme.Peach);
-        (ui.uiLogin, ui.dnaVersion) = (page.Root, page.Root.Label((40, 1220, 200, 40), Theme.SmallSize));
-        page.Root.Button((160, 900, 400, Theme.ButtonHeight), "Login_Guest", Tone.Primary, ui.OpenGuestLogin);
-        ui.uiLoginIosManager = new Dialog(page.Root, "Account").Root;
+        var root = ui.uiLogin = new Page(stage.Screens, "Sign in", null, null).Root;
+        root.Picture(Box.Screen, "Start/Background", Fit.Cover);
+        root.Picture((50, 130, 620, 560), "Start/LogoGame").Object.Add(new Sway { Rise = 8 });
+        root.Button((522, Theme.Margin, 170, 64), "Start_Language", Tone.Plain, stage.Language.SetLocalization);
+
+        var card = root.Panel((60, 730, 600, 464));
+        card.Add<PopIn>();
+        card.Text((30, 24, 540, 60), "Login_Welcome", Theme.HeadingSize - 2, bold: true);
+        ui.uiLoginGuest = Road(0, "Guest", Theme.Yellow, ui.OpenGuestLogin);
+        ui.uiLoginFacebook = Road(1, "Facebook", Theme.Blue, ui.OpenFaceBookLogin);
+        ui.uiLoginApple = Road(2, "Apple", Theme.Rose, ui.OpenAppleLogin);
+
+        ui.dnaVersion = root.Label((492, 1220, 200, 40), Theme.SmallSize - 3, Align.End);
+        ui.dnaVersion.RimColor = Theme.Paper;
+
+        var notice = new Dialog(stage.System, "Sign-in notice");
+        notice.Picture("Start/Closed");
+        notice.Title("Notification");
+        (ui.uiShowTextReadOnly, ui.uiShowTextReadOnly_Text) = (notice.Root, notice.Message(lines: 4));
+        notice.Buttons(new Choice("Common_OK", Tone.Primary, notice.Hide));
+
+        Button Road(int row, string name, Color color, Action signIn)
+        {
+            var button = card.Tile((36, 104 + (row * ButtonPitch), 528, ButtonHeight), color, signIn, ButtonHeight).Named($"Login_{name}");
+            button.Object.Patch((12, 11, 70, 70), Theme.Paper, 35).Object.Picture((5, 5, 60, 60), $"Account/{name}");
+            button.Object.Text((92, 6, 400, ButtonHeight - 12), $"Login_{name}", bold: true);
+            button.Object.Add<DimUntilReady>();
+            return button;
+        }
+    }
+
+    private sealed class DimUntilReady : Component
+    {
+        protected override void OnLateUpdate() => Get<Button>().Interactable = MainGamePlay.instance.IsReadyForSignIn;
     }
 }

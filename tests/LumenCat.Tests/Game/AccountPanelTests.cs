@@ -1,0 +1,141 @@
+namespace LumenCat.Tests;
+
+public sealed class AccountPanelTests
+{
+    private const string Welcome = "Your cats are waiting!";
+
+    private static readonly StandInProfile Mali = FacebookStandIn.Profiles[0];
+
+    private static string Account => PlayerData.instance.playerRef_ID;
+
+    [Fact]
+    public void AGuestReturnsToTheSameAccountAfterARestartAndAfterLoggingOut()
+    {
+        using var game = TestGame.AtHome();
+        var account = Account;
+
+        OpenSettings(AsGuest(game.Restart().WaitFor(Welcome))).AssertShows("Guest").AssertShows($"OpenID:{account}");
+        OpenSettings(AsGuest(game.Click("Settings_Logout").WaitFor(Welcome))).AssertShows($"OpenID:{account}");
+        Assert.DoesNotContain(game.Logged, line => line.Contains(game.Settings.GetString(MainGamePlay.GuestKey), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void SignInButtonsWaitForTheCatalogueAndTakeOnePress()
+    {
+        using var game = TestGame.Start();
+        game.Network.Hold("DataItemsList");
+        game.WaitUntil(() => game.Network.Count("DataItemsList") > 0);
+        PressAll().AssertShows(Welcome);
+        Assert.Equal(0, game.Network.Count("loginGuestV3"));
+
+        game.Network.Restore("DataItemsList");
+        game.Network.Hold("loginGuestV3");
+        AsGuest(game);
+        PressAll().AssertShows(Welcome);
+        Assert.Equal(1, game.Network.Count("loginGuestV3"));
+
+        TestGame PressAll() => game.Click("Login_Guest").Click("Login_Facebook").Click("Login_Apple").Wait(seconds: 1);
+    }
+
+    [Fact]
+    public void TheServersNoticeIsShownInPlaceOfASignIn()
+    {
+        using var game = TestGame.Start().ToSignIn();
+        game.Server.Settings.SignInNotice = "Back at noon";
+        game.Click("Login_Guest").WaitFor("Back at noon").Wait(seconds: 20).Click("Common_OK").AssertShows(Welcome);
+    }
+
+    [Fact]
+    public void ConnectingFacebookKeepsTheAccountEvenAfterACancelAndAnError()
+    {
+        using var game = TestGame.AtHome();
+        var account = Account;
+        game.Click("Menu").Click("Menu_Connect").Click("Common_Cancel").Wait(seconds: 1).AssertHides(Welcome);
+        game.Click("Menu_Connect").Click("StandIn_Fail").Click("Common_OK").AssertHides(Welcome);
+        Assert.True(game.Settings.Has(MainGamePlay.GuestKey));
+
+        game.Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
+        game.Click("Menu").Settle().AssertHides("Connect Facebook").Click("Menu_Settings").AssertShows(Mali.Name).AssertShows($"OpenID:{account}");
+        Assert.Same(App.Resources.Texture(Mali.Avatar), game.Scene.Ui.All<SettingMenu>().Single().playerImgae.Texture);
+        Assert.False(game.Settings.Has(MainGamePlay.GuestKey));
+    }
+
+    [Fact]
+    public void ARefusedMergeLeavesTheGuestAsTheyWere()
+    {
+        using var game = TestGame.AtHome();
+        var (name, guestId) = (PlayerData.instance.playerName, game.Settings.GetString(MainGamePlay.GuestKey));
+        game.Network.Answer("mergeID", "-1");
+
+        game.Click("Menu").Click("Menu_Connect").Click(Mali.Name).WaitFor("Login failed.").Click("Common_OK");
+        game.Click("Menu_Settings").AssertShows("Guest");
+        Assert.Equal((name, guestId), (PlayerData.instance.playerName, game.Settings.GetString(MainGamePlay.GuestKey)));
+        Assert.False(MainGamePlay.instance.Facebook.IsLoggedIn);
+        Assert.DoesNotContain(game.Logged, line => line.Contains(guestId, StringComparison.Ordinal));
+
+        game.Network.Restore("mergeID");
+        game.Click("setting_back").Click("Menu_Connect").Click(Mali.Name).Wait(seconds: 20);
+        Assert.NotNull(MainGamePlay.instance.fbPlayerImage);
+    }
+
+    [Fact]
+    public void ThaiShowsAtOnceAndOutlastsARestartAndALogout()
+    {
+        const string ThaiWelcome = "น้องแมวรออยู่นะ!";
+        using var game = TestGame.AtHome();
+        var english = OpenSettings(game).VisibleTexts.ToList();
+
+        game.Click("Start_Language");
+        Assert.Equal([$"OpenID:{Account}"], game.VisibleTexts.Intersect(english));
+        OpenSettings(AsGuest(game.Restart().WaitFor(ThaiWelcome))).Click("ออกจากระบบ").WaitFor(ThaiWelcome);
+    }
+
+    [Fact]
+    public void VolumesOutlastARestartUntilTheyAreReset()
+    {
+        using var game = OpenSettings(TestGame.AtHome());
+        var (music, effects) = (SoundManager.instance.MusicVolume!.Object.ScreenFrame, SoundManager.instance.effectVolume!.Object.ScreenFrame);
+        game.Drag(music.Centre, music.Centre with { X = 0 }).Drag(effects.Centre, effects.Centre with { X = GameLoop.Width - 1 });
+
+        OpenSettings(AsGuest(game.Restart().WaitFor(Welcome)));
+        Assert.Equal([0, 0, 1, 1], Volumes(SoundManager.instance));
+        game.Click("Settings_Reset");
+        Assert.All(Volumes(SoundManager.instance), volume => Assert.Equal(SoundManager.DefaultVolume, volume));
+
+        static float[] Volumes(SoundManager sound) => [sound.songBG.Volume, sound.MusicVolume!.Value, sound.effectSource.Volume, sound.effectVolume!.Value];
+    }
+
+    [Fact]
+    public void ASecondDeviceSendsTheFirstBackToTheStart()
+    {
+        using var first = TestGame.AtHome();
+        var account = Account;
+        using var second = TestGame.Start(new TestSetup { Server = first.Server });
+        second.Settings.Set(MainGamePlay.GuestKey, first.Settings.GetString(MainGamePlay.GuestKey));
+        second.ToSignIn().Click("Login_Guest").Settle();
+
+        first.Click("Menu").Click("MainMenu_top_back").WaitFor("Signed in elsewhere").Click("Sign in again").WaitFor(Welcome);
+        OpenSettings(AsGuest(first)).AssertShows($"OpenID:{account}");
+    }
+
+    [Fact]
+    public void ALinkThatTheServerQuestionsNeedsTwoYesesAndMayBeTriedAgain()
+    {
+        using var game = TestGame.AtHome();
+        game.Network.Answer("checkBeforeMergeFacebook", "That account has cats of its own.");
+        game.Network.Answer("mergeIDtofacebook", "-1");
+        UIManager.instance.OpenCombineFacebook();
+
+        game.Click("Common_Yes").Click(Mali.Name).WaitFor("cats of its own").Click("Common_Yes");
+        Assert.Equal(0, game.Network.Count("mergeIDtofacebook"));
+        game.Click("Common_Yes").Wait(seconds: 1).AssertShows("Are you sure?");
+
+        game.Network.Restore("mergeIDtofacebook");
+        game.Click("Common_Yes").Wait(seconds: 2).AssertHides("Are you sure?");
+        Assert.Equal(Mali.Id, game.OnServer(player => player.FacebookId));
+    }
+
+    private static TestGame AsGuest(TestGame game) => game.WaitUntil(() => MainGamePlay.instance.IsReadyForSignIn).Click("Login_Guest").Settle();
+
+    private static TestGame OpenSettings(TestGame game) => game.Click("Menu").Click("Menu_Settings").Wait(seconds: 0.5f);
+}
