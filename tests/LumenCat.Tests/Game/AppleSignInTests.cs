@@ -15,7 +15,7 @@ public sealed class AppleSignInTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ARestartSignsInWithoutAClickAndTheIdIsNeverLogged()
+    public void RestartsSignInWithoutAClickUntilTheLogoutAndTheIdIsNeverLogged()
     {
         Choose(Hazel.Name);
         var account = WaitForHome();
@@ -25,6 +25,10 @@ public sealed class AppleSignInTests : IDisposable
         Assert.Equal(
             [(Hazel.Name, Hazel.Email), ("", "")],
             game.Network.Sent.Where(form => form.Word == SignInWord).Select(form => (form["playerName"], form["playerEmail"])));
+
+        game.Click("Menu").Click("Menu_Settings").Click("Settings_Logout").WaitFor("Sign in with Apple").Wait(seconds: 2);
+        Assert.False(IsRemembered);
+        Assert.Equal(2, game.Network.Count(SignInWord));
         Assert.DoesNotContain(game.Logged, line => line.Contains(Hazel.Id));
     }
 
@@ -93,11 +97,7 @@ public sealed class AppleSignInTests : IDisposable
         Assert.Equal(1, game.Network.Count(SignInWord));
     }
 
-    private TestGame Choose(string choice)
-    {
-        Session.SignInWithApple();
-        return game.Click(choice);
-    }
+    private TestGame Choose(string choice) => game.Click("Login_Apple").Click(choice);
 
     /// <summary>Gives the id of the account that was signed in.</summary>
     private string WaitForHome()

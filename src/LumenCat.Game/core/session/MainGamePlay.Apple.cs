@@ -138,8 +138,8 @@ public sealed partial class MainGamePlay
         else
         {
             StartRoutine(CheckFristStart());
-
-            // TODO: show the Facebook and guest buttons.
+            Ui.uiLoginFacebook.SetActive(true);
+            Ui.uiLoginGuest.SetActive(true);
             Ui.HidenLoading();
         }
 
