@@ -108,20 +108,23 @@ public sealed class AccountPanelTests
     [Fact]
     public void ASecondDeviceSendsTheFirstBackToTheStart()
     {
-        using var first = TestGame.AtHome();
+        using var first = TestGame.AtHome(player => player.WithCat());
         var account = Account;
         using var second = TestGame.Start(new TestSetup { Server = first.Server });
         second.Settings.Set(MainGamePlay.GuestKey, first.Settings.GetString(MainGamePlay.GuestKey));
         second.ToSignIn().Click("Login_Guest").Settle();
 
-        first.Click("Menu").Click("MainMenu_top_back").WaitFor("Signed in elsewhere").Click("Sign in again").WaitFor(Welcome);
+        first.Step().Run(ManagerData.instance.addHappiness(PlayerData.instance.catList[0].catUUID, 1));
+        first.AssertShows("Signed in elsewhere").Click("Sign in again").WaitFor(Welcome);
         OpenSettings(AsGuest(first)).AssertShows($"OpenID:{account}");
     }
 
     [Fact]
     public void ALinkThatTheServerQuestionsNeedsTwoYesesAndMayBeTriedAgain()
     {
-        using var game = TestGame.AtHome();
+        var person = AppleStandIn.Profiles[0].Name;
+        using var game = TestGame.Start().ToSignIn().Click("Login_Apple").Click(person);
+        OpenSettings(game.WaitUntil(() => MainGamePlay.instance.isAppleLogin)).AssertShows(person);
         game.Network.Answer("checkBeforeMergeFacebook", "That account has cats of its own.");
         game.Network.Answer("mergeIDtofacebook", "-1");
         UIManager.instance.OpenCombineFacebook();
