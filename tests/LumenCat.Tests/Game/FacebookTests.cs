@@ -21,6 +21,12 @@ public sealed class FacebookTests
         Assert.Equal((account, Mali.Name), (PlayerData.instance.playerRef_ID, PlayerData.instance.playerName));
         Assert.Same(App.Resources.Texture(Mali.Avatar), Session.fbPlayerImage);
         Assert.DoesNotContain(game.Logged, line => line.Contains(Mali.Id, StringComparison.Ordinal));
+
+        game.Click("Menu").Click("Menu_Settings").AssertShows(Mali.Name).Click("Settings_Logout").WaitUntil(() => Session is null);
+        game.WaitUntil(() => Session is { IsReadyForSignIn: true }).Wait(seconds: 2);
+
+        Assert.True(UIManager.instance.uiLogin.IsActive);
+        Assert.Equal(2, game.Network.Count("loginFacebookV3"));
     }
 
     [Theory]
@@ -124,9 +130,5 @@ public sealed class FacebookTests
 
     private static TestGame SignedIn() => OpenDialog(TestGame.Start().ToSignIn()).Click(Mali.Name).Settle();
 
-    private static TestGame OpenDialog(TestGame game)
-    {
-        Session.StartRoutine(Session.StartGameFacebookLogin());
-        return game.WaitFor("Facebook stand-in");
-    }
+    private static TestGame OpenDialog(TestGame game) => game.Step().Click("Login_Facebook").WaitFor("Facebook stand-in");
 }

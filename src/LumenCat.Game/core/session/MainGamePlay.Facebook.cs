@@ -187,6 +187,8 @@ public sealed partial class MainGamePlay
         else
         {
             StartRoutine(CheckFristStart());
+            Ui.uiLoginFacebook.SetActive(true);
+            Ui.uiLoginGuest.SetActive(true);
         }
     }
 

@@ -77,10 +77,9 @@ public sealed partial class MainGamePlay
         yield return check.handle;
         if (!check.Succeeded)
         {
-            yield break;
+            Ui.HidenNitiCombine();
         }
-
-        if (Server.noteMergeFacebook is "pass" or "true")
+        else if (Server.noteMergeFacebook is "pass" or "true")
         {
             Ui.HidenNitiCombine();
             Ui.AppleCombineFB();
