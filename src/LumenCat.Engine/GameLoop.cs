@@ -101,13 +101,19 @@ public sealed class GameLoop : IDisposable
         painter.Begin(canvas);
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
-        canvas.DrawColor(Scene.Background.ToSkia());
-        foreach (var camera in Scene.Cameras)
+
+        // What an opaque screen or camera hides is not drawn at all.
+        var cover = UiTree.FindCover(Scene.Ui);
+        if (cover is null)
         {
-            camera.Draw(painter, Box.Screen);
+            canvas.DrawColor(Scene.Background.ToSkia());
+            for (var i = Math.Max(0, Scene.Cameras.FindLastIndex(camera => camera.Background.A == 255)); i < Scene.Cameras.Count; i++)
+            {
+                Scene.Cameras[i].Draw(painter, Box.Screen);
+            }
         }
 
-        UiTree.Draw(Scene.Ui, painter);
+        UiTree.DrawFrom(cover ?? Scene.Ui, painter);
         canvas.Restore();
         Resources.TrimImages();
     }

@@ -66,7 +66,7 @@ public sealed class Input
                 Take(happened);
             }
 
-            DispatchPointer(UiTree.HitTest(scene.Ui, Position));
+            DispatchPointer(FindTarget(scene));
         }
         catch (Exception error)
         {
@@ -103,12 +103,17 @@ public sealed class Input
         }
     }
 
+    private SceneObject? FindTarget(Scene scene)
+    {
+        var hit = UiTree.HitTest(scene.Ui, Position);
+        return hit is null || hit.TryGet<ScrollView>() is { LetsWorldThrough: true } ? TouchArea.At(scene, Position) ?? hit : hit;
+    }
+
     private void DispatchPointer(SceneObject? target)
     {
         Hovered = target?.Nearest<IPressHandler>();
-        if (Wheel != 0 && target?.Nearest<IWheelHandler>() is { } list)
+        if (Wheel != 0 && target?.Nearest<IWheelHandler>()?.OnWheel(Wheel) == true)
         {
-            list.OnWheel(Wheel);
             Wheel = 0;
         }
 

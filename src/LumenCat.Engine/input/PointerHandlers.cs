@@ -28,5 +28,6 @@ public interface IDragHandler
 /// <summary>A component that answers the wheel while the pointer is over it.</summary>
 public interface IWheelHandler
 {
-    void OnWheel(float notches);
+    /// <summary>Gives whether it used the turn.</summary>
+    bool OnWheel(float notches);
 }

@@ -31,6 +31,8 @@ public sealed class Scene
     /// <summary>The running cameras that draw on the screen, lowest first.</summary>
     internal List<Camera> Cameras { get; } = [];
 
+    internal List<TouchArea> TouchAreas { get; } = [];
+
     internal ComponentRunner Components { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();

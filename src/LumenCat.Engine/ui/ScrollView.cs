@@ -22,6 +22,9 @@ public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
     /// <summary>On for a view whose listeners place the content between drags: it neither glides nor takes the wheel.</summary>
     public bool IsPaged { get; init; }
 
+    /// <summary>On for a view that lies over the world: where it shows nothing of its own, a touch area beneath gets the press.</summary>
+    public bool LetsWorldThrough { get; init; }
+
     public Color BarColor { get; init; }
 
     /// <summary>How far the content has moved up, or left, from its start.</summary>
@@ -63,7 +66,7 @@ public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
         DragEnded?.Invoke();
     }
 
-    void IWheelHandler.OnWheel(float notches)
+    bool IWheelHandler.OnWheel(float notches)
     {
         if (!IsPaged)
         {
@@ -71,6 +74,8 @@ public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
             var target = Math.Clamp(Offset + (Velocity / (1 - Friction)) - (notches * WheelDistance), 0, MaxOffset);
             Velocity = (target - Offset) * (1 - Friction);
         }
+
+        return !IsPaged;
     }
 
     internal void DrawBar(Painter painter)

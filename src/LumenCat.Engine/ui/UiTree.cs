@@ -40,7 +40,39 @@ public static class UiTree
         return null;
     }
 
-    internal static void Draw(SceneObject node, Painter painter)
+    /// <summary>The topmost object that hides the whole screen behind an opaque shape, or none.</summary>
+    internal static SceneObject? FindCover(SceneObject node)
+    {
+        if (!node.IsActive || node.Frame != Box.Screen || !node.LocalMatrix.IsIdentity || node.TryGet<Group>() is { Alpha: < 1 })
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (FindCover(node.Children[i]) is { } cover)
+            {
+                return cover;
+            }
+        }
+
+        return node.TryGet<Shape>() is { IsRunning: true, Color.A: 255, Radius: 0, FillAmount: 1 } ? node : null;
+    }
+
+    /// <summary>Draws an object that is the root or a cover, and everything that lies on top of it.</summary>
+    internal static void DrawFrom(SceneObject first, Painter painter)
+    {
+        Draw(first, painter);
+        for (var node = first; node != App.Scene.Ui; node = node.Parent!)
+        {
+            for (var i = node.SiblingIndex + 1; i < node.Parent!.Children.Count; i++)
+            {
+                Draw(node.Parent.Children[i], painter);
+            }
+        }
+    }
+
+    private static void Draw(SceneObject node, Painter painter)
     {
         var alpha = node.TryGet<Group>()?.Alpha ?? 1;
         if (!node.IsActive || alpha <= 0)

@@ -6,12 +6,14 @@ namespace LumenCat.Engine;
 public sealed class Mesh(int layers) : Renderer(layers)
 {
     private const float LargestScale = 3;
+    private const int FramesKeptTooFine = 6;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly (Texture?, Texture?, Texture?, Color)[] flattenedLooks = new (Texture?, Texture?, Texture?, Color)[layers];
     private readonly BentQuad bent = new();
     private Task<FlatPicture>? flat;
     private float flattenedScale;
+    private long neededInFrame;
 
     /// <summary>The rectangle over which every layer's textures are stretched, in the units of the joints.</summary>
     public required Box Sheet { get; init; }
@@ -35,7 +37,13 @@ public sealed class Mesh(int layers) : Renderer(layers)
     {
         // A picture somewhat finer than needed is kept, so that zooming does not flatten at every frame.
         var scale = Math.Min(pixelsPerUnit / JointUnits, LargestScale);
-        var isCurrent = flat is not null && flattenedScale >= scale * 0.97f && flattenedScale <= scale * 1.8f;
+        if (flattenedScale <= scale * 1.8f)
+        {
+            neededInFrame = App.Time.Frame;
+        }
+
+        // Of two cameras that film the mesh at once, the closer one decides.
+        var isCurrent = flat is not null && flattenedScale >= scale * 0.97f && App.Time.Frame - neededInFrame <= FramesKeptTooFine;
         for (var i = 0; i < Materials.Length; i++)
         {
             isCurrent &= flattenedLooks[i] == Materials[i].Look;
@@ -80,7 +88,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
     private void StartFlattening(float scale)
     {
         Release();
-        flattenedScale = scale;
+        (flattenedScale, neededInFrame) = (scale, App.Time.Frame);
         flat = Task.Run(() => new FlatPicture(this, scale));
     }
 

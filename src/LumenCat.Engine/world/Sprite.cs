@@ -29,9 +29,14 @@ public sealed class Sprite() : Renderer(layers: 1)
     {
         var size = Texture!.Size / TextureUnits;
         painter.Transform(Matrix3x2.CreateScale(1, -1) * Object.WorldMatrix);
+        var box = new Box(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        if (painter.IsOutOfSight(box))
+        {
+            return;
+        }
 
         // Rasterised in coarse steps of scale, so that a zooming camera does not redraw the art at every frame.
         var steps = MathF.Ceiling((MathF.Log2(pixelsPerUnit / TextureUnits) * 2) - 0.1f);
-        painter.Draw(Texture, (-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y), Tint, Texture.Size * MathF.Pow(2, steps / 2));
+        painter.Draw(Texture, box, Tint, Texture.Size * MathF.Pow(2, steps / 2));
     }
 }

@@ -26,6 +26,13 @@ public sealed partial class CatMechanic : Component
     public bool isHornModel;
     public bool isEarWing;
 
+    /// <summary>The model's other components.</summary>
+    public CatGamePlayMove Move => Get<CatGamePlayMove>();
+
+    public CatGamePlayAnimation Animation => Get<CatGamePlayAnimation>();
+
+    public ClickAndDragControl Touch => Get<ClickAndDragControl>();
+
     /// <summary>Paints the player's current cat.</summary>
     public void LoadDNA()
     {
@@ -43,7 +50,7 @@ public sealed partial class CatMechanic : Component
             LoadDNA(cat);
         }
 
-        // TODO: start the cat moving.
+        Move.StartMove();
     }
 
     public void LoadDNA(Cat? _thisCat)
@@ -68,7 +75,7 @@ public sealed partial class CatMechanic : Component
             Load(cat);
         }
 
-        // TODO: start the cat moving.
+        Move.StartMove();
     }
 
     public void LoadDNAVoteCat(Cat? _voteCat) => Load(_voteCat);
@@ -98,10 +105,7 @@ public sealed partial class CatMechanic : Component
         LoadRealDNA(thisCat.catDNAStructure, walk.catUUID);
     }
 
-    public void SetUpRoom()
-    {
-        // TODO: have the room redrawn from this cat's furniture.
-    }
+    public void SetUpRoom() => MainRoomControl.instance.SetUpRoom(thisCat);
 
     /// <summary>Paints <see cref="catDNA"/>. False, and a blank model, when a gene or the palette row is missing.</summary>
     public bool SetUpObject()

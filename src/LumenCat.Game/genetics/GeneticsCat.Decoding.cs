@@ -123,7 +123,7 @@ public sealed partial class GeneticsCat
         _NewcatDNA.slotDNAList.AddRange(ReadDNAToNumber(TestDNA));
         _NewcatDNA.catDNAStructure = BuildCatRealDNAStructure(_NewcatDNA.catUUID, _NewcatDNA.catName, _NewcatDNA.slotDNAList);
 
-        // TODO: paint these genes on the room's cat, under the id "Test".
+        MainCatMechanic.instance.myCat.LoadRealDNA(_NewcatDNA.catDNAStructure, "Test");
     }
 
     private static Cat? MyCat(string id) => PlayerData.instance.catList.Find(cat => cat.catUUID == id);

@@ -34,8 +34,7 @@ public sealed partial class CatGamePlayAnimation
     {
         OpenHand();
         bowlObject?.SetActive(false);
-
-        // TODO: give touch back to the player's room cat.
+        MainCatMechanic.instance?.myCat.Touch.isStopAll = false;
     }
 
     public void CloseTreat()

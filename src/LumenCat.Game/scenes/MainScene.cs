@@ -19,6 +19,7 @@ public static class MainScene
         stage.AddManager<LocalizeOnline>();
         stage.Sound = Sounds.Build(scene.Logic);
 
+        RoomScene.Build(stage);
         Notices.Build(stage);
         Overlays.Build(stage);
         HomeScreen.Build(stage);

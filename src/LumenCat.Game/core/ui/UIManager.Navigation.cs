@@ -11,6 +11,7 @@ public sealed partial class UIManager
         "CatToyShopMenu_back", "editroom_back (MainRoom)", "gashapon_top_back", "setting_back", "CostumeShopMenu_back",
     ];
 
+    public SceneObject cameraMainGame = null!;
     public Group uiMainGame = null!;
     public SceneObject uiMainGameRight = null!;
     public SceneObject uiMainGameScanAndWalk = null!;
@@ -26,6 +27,8 @@ public sealed partial class UIManager
 
     public bool isScaning;
 
+    private static CatMechanic RoomCat => MainCatMechanic.instance.myCat;
+
     public void OpenUIMainGame()
     {
         isScaning = false;
@@ -39,9 +42,9 @@ public sealed partial class UIManager
         // TODO: hide the new-cat pop-up and its camera.
         uiMainGame.SetActive(true);
 
-        // TODO: hide the walk scene, its pop-up and its camera.
+        // TODO: hide the walk map and its pop-up.
 
-        // TODO: show the room's camera.
+        cameraMainGame.SetActive(true);
         ShowHomeButtons();
 
         // TODO: hide the scan screen and start the energy timer.
@@ -51,7 +54,7 @@ public sealed partial class UIManager
         uiSetting.SetActive(false);
         uiMainMenu.SetActive(false);
 
-        // TODO: stage the player's own room.
+        MainCatMechanic.instance.SetMycat();
         myProfile.SetActive(true);
         friendProfile.SetActive(false);
         uiCoinAndCash.SetActive(false);
@@ -71,7 +74,7 @@ public sealed partial class UIManager
         uiMainMenu.SetActive(true);
         uiMainMenu.Alpha = 1;
 
-        // TODO: show the room's camera.
+        cameraMainGame.SetActive(true);
         uiMainMenu_connectFB.SetActive(!Session.isFacebookLogin && !Session.isAppleLogin);
         uiCoinAndCash.SetActive(false);
         FadeOut(uiMainGame);
@@ -123,7 +126,7 @@ public sealed partial class UIManager
 
             // TODO: hide the breeding stage.
 
-            // TODO: stage the player's own room.
+            MainCatMechanic.instance.SetMycat();
             FreezeRoomCat(true);
         }
 
@@ -155,8 +158,5 @@ public sealed partial class UIManager
         // TODO: show the mail button if mail is waiting.
     }
 
-    private static void FreezeRoomCat(bool isFrozen)
-    {
-        // TODO: stop or free the room cat's behaviour and its touch handling.
-    }
+    private static void FreezeRoomCat(bool isFrozen) => RoomCat.Move.isStopAllMove = RoomCat.Touch.isStopAll = isFrozen;
 }

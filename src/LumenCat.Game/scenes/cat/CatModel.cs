@@ -19,6 +19,7 @@ public static class CatModel
 
         var look = model.Add(new CatMechanic(model, puppet.Mounts));
         var move = model.Add(new CatGamePlayMove { cat_Shadow = CatProps.Shadow(model) });
+        model.Add<ClickAndDragControl>();
         CatProps.Ball(model, move);
         model.Add(new CatGamePlayAnimation
         {

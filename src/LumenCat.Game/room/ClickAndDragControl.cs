@@ -1,0 +1,9 @@
+namespace LumenCat.Game;
+
+/// <summary>Taps on a room cat, and carrying it.</summary>
+public sealed class ClickAndDragControl : Component
+{
+    // TODO: answer the pointer.
+    public bool isStopAll;
+    public bool isStopAllNotMove;
+}
