@@ -8,11 +8,13 @@ public sealed class GameHost : IDisposable
     private readonly Stack<IDisposable> owned = new();
     private readonly Action<LogLevel, string> log;
     private readonly AudioOutput? audio;
+    private readonly FramePacer pacer = new(TimeProvider.System);
+    private Scene? drawn;
 
     /// <exception cref="LaunchException">Something that the game cannot do without is missing or unusable.</exception>
-    public GameHost(LaunchOptions options)
+    public GameHost(LaunchOptions options, Action<LogLevel, string>? listener = null)
     {
-        log = ConsoleLog.From(options.IsVerbose ? LogLevel.Info : LogLevel.Warning);
+        log = ConsoleLog.From(options.IsVerbose ? LogLevel.Info : LogLevel.Warning) + listener;
         try
         {
             var folder = Own(DataFolder.Claim(options.DataDir));
@@ -59,33 +61,37 @@ public sealed class GameHost : IDisposable
     /// <summary>Plays in real time until the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
-        var pacer = new FramePacer(TimeProvider.System);
-        Scene? drawn = null;
         while (!Window.IsClosed && !stop.IsCancellationRequested)
         {
-            var frames = pacer.TakeDueFrames();
-            if (frames == 0)
-            {
-                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
-                continue;
-            }
+            Advance();
+        }
+    }
 
-            Window.PollEvents(Loop);
-            for (; frames > 0; frames--)
-            {
-                Loop.Step();
-            }
+    /// <summary>Runs and draws the frames that are due, or sleeps until the next one is.</summary>
+    public void Advance()
+    {
+        var frames = pacer.TakeDueFrames();
+        if (frames == 0)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            return;
+        }
 
-            audio?.TopUp(Loop.Mixer);
-            if (Window.IsInSight)
+        Window.PollEvents(Loop);
+        for (; frames > 0; frames--)
+        {
+            Loop.Step();
+        }
+
+        audio?.TopUp(Loop.Mixer);
+        if (Window.IsInSight)
+        {
+            Window.Draw(Loop);
+            Window.Present();
+            if (drawn != Loop.Scene)
             {
-                Window.Draw(Loop);
-                Window.Present();
-                if (drawn != Loop.Scene)
-                {
-                    drawn = Loop.Scene;
-                    log(LogLevel.Info, $"Scene {drawn.Index} is drawn.");
-                }
+                drawn = Loop.Scene;
+                log(LogLevel.Info, $"Scene {drawn.Index} is drawn.");
             }
         }
     }

@@ -33,7 +33,4 @@ public sealed partial class TestGame
         Loop.LoadScene(GameScenes.Main);
         return Step().WaitUntil(() => MainGamePlay.instance.IsReadyForSignIn);
     }
-
-    /// <summary>Waits until no overlay blocks the pointer.</summary>
-    public TestGame Settle() => Step().WaitUntil(() => !UIManager.instance.uiLoading.IsActive);
 }

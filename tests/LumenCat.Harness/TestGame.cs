@@ -2,11 +2,8 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace LumenCat.Harness;
 
-/// <summary>What the harness throws when the game is not as a test says it should be.</summary>
-public sealed class JourneyException(string message) : Exception(message);
-
 /// <summary>The real game without a window, stepped frame by frame against the real local server. A logged error fails the step.</summary>
-public sealed partial class TestGame : IDisposable
+public sealed partial class TestGame : Pilot<TestGame>, IDisposable
 {
     private readonly TestSetup setup;
     private readonly TestServer? server;
@@ -25,8 +22,6 @@ public sealed partial class TestGame : IDisposable
         Loop = Launch();
     }
 
-    public GameLoop Loop { get; private set; }
-
     public TestServer Server => server ?? throw new InvalidOperationException("This game was made without a server.");
 
     public TestNetwork Network { get; } = new();
@@ -37,8 +32,6 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Every line logged, of any level.</summary>
     public List<string> Logged { get; } = [];
-
-    public Scene Scene => Loop.Scene;
 
     private Random Random { get; }
 
@@ -52,31 +45,13 @@ public sealed partial class TestGame : IDisposable
     /// <summary>An open, empty scene for the test to fill. It has a server only when the setup brings one.</summary>
     public static TestGame Bare(TestSetup? setup = null) => new(setup ?? new TestSetup(), setup?.Server, devices => new GameLoop(devices));
 
-    public TestGame Step(int frames = 1)
+    public override TestGame Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             clock.Advance(TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond));
             Loop.Step();
             ThrowOnErrors();
-        }
-
-        return this;
-    }
-
-    public TestGame Wait(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.FramesPerSecond));
-
-    public TestGame WaitUntil(Func<bool> condition, float seconds = 30)
-    {
-        Loop.MakeCurrent();
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame > seconds * GameTime.FramesPerSecond)
-            {
-                throw Failure($"Still waiting after {seconds} s.");
-            }
-
-            Step();
         }
 
         return this;
@@ -122,6 +97,10 @@ public sealed partial class TestGame : IDisposable
 
         ThrowOnErrors();
     }
+
+    protected override void Deliver(InputEvent happened) => Loop.Input.Post(happened);
+
+    protected override string Circumstances() => $"Last requests: {string.Join(", ", Network.Sent.TakeLast(8).Select(form => form.Word))}";
 
     private GameLoop Launch()
     {

@@ -23,7 +23,10 @@ internal static class Program
             return RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
         });
 
-        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench }.Parse(args).Invoke();
+        var play = new Command("play", "Play a new player's journey in a real window, through xdotool, and leave screenshots.") { folder };
+        play.SetAction(given => WindowJourney.Play(given.GetValue(folder)!));
+
+        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench, play }.Parse(args).Invoke();
     }
 
     /// <summary>Runs every class of this program that implements <typeparamref name="T"/>, in name order.</summary>

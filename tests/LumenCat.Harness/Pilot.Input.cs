@@ -1,27 +1,27 @@
 namespace LumenCat.Harness;
 
-public sealed partial class TestGame
+public abstract partial class Pilot<TSelf>
 {
     /// <summary>
     /// Clicks the control that has this object name or shows this text, through the pointer, after scrolling a list to it.
     /// Like a player it waits a moment for the control; it fails when there is none or something still covers it.
     /// </summary>
-    public TestGame Click(string nameOrText) => Click(nameOrText, () => Scene.Ui.Descendants()
+    public TSelf Click(string nameOrText) => Click(nameOrText, () => Scene.Ui.Descendants()
         .Where(node => IsDrawn(node) && (node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText))
         .Reverse());
 
-    public TestGame Click(SceneObject target) => Click($"{target}", () => [target]);
+    public TSelf Click(SceneObject target) => Click($"{target}", () => [target]);
 
-    public TestGame Click(Component target) => Click(target.Object);
+    public TSelf Click(Component target) => Click(target.Object);
 
-    public TestGame ClickAt(Vector2 point) => Press(point).Release();
+    public TSelf ClickAt(Vector2 point) => Press(point).Release();
 
-    public TestGame Press(Vector2 point) => Post(new InputEvent.PointerButton(point, IsDown: true));
+    public TSelf Press(Vector2 point) => Post(new InputEvent.PointerButton(point, IsDown: true));
 
-    public TestGame Release() => Post(new InputEvent.PointerButton(Loop.Input.Position, IsDown: false));
+    public TSelf Release() => Post(new InputEvent.PointerButton(Loop.Input.Position, IsDown: false));
 
     /// <summary>Moves the pointer in a straight line over so many frames.</summary>
-    public TestGame MoveTo(Vector2 point, int frames = 1)
+    public TSelf MoveTo(Vector2 point, int frames = 1)
     {
         var from = Loop.Input.Position;
         for (var frame = 1; frame <= frames; frame++)
@@ -29,18 +29,18 @@ public sealed partial class TestGame
             Post(new InputEvent.PointerMoved(Vector2.Lerp(from, point, (float)frame / frames)));
         }
 
-        return this;
+        return Self;
     }
 
-    public TestGame Drag(Vector2 from, Vector2 to, int frames = 6) => Press(from).MoveTo(to, frames).Release();
+    public TSelf Drag(Vector2 from, Vector2 to, int frames = 6) => Press(from).MoveTo(to, frames).Release();
 
-    public TestGame Wheel(Vector2 point, float notches) => MoveTo(point).Post(new InputEvent.WheelTurned(notches));
+    public TSelf Wheel(Vector2 point, float notches) => MoveTo(point).Post(new InputEvent.WheelTurned(notches));
 
-    public TestGame Type(string text) => Post(new InputEvent.TextTyped(text));
+    public TSelf Type(string text) => Post(new InputEvent.TextTyped(text));
 
-    public TestGame Key(Key key, bool withShift = false) => Post(new InputEvent.KeyPressed(key, withShift));
+    public TSelf Key(Key key, bool withShift = false) => Post(new InputEvent.KeyPressed(key, withShift));
 
-    private TestGame Click(string what, Func<IEnumerable<SceneObject>> candidates)
+    private TSelf Click(string what, Func<IEnumerable<SceneObject>> candidates)
     {
         const int PatienceFrames = 3 * GameTime.FramesPerSecond;
         for (var frame = 0; frame < PatienceFrames; frame++, Step())
@@ -55,9 +55,9 @@ public sealed partial class TestGame
         throw Failure($"\"{what}\" is {(candidates().Any() ? "hidden, covered or no control" : "not on screen")}.");
     }
 
-    private TestGame Post(InputEvent happened)
+    private TSelf Post(InputEvent happened)
     {
-        Loop.Input.Post(happened);
+        Deliver(happened);
         return Step();
     }
 

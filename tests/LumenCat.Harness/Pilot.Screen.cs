@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace LumenCat.Harness;
 
-public sealed partial class TestGame
+public abstract partial class Pilot<TSelf>
 {
     /// <summary>The texts that a player can read now: on screen, not faded out, and not under a dialog or another screen.</summary>
     public IEnumerable<string> VisibleTexts => VisibleLabels().Select(label => label.Text);
@@ -11,11 +11,11 @@ public sealed partial class TestGame
     public bool Shows(string text) =>
         VisibleTexts.Any(shown => Squeezed(shown).Contains(Squeezed(text), StringComparison.Ordinal));
 
-    public TestGame AssertShows(string text) => Shows(text) ? this : throw Failure($"\"{text}\" is not shown.");
+    public TSelf AssertShows(string text) => Shows(text) ? Self : throw Failure($"\"{text}\" is not shown.");
 
-    public TestGame AssertHides(string text) => Shows(text) ? throw Failure($"\"{text}\" is shown.") : this;
+    public TSelf AssertHides(string text) => Shows(text) ? throw Failure($"\"{text}\" is shown.") : Self;
 
-    public TestGame WaitFor(string text, float seconds = 30) => WaitUntil(() => Shows(text), seconds);
+    public TSelf WaitFor(string text, float seconds = 30) => WaitUntil(() => Shows(text), seconds);
 
     /// <summary>Visible texts that spill out of their frame, or still carry a word mark or an unfilled marker.</summary>
     public IEnumerable<string> FlawedTexts() => VisibleLabels()
@@ -47,7 +47,4 @@ public sealed partial class TestGame
         return [.. Scene.Ui.All<Label>().Where(label => label.Text.Length > 0 && label.Enabled && IsDrawn(label.Object)
             && IsInView(label.Object, label.Object.ScreenFrame.Centre) && !IsCovered(label.Object))];
     }
-
-    private JourneyException Failure(string what) =>
-        new($"{what}\nOn screen: {string.Join(" · ", VisibleTexts)}\nLast requests: {string.Join(", ", Network.Sent.TakeLast(8).Select(form => form.Word))}");
 }

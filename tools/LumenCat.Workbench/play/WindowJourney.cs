@@ -1,0 +1,49 @@
+namespace LumenCat.Workbench;
+
+/// <summary>A new player's first sitting, from an empty data folder, and their return.</summary>
+internal static class WindowJourney
+{
+    public static int Play(string pictures)
+    {
+        var data = Directory.CreateTempSubdirectory("lumencat-");
+        try
+        {
+            string player;
+            using (var game = new WindowPilot(data.FullName, pictures))
+            {
+                SignIn(game).Screenshot("home");
+                player = PlayerData.instance.playerUUID;
+                game.Click("Menu").Click("Menu_Settings").Screenshot("settings").Click("Start_Language").Screenshot("settings-thai");
+                game.Key(Key.Escape).Screenshot("exit");
+            }
+
+            using (var game = new WindowPilot(data.FullName, pictures))
+            {
+                SignIn(game).Screenshot("home-again");
+                Expect(PlayerData.instance.playerUUID == player && LocalizationManager.IsThai, "the same account and language after a restart");
+            }
+
+            return 0;
+        }
+        catch (JourneyException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static WindowPilot SignIn(WindowPilot game) =>
+        game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2).Click("Login_Guest").Settle();
+
+    private static void Expect(bool isTrue, string what)
+    {
+        if (!isTrue)
+        {
+            throw new JourneyException($"Expected {what}.");
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using LumenCat.Desktop;
+
+namespace LumenCat.Workbench;
+
+/// <summary>The real program in a real window, in real time. Input arrives as the X server's own mouse and key events.</summary>
+internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
+{
+    private const int PatienceFrames = 60;
+
+    private readonly GameHost host;
+    private readonly string pictures;
+    private readonly string window;
+    private readonly List<string> errors = [];
+
+    public WindowPilot(string dataFolder, string pictures)
+    {
+        this.pictures = Directory.CreateDirectory(pictures).FullName;
+        host = new GameHost(new LaunchOptions { DataDir = dataFolder }, (level, line) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                errors.Add(line);
+            }
+        });
+        Loop = host.Loop;
+        Step(3);
+        window = Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^LumenCat$").Trim();
+        Run("xdotool", "windowfocus", window);
+    }
+
+    public override WindowPilot Step(int frames = 1)
+    {
+        for (var until = Loop.Time.Frame + frames; Loop.Time.Frame < until;)
+        {
+            host.Advance();
+        }
+
+        return errors.Count == 0 ? this : throw new JourneyException($"The game logged an error:\n{errors[0]}");
+    }
+
+    public WindowPilot Screenshot(string name)
+    {
+        Wait(0.4f);
+        Run("import", "-silent", "-window", window, Path.Combine(pictures, $"{name}.png"));
+        Console.WriteLine($"played: {name}");
+        return this;
+    }
+
+    public void Dispose() => host.Dispose();
+
+    protected override void Deliver(InputEvent happened)
+    {
+        switch (happened)
+        {
+            case InputEvent.PointerMoved moved:
+                Xdotool(Move(moved.Position));
+                break;
+            case InputEvent.PointerButton button:
+                Xdotool([.. Move(button.Position), button.IsDown ? "mousedown" : "mouseup", "1"]);
+                for (var frame = 0; frame < PatienceFrames && Loop.Input.IsDown != button.IsDown; frame++)
+                {
+                    Step();
+                }
+
+                break;
+            case InputEvent.WheelTurned wheel:
+                Xdotool("click", "--repeat", $"{(int)Math.Abs(wheel.Notches)}", "--delay", "1", wheel.Notches > 0 ? "4" : "5");
+                break;
+            case InputEvent.TextTyped typed:
+                Xdotool("type", "--", typed.Text);
+                Step(3);
+                break;
+            case InputEvent.KeyPressed pressed:
+                Xdotool("key", pressed.Key switch { Engine.Key.Enter => "Return", Engine.Key.Backspace => "BackSpace", Engine.Key.SelectAll => "ctrl+a", var key => $"{key}" });
+                Step(3);
+                break;
+        }
+    }
+
+    private static void Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    private static string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new JourneyException($"{program} {string.Join(' ', arguments)} failed.");
+    }
+
+    private string[] Move(Vector2 units)
+    {
+        var point = host.Window.View.ToPoints(Box.Around(units, Vector2.Zero));
+        return ["mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}"];
+    }
+}
