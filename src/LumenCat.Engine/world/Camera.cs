@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>Width over height of the screen, which the window keeps whatever its own shape.</summary>
     public static float Aspect => (float)GameLoop.Width / GameLoop.Height;
 
+    /// <summary>Where the pointer is in the world. One that is dragged out of the window stays at the edge.</summary>
+    public Vector2 PointerInWorld => ScreenToWorld(Vector2.Clamp(App.Input.Position, Vector2.Zero, Box.Screen.Size));
+
     public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.AsVector2(), Projection(Box.Screen));
 
     public Vector2 ScreenToWorld(Vector2 point) =>

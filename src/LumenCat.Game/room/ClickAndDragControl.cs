@@ -6,4 +6,7 @@ public sealed class ClickAndDragControl : Component
     // TODO: answer the pointer.
     public bool isStopAll;
     public bool isStopAllNotMove;
+    public bool isNewCat;
+    public bool countHoldClick;
+    public bool isMoveCatUp;
 }
