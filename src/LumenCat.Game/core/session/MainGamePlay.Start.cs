@@ -123,7 +123,7 @@ public sealed partial class MainGamePlay
 
         // TODO: listen to the QR decoder and hide its camera.
 
-        // TODO: put the toy away.
+        CatStopToy();
     }
 
     protected override void OnUpdate()

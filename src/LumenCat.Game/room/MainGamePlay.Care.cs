@@ -1,0 +1,155 @@
+namespace LumenCat.Game;
+
+// Feeding, potions and petting: what the player does for the current room cat.
+public sealed partial class MainGamePlay
+{
+    public bool checkGiveDone;
+
+    private const int FullSatiety = 80;
+    private const float MealPauseSeconds = 1, EatingSeconds = 1.7f, LickingSeconds = 3;
+    private const string Treat = "Cat Treat", Liked = "like", Disliked = "dislike", Indifferent = "normal";
+
+    private static CatMechanic RoomModel => MainCatMechanic.instance.myCat;
+
+    // TODO: take the id from the current cat's profile.
+    private Cat? CaredCat => PlayerData.instance.catList.FirstOrDefault();
+
+    public void GiveFood(string _foodID, string _foodType)
+    {
+        if (CaredCat is not { } cat)
+        {
+            return;
+        }
+
+        if (_foodType == "Potion")
+        {
+            StartRoutine(UsePotion(_foodID));
+        }
+        else if (cat.satiety < FullSatiety || _foodType == Treat)
+        {
+            StartRoutine(GiveFoodWait(_foodID));
+        }
+        else
+        {
+            ShowCatIsFull();
+        }
+    }
+
+    public IEnumerator GiveFoodWait(string _foodID)
+    {
+        var ui = UIManager.instance;
+        checkGiveDone = false;
+        ui.ShowLoading();
+        StartRoutine(ui.FadeCanvas(ui.uiMainGame, 0, 1));
+        if (InBag(_foodID) is not { } food || CaredCat is not { } cat)
+        {
+            ui.HidenLoading();
+            yield break;
+        }
+
+        var taste = TasteOf(food, cat);
+        if (taste != Indifferent)
+        {
+            Log.Info($"_foodType :{taste}");
+        }
+
+        var feeding = new RequestRunner(this, ManagerData.instance.feedCatFood(cat.catUUID, _foodID, taste));
+        yield return feeding.handle;
+        if (feeding.Succeeded)
+        {
+            checkGiveDone = true;
+            InBag(_foodID)?.number -= 1;
+            // TODO: hide the feed panel.
+        }
+        else
+        {
+            if (feeding.result is ManagerData.CatIsFull)
+            {
+                ShowCatIsFull();
+            }
+
+            RoomModel.Touch.isStopAll = false;
+        }
+
+        // TODO: refresh the feed panel.
+        ui.HidenLoading();
+        if (feeding.Succeeded)
+        {
+            yield return ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat");
+        }
+
+        RoomModel.Move.isEating = false;
+    }
+
+    public IEnumerator UsePotion(string _potionID)
+    {
+        // TODO: open the potion's confirmation.
+        yield return null;
+    }
+
+    public void CatHappy(string _catHappy) => StartRoutine(CatHappyWait(_catHappy));
+
+    public IEnumerator CatHappyWait(string _catHappy)
+    {
+        Log.Info($"CatHappyWait {_catHappy}");
+        return CareForCat(id => ManagerData.instance.playCatAddHappiness(id, _catHappy));
+    }
+
+    public void PlayCatAddFriendship() => StartRoutine(PlayCatAddFriendshipWait());
+
+    public IEnumerator PlayCatAddFriendshipWait()
+    {
+        UIManager.instance.ShowLoading();
+        yield return CareForCat(ManagerData.instance.playCatAddFriendship);
+        UIManager.instance.HidenLoading();
+    }
+
+    private static item? InBag(string itemID) => PlayerData.instance.itemlist.Find(owned => owned.itemID == itemID);
+
+    private static void ShowCatIsFull() => UIManager.instance.Notify("Main_4", "NoticeFeed_4", RoomModel.myCatName);
+
+    private static string TasteOf(item food, Cat cat) =>
+        food.subType == "All" || food.subType == cat.catDNAStructure?.favoriteFood?.FavouriteFood ? Liked
+        : food.subType == cat.catDNAStructure?.hateFood?.HateFood ? Disliked
+        : Indifferent;
+
+    private static IEnumerator ShowMeal(string taste, bool isTreat)
+    {
+        var poses = RoomModel.Animation;
+        Action eat = isTreat ? poses.PlayCatTreat_Animation : poses.PlayCatEating_Animation;
+        Action react = taste switch
+        {
+            Liked => isTreat ? poses.PlayCatTreat_Facourite_Animation : poses.PlayCatEating_Facourite_Animation,
+            Disliked => isTreat ? poses.PlayCatTreat_Hate_Animation : poses.PlayCatEating_Hate_Animation,
+            _ => isTreat ? poses.PlayCatTreat_Ok_Animation : poses.PlayCatEating_Ok_Animation,
+        };
+
+        yield return Wait.Seconds(MealPauseSeconds);
+        RoomModel.Move.isEating = true;
+        eat();
+        yield return Wait.Seconds(isTreat ? LickingSeconds : EatingSeconds);
+        react();
+        if (taste != Indifferent)
+        {
+            RoomModel.Object.Send(nameof(poses.CatStartEffect), taste == Liked ? "Happy" : "Sad");
+        }
+
+        yield return Wait.Seconds(MealPauseSeconds);
+        RoomModel.Move.EatEnd();
+        // TODO: refresh the cards.
+    }
+
+    /// <summary>Runs a request about the current cat, if there is one, and shows the care values that it brings.</summary>
+    private IEnumerator CareForCat(Func<string, IEnumerator> request, Action<bool>? answered = null)
+    {
+        if (CaredCat is not { } cat)
+        {
+            yield break;
+        }
+
+        var care = new RequestRunner(this, request(cat.catUUID));
+        yield return care.handle;
+        answered?.Invoke(care.Succeeded);
+        // TODO: refresh the cards after a success.
+    }
+}

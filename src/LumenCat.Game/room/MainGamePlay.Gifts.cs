@@ -1,0 +1,62 @@
+namespace LumenCat.Game;
+
+// Gifts and likes for other players' cats.
+public sealed partial class MainGamePlay
+{
+    private const string VotingAchievement = "25";
+
+    // TODO: take the id from the visited cat's profile.
+    private static string VisitedCatId => "";
+
+    // TODO: take the id from the vote screen's zoomed cat.
+    private static string VotedCatId => "";
+
+    public void SendGift(string _gift_ID) => StartRoutine(SendGiftWait(_gift_ID));
+
+    public IEnumerator SendGiftWait(string _gift_ID)
+    {
+        Log.Info($"currentCatOtherProfile.catUUID :{VisitedCatId} _gift_ID :{_gift_ID}");
+        yield return GiveGift(ManagerData.instance.sendGiftToCat, VisitedCatId, _gift_ID);
+
+        // TODO: close the gift shop, whatever the result.
+    }
+
+    public void SendGiftVote(string _gift_ID) => StartRoutine(SendGiftWaitVote(_gift_ID));
+
+    public IEnumerator SendGiftWaitVote(string _gift_ID) => GiveGift(ManagerData.instance.voteCat, VotedCatId, _gift_ID, () =>
+    {
+        // TODO: reopen the vote screen and mark its shop as open.
+        StartRoutine(ManagerData.instance.achievementCilentUpdate(VotingAchievement));
+        Log.Info("voteCat");
+    });
+
+    public void AddLiked(string _catUUID)
+    {
+        // TODO: toggle the visited cat's profile instead of its record, and show the mark on the like button.
+        PlayerData.instance.otherFriend.catList.FindAll(cat => cat.catUUID == _catUUID).ForEach(cat => cat.isLiked = !cat.isLiked);
+    }
+
+    private IEnumerator GiveGift(Func<string, string, IEnumerator> request, string catUUID, string giftID, Action? given = null)
+    {
+        var (ui, player) = (UIManager.instance, PlayerData.instance);
+        player.receiveStardust = 0;
+        if (catUUID == "" || InBag(giftID) is null)
+        {
+            yield break;
+        }
+
+        ui.ShowLoading();
+        var giving = new RequestRunner(this, request(catUUID, giftID));
+        yield return giving.handle;
+        if (giving.Succeeded)
+        {
+            InBag(giftID)?.number -= 1;
+            player.playerCash += player.receiveStardust;
+            ui.UpdateUICoinAndCash();
+            ui.Notify("Recieve", "WarningWindow_19", player.receiveStardust);
+            given?.Invoke();
+        }
+
+        ui.HidenLoading();
+    }
+}
