@@ -12,6 +12,6 @@ public sealed partial class UIManager
         uiMainGame_walk_button.SetActive(!isOn);
         uiMainGameRight.SetActive(!isOn);
         myProfile.Alpha = isOn ? 0 : 1;
-        myProfile. = !isOn;
+        myProfile.TakesInput = !isOn;
     }
 }
