@@ -6,13 +6,15 @@ public abstract partial class Pilot<TSelf>
     /// Clicks the control that has this object name or shows this text, through the pointer, after scrolling a list to it.
     /// Like a player it waits a moment for the control; it fails when there is none or something still covers it.
     /// </summary>
-    public TSelf Click(string nameOrText) => Click(nameOrText, () => Scene.Ui.Descendants()
-        .Where(node => IsDrawn(node) && (node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText))
-        .Reverse());
+    public TSelf Click(string nameOrText) => Click(nameOrText, () =>
+        Shown(Scene.Ui).Where(node => node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText).Reverse());
 
     public TSelf Click(SceneObject target) => Click($"{target}", () => [target]);
 
     public TSelf Click(Component target) => Click(target.Object);
+
+    /// <summary>Every control that a click would reach now, from back to front.</summary>
+    public List<SceneObject> Controls() => [.. Shown(Scene.Ui).Where(node => node.TryGet<IPressHandler>() is not null && IsReachable(node))];
 
     public TSelf ClickAt(Vector2 point) => Press(point).Release();
 
@@ -60,6 +62,9 @@ public abstract partial class Pilot<TSelf>
         Deliver(happened);
         return Step();
     }
+
+    private static IEnumerable<SceneObject> Shown(SceneObject node) =>
+        node.IsActive && node.TryGet<Group>() is not { Alpha: <= 0 } ? node.Children.SelectMany(Shown).Prepend(node) : [];
 
     private static SceneObject ScrollTo(SceneObject node)
     {

@@ -41,5 +41,5 @@ public abstract partial class Pilot<TSelf>
     /// <summary>What else would help to understand a failure.</summary>
     protected virtual string Circumstances() => "";
 
-    private JourneyException Failure(string what) => new($"{what}\nOn screen: {string.Join(" · ", VisibleTexts)}\n{Circumstances()}");
+    public JourneyException Failure(string what) => new($"{what}\nOn screen: {string.Join(" · ", VisibleTexts)}\n{Circumstances()}");
 }

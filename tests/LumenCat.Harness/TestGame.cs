@@ -26,6 +26,8 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
 
     public TestNetwork Network { get; } = new();
 
+    public Action? BeforeStep { get; set; }
+
     public HeadlessShell Shell { get; }
 
     public ISettings Settings { get; }
@@ -50,6 +52,7 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Advance(TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond));
+            BeforeStep?.Invoke();
             Loop.Step();
             ThrowOnErrors();
         }

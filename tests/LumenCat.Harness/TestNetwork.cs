@@ -22,6 +22,9 @@ public sealed class TestNetwork : IHttp, IDisposable
 
     public List<SentForm> Sent { get; } = [];
 
+    /// <summary>Takes over every exchange: it is given the way to ask the server, and decides what comes back and when.</summary>
+    public Func<Func<HttpReply>, Task<HttpReply>>? Interference { get; set; }
+
     public int Count(string word) => Sent.Count(form => form.Word == word);
 
     /// <summary>From now on this text answers the word (or a GET of the address), and the server is not asked.</summary>
@@ -55,12 +58,18 @@ public sealed class TestNetwork : IHttp, IDisposable
 
     private Transfer Exchange(string word, Func<Transfer> send)
     {
-        if (!scripted.TryGetValue(word, out var reply))
+        HttpReply Ask()
         {
             using var transfer = send();
-            reply = transfer.WaitForReply();
+            return transfer.WaitForReply();
         }
 
+        if (Interference is not null)
+        {
+            return new Transfer(Interference(Ask));
+        }
+
+        var reply = scripted.GetValueOrDefault(word) ?? Ask();
         var gate = held.GetValueOrDefault(word)?.Task ?? Task.CompletedTask;
         return new Transfer(gate.ContinueWith(_ => reply, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
     }

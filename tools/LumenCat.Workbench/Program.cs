@@ -26,7 +26,12 @@ internal static class Program
         var play = new Command("play", "Play a new player's journey in a real window, through xdotool, and leave screenshots.") { folder };
         play.SetAction(given => WindowJourney.Play(given.GetValue(folder)!));
 
-        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench, play }.Parse(args).Invoke();
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 5000 };
+        var soak = new Command("soak", "Play headless at random over a bad line.") { seed, actions };
+        soak.SetAction(given => Soak.Run(given.GetValue(seed), given.GetValue(actions)));
+
+        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench, play, soak }.Parse(args).Invoke();
     }
 
     /// <summary>Runs every class of this program that implements <typeparamref name="T"/>, in name order.</summary>

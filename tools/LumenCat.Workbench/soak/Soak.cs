@@ -1,0 +1,179 @@
+using LumenCat.Server;
+
+namespace LumenCat.Workbench;
+
+/// <summary>
+/// A restless player on a bad line. It fails on a logged error, on a state from which the home screen cannot be reached,
+/// and on client and server disagreeing after a fresh sign-in.
+/// </summary>
+internal sealed class Soak : IDisposable
+{
+    private const int ActionsBetweenChecks = 250, ChecksBetweenRestarts = 4, TriesToGetHome = 400;
+
+    private static readonly string[] WaysOut = ["Login_Guest", "back", "Close", "Cancel", "OK", "Stay", "No", "Next", "Skip"];
+    private static readonly string[] Words = ["Biscuit", "A", "มะลิ", "hello world", new('x', 90), " ", "12,3\"|{0}"];
+
+    private readonly Random random;
+    private readonly TestGame game;
+    private readonly BadLine line;
+    private readonly Queue<string> lastActions = new();
+    private readonly Dictionary<string, int> timesClicked = [];
+
+    private Soak(int seed)
+    {
+        random = new Random(seed);
+        line = new BadLine(random);
+        var setup = new TestSetup { Seed = seed, Language = seed % 2 == 0 ? "th" : "en" };
+
+        // Every third player is new; the others can afford everything.
+        game = seed % 3 == 0 ? TestGame.Start(setup).ToSignIn() : TestGame.AtHome(MakeRich, setup);
+        (game.Network.Interference, game.BeforeStep) = (line.Exchange, line.Tick);
+    }
+
+    private bool IsHome => game.Controls().Exists(control => control.Name == "Menu") && PlayerData.instance.tutorial;
+
+    public static int Run(int seed, int actions)
+    {
+        using var soak = new Soak(seed);
+        var done = 0;
+        try
+        {
+            for (; done < actions; done++)
+            {
+                soak.Act();
+                if ((done + 1) % ActionsBetweenChecks == 0)
+                {
+                    soak.Check(restarts: (done + 1) % (ActionsBetweenChecks * ChecksBetweenRestarts) == 0);
+                }
+            }
+
+            Console.WriteLine($"soak: seed {seed}, {actions} actions on {soak.timesClicked.Count} controls, clean");
+            return 0;
+        }
+        catch (JourneyException failure)
+        {
+            Console.Error.WriteLine($"{failure.Message}\nLast actions:\n  {string.Join("\n  ", soak.lastActions)}");
+            Console.Error.WriteLine($"soak: FAILED at action {done}. Repeat with: soak --seed {seed} --actions {done + 1}");
+            return 1;
+        }
+    }
+
+    public void Dispose() => game.ErrorsOf(game.Dispose);
+
+    private static void MakeRich(Player player)
+    {
+        (player.Coins, player.Cash, player.Rooms) = (50_000, 5_000, 8);
+        Enumerable.Range(0, 6).ToList().ForEach(index => player.WithCat(CatNames.All[index], inHotel: index > 3));
+        Catalogue.All.Where((item, index) => index % 3 == 0 || item.Positions.Count == 0).ToList().ForEach(item => player.Give(item.Id, 2));
+    }
+
+    private Vector2 AnyPoint() => new(random.Next(GameLoop.Width), random.Next(GameLoop.Height));
+
+    private void Act()
+    {
+        switch (random.Next(100))
+        {
+            case < 66: ClickControl(isDouble: false); break;
+            case < 74: ClickControl(isDouble: true); break;
+            case < 81: Note("click anywhere").ClickAt(AnyPoint()); break;
+            case < 88: Note("drag").Drag(AnyPoint(), AnyPoint(), random.Next(2, 14)); break;
+            case < 90: Note("wheel").Wheel(AnyPoint(), random.Next(-3, 4)); break;
+            case < 92: Note("key").Key((Key)random.Next(Enum.GetValues<Key>().Length)); break;
+            case < 96: Note("type").Type(random.Pick(Words)); break;
+            default: Note("wait").Wait(random.Next(1, 6)); break;
+        }
+
+        if (App.Input.Focus is not null && random.Next(2) == 0)
+        {
+            Note("fill in").Key(Key.SelectAll).Type(random.Pick(Words)).Key(Key.Enter);
+        }
+
+        game.Step(random.Next(10));
+    }
+
+    // Controls that were clicked least are preferred, so that the deep screens get their turn.
+    private void ClickControl(bool isDouble)
+    {
+        for (var frame = 0; frame < 40 && game.Controls().Count == 0; frame += 4)
+        {
+            game.Step(4);
+        }
+
+        if (game.Controls() is { Count: > 0 } controls)
+        {
+            var kind = random.Weighted(controls.GroupBy(control => $"{control}").ToList(), same => 1.0 / (3 + timesClicked.GetValueOrDefault(same.Key)));
+            var centre = random.Pick([.. kind]).ScreenFrame.Centre;
+            timesClicked[kind.Key] = timesClicked.GetValueOrDefault(kind.Key) + 1;
+            Note($"{(isDouble ? "double " : "")}click {kind.Key}").ClickAt(centre);
+            if (isDouble)
+            {
+                game.ClickAt(centre);
+            }
+        }
+    }
+
+    private void Check(bool restarts)
+    {
+        line.IsBad = false;
+        GoHome();
+        if (restarts)
+        {
+            Note("restart").Restart().ToSignIn();
+            GoHome();
+            Compare();
+        }
+
+        game.Logged.Clear();
+        game.Network.Sent.Clear();
+        line.IsBad = true;
+    }
+
+    private void GoHome()
+    {
+        for (var tries = 0; !IsHome; tries++)
+        {
+            if (tries == TriesToGetHome)
+            {
+                throw game.Failure($"The home screen cannot be reached. Controls: {string.Join(", ", game.Controls())}");
+            }
+
+            var waysOut = game.Controls().FindAll(control => WaysOut.Any(word => control.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+            if (waysOut.Count > 0 && tries % 3 != 2)
+            {
+                var way = random.Pick(waysOut);
+                Note($"leave by {way}").Click(way).Wait(1.2f);
+            }
+            else
+            {
+                Act();
+            }
+        }
+    }
+
+    private void Compare()
+    {
+        static string State(int coins, int cash, IEnumerable<string> bag, IEnumerable<string> cats) =>
+            $"{coins} coins, {cash} stardust; {string.Join(' ', bag.Order())}; {string.Join(' ', cats.Order())}";
+
+        var own = PlayerData.instance;
+        var shown = State(own.playerCoin, own.playerCash,
+            own.itemlist.Concat(own.itempotion).Where(held => held.number > 0).Select(held => $"{held.itemID}x{held.number}"), own.catList.Select(cat => cat.catUUID));
+        var stored = game.OnServer(player =>
+            State(player.Coins, player.Cash, player.Bag().Select(held => $"{held.Item.Id}x{held.Count}"), player.Cats().Select(cat => cat.Id)));
+        if (shown != stored)
+        {
+            throw game.Failure($"Client and server disagree.\nClient: {shown}\nServer: {stored}");
+        }
+    }
+
+    private TestGame Note(string action)
+    {
+        lastActions.Enqueue(action);
+        if (lastActions.Count > 14)
+        {
+            lastActions.Dequeue();
+        }
+
+        return game;
+    }
+}
