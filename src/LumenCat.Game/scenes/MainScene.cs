@@ -25,6 +25,7 @@ public static class MainScene
         HomeScreen.Build(stage);
         ToyControls.Build(stage);
         MainMenu.Build(stage);
+        BagPanels.Build(stage);
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);
         AccountPanels.Build(stage);

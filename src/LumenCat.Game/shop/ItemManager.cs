@@ -11,7 +11,7 @@ public sealed partial class ItemManager : Component
 
     public const string BuiltInSheet = "Data/ItemsList";
 
-    private const string IconFolder = "AllIcon/";
+    private const string IconFolder = "AllIcon/", FramePrefix = "Rarity/itemRarity/R_";
 
     public List<AllItemInGame> allItemListInGame = [];
     public List<AllItemInGame> allItemListCostume = [];
@@ -26,13 +26,13 @@ public sealed partial class ItemManager : Component
 
     public static ItemManager instance => App.Scene.Singleton<ItemManager>()!;
 
+    /// <summary>The tile behind an item's icon. What has no known rarity gets the common one.</summary>
+    public static Texture? FrameOf(string? rarity) =>
+        App.Resources.Texture(FramePrefix + (rarity == "SuperRare" ? "Superrare" : rarity)) ?? App.Resources.Texture(FramePrefix + "Common");
+
     public AllItemInGame? Find(string? itemID) => allItemListInGame.Find(row => row.itemID == itemID);
 
-    public Texture? IconOf(string? itemID)
-    {
-        var name = $"{itemID}_Icon";
-        return Array.FindLast(allIconItemList, icon => icon.Name == name);
-    }
+    public Texture? IconOf(string? itemID) => App.Resources.Texture($"{IconFolder}{itemID}_Icon");
 
     /// <summary>Downloads and caches the catalogue, without reading it into the lists.</summary>
     public IEnumerator LoadItemFormServer() => new Request(mainurl, "DataItemsList").Reply(sheet =>

@@ -65,7 +65,8 @@ public static partial class Widgets
         return component;
     }
 
-    private static Shape Inked(Color color, float radius) => new()
+    /// <summary>A shape with the ink line and the shadow, which stops the pointer.</summary>
+    public static Shape Inked(Color color, float radius) => new()
     {
         Color = color,
         Radius = radius,

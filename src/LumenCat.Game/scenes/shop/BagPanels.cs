@@ -1,0 +1,60 @@
+namespace LumenCat.Game;
+
+/// <summary>The feed, play and gift bags: low sheets that leave the cat in sight.</summary>
+public static class BagPanels
+{
+    private const float TabWidth = 206;
+
+    private static readonly Box Sheet = (16, 996, 688, 266);
+    private static readonly Box TabRow = (25, -34, 638, 64);
+    private static readonly Box Shelf = (8, 36, 672, 222);
+
+    public static void Build(MainStage stage)
+    {
+        var (ui, shop) = (stage.Ui, stage.AddManager<MainShopControl>());
+        HomeScreen.Action(ui.uiMainGameRight, 0, "Feed", Theme.Paper, ui.OpenUIFeed);
+        HomeScreen.Action(ui.uiMainGameRight, 1, "Play", Theme.Paper, ui.OpenUIPlay);
+
+        var (feed, feedSheet) = Bag(stage.Screens, "Feed");
+        var tabs = feedSheet.Tabs(TabRow, "Bag_Food", "Bag_Treats", "Bag_Potions");
+        ui.uiFeed = feed.Root;
+        shop.subFoodMenu = feed.Root.Add(new SubMainShopControlFood
+        {
+            foodMenu = tabs[0],
+            snackMenu = tabs[1],
+            potionShopMenu = tabs[2],
+            feedMenu_Content = Cells(feedSheet, "Bag_NoFood"),
+        });
+        ui.subMenuFoodAndSnack_panel = feedSheet.Child("Sub-menu", Shelf).Add(new Row()).Object.Hidden();
+        ui.subMenuFoodAndSnack_temp = ItemCells.Bag();
+        feed.Back("FeedMenu_back");
+
+        var (play, playSheet) = Bag(stage.Screens, "Play");
+        Heading(playSheet, "Bag_Toys");
+        ui.uiPlay = play.Root;
+        shop.subPlayMenu = play.Root.Add(new SubMainShopControlPlay { PlayMenu_Content = Cells(playSheet, "Bag_NoToys") });
+        play.Back("PlayMenu_back");
+
+        ui.uiMainUIGift = stage.Screens.Child("Gifts", Box.Screen).Hidden();
+        var (gift, giftSheet) = Bag(ui.uiMainUIGift, "Gift bag");
+        ui.uiGift = gift.Root;
+        shop.subGiftMenu = gift.Root.Add(new SubMainShopControlGift
+        {
+            giftMenu = Heading(giftSheet, "Bag_Gifts"),
+            giftMenu_Content = Cells(giftSheet, "Bag_NoGifts"),
+        });
+
+        // TODO: add the tab that leads to the gift shop.
+        gift.Back("GiftMenu_back", ui.HidenShop);
+    }
+
+    private static (Page Page, SceneObject Sheet) Bag(SceneObject parent, string name)
+    {
+        var page = new Page(parent, name, null, null);
+        return (page, page.Root.Panel(Sheet).Add(new PopIn { From = 0.92f }).Object);
+    }
+
+    private static Tab Heading(SceneObject sheet, string key) => sheet.Tabs(TabRow with { Width = TabWidth }, key)[0];
+
+    private static CellPool Cells(SceneObject sheet, string emptyKey) => sheet.Strip(Shelf).Pool(ItemCells.Bag(), emptyKey);
+}

@@ -1,0 +1,82 @@
+namespace LumenCat.Game;
+
+public sealed partial class IconItemChild
+{
+    /// <summary>Shows what a walk found.</summary>
+    public void InitIcon(string _itemID)
+    {
+        switch (_itemID)
+        {
+            case "coin" or "Coin":
+                ShowReward("Coin", Sprites.shopCoin, Player.goAdventure.coin);
+                break;
+            case "stardust":
+                ShowReward("Stardust", Sprites.shopCash, Player.goAdventure.coin);
+                break;
+            default:
+                ShowRewardItem(_itemID, 1);
+                break;
+        }
+    }
+
+    public void InitDailyGift() => ShowGrant(Player.dailyGift.mainType, Player.dailyGift.subType, Player.dailyGift.number, itemCount: 1);
+
+    public void InitMailBox()
+    {
+        var mail = Player.getItemMailBox;
+        ShowGrant(mail.mainType, mail.subType, mail.number, itemCount: mail.number);
+    }
+
+    public void InitHapptReward(string _itemID)
+    {
+        if (Player.dailyReward.itemList.Find(reward => reward.itemID == _itemID) is { } reward)
+        {
+            ShowReward(reward.itemName, Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
+        }
+    }
+
+    public void InitAmityReward() => ShowReward("stardust", Sprites.dailygiftCash, Player.dailyReward.cash);
+
+    private static Texture? TokenPicture(string machine, int count) => machine switch
+    {
+        "Lumen" => count > 1 ? Sprites.dailygiftLumenTokens : Sprites.dailygiftLumenToken,
+        "Heaven" => count > 1 ? Sprites.dailygiftHeavenTokens : Sprites.dailygiftHeavenToken,
+        "Diamond" => Sprites.dailygiftDiamondToken,
+        _ => null,
+    };
+
+    private void ShowGrant(string mainType, string subType, int count, int itemCount)
+    {
+        var icon = Catalogue.IconOf(subType);
+        switch (mainType)
+        {
+            case "":
+                SetActive(false);
+                break;
+            case "coin":
+                ShowReward(mainType, icon ?? Sprites.dailygiftCoin, count);
+                break;
+            case "stardust":
+                ShowReward(mainType, icon ?? Sprites.dailygiftCash, count);
+                break;
+            case "token":
+                ShowReward($"{subType} Free Token", icon ?? TokenPicture(subType, count), count);
+                break;
+            default:
+                ShowRewardItem(subType, itemCount);
+                break;
+        }
+    }
+
+    private void ShowRewardItem(string id, int count)
+    {
+        var row = Catalogue.Find(id);
+        ShowReward(row?.itemName ?? "", Catalogue.IconOf(id), count, row?.rarity);
+    }
+
+    private void ShowReward(string name, Texture? picture, int count, string? rarity = null)
+    {
+        Show(name, picture, rarity);
+        itemNumber?.Text = Digits(count);
+    }
+}
