@@ -20,8 +20,6 @@ internal sealed record CostumePiece(string Id, Box Bounds, params CostumeTexture
 /// <summary>The costume pieces of one main type. Writes the textures and the icon of each.</summary>
 internal abstract class CostumeSet : IContentSet
 {
-    private const float IconSide = 160, IconMargin = 10, MostZoom = 1.8f;
-
     protected abstract IEnumerable<CostumePiece> Pieces { get; }
 
     public void Write(ContentFolder folder)
@@ -33,9 +31,7 @@ internal abstract class CostumeSet : IContentSet
                 folder.Write($"assets/textureCostume/{piece.Id}{texture.Suffix}.svg", File(texture.Sheet, texture.Drawing));
             }
 
-            var zoom = Math.Min(MostZoom, (IconSide - (2 * IconMargin)) / Math.Max(piece.Bounds.Width, piece.Bounds.Height));
-            var origin = new Vector2(IconSide / 2) - (piece.Bounds.Centre * zoom);
-            folder.Write($"assets/AllIcon/{piece.Id}_Icon.svg", File((0, 0, IconSide, IconSide), At(origin.X, origin.Y, piece.Icon, scale: zoom)));
+            ItemIcon.Write(folder, piece.Id, piece.Bounds, piece.Icon);
         }
     }
 }
