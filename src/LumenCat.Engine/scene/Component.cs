@@ -44,6 +44,13 @@ public abstract class Component
     /// <summary>Cancels every pending delayed call of that name, or all of this component's when no name is given.</summary>
     public void CancelCalls(string? method = null) => App.Scene.DelayedCalls.Cancel(this, method);
 
+    /// <summary>As <see cref="CallLater"/>, in place of any pending call of that name.</summary>
+    public void Reschedule(string method, float seconds)
+    {
+        CancelCalls(method);
+        CallLater(method, seconds);
+    }
+
     public bool IsCallPending(string method) => App.Scene.DelayedCalls.Has(this, method);
 
     internal void Attach(SceneObject owner) => Object = owner;

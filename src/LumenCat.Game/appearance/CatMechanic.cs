@@ -47,6 +47,12 @@ public sealed partial class CatMechanic : Component
                 Log.Warning($"The current cat {current} is not among the player's cats.");
             }
 
+            if (cat is not null)
+            {
+                myCatUUID = cat.catUUID;
+                Move.LoadNewCat();
+            }
+
             LoadDNA(cat);
         }
 

@@ -15,6 +15,9 @@ public sealed partial class CatGamePlayAnimation : Component
     public AnimationParticleControl effectControl = null!;
     public CatMechanic catMechanic = null!;
 
+    /// <summary>Kept, since a chase asks for its pose in every frame.</summary>
+    private readonly Dictionary<string, (string Left, string Right)> sidedStates = [];
+
     /// <summary>What a pose does to the costume items held in the paws.</summary>
     private enum HandItems
     {
@@ -100,7 +103,15 @@ public sealed partial class CatGamePlayAnimation : Component
         Strike("play_high", face: 19);
     }
 
-    private string Facing(string state) => state + (catGamePlayMove.isLeft ? "_left" : "_right");
+    private string Facing(string state)
+    {
+        if (!sidedStates.TryGetValue(state, out var sides))
+        {
+            sidedStates[state] = sides = (state + "_left", state + "_right");
+        }
+
+        return catGamePlayMove.isLeft ? sides.Left : sides.Right;
+    }
 
     private void Strike(string state, int face, HandItems items = HandItems.Kept)
     {
@@ -132,12 +143,6 @@ public sealed partial class CatGamePlayAnimation : Component
             case HandItems.LeftHidden: catMechanic.OffItemHand_L(); break;
             case HandItems.RightHidden: catMechanic.OffItemHand_R(); break;
         }
-    }
-
-    private void Reschedule(string method, float seconds)
-    {
-        CancelCalls(method);
-        CallLater(method, seconds);
     }
 
     /// <summary>One choice for each habit, and none for any other text.</summary>

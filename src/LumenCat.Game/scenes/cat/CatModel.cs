@@ -1,6 +1,6 @@
 namespace LumenCat.Game;
 
-/// <summary>Builds a whole cat model, blank until a cat is loaded into it.</summary>
+/// <summary>Builds a whole cat model, blank until a cat is loaded into it. Its behaviour is off: it stands where it is put.</summary>
 public static class CatModel
 {
     /// <summary>Half the height that the model's camera sees, and the height that it looks at: room for a tall hat and spread wings.</summary>
@@ -18,7 +18,7 @@ public static class CatModel
         camera.Add(new Camera { IsOffScreen = true, Subject = model, Size = CameraSize });
 
         var look = model.Add(new CatMechanic(model, puppet.Mounts));
-        var move = model.Add(new CatGamePlayMove { cat_Shadow = CatProps.Shadow(model) });
+        var move = model.Add(new CatGamePlayMove { isOtherCat = true, isNewCat = true, isLeft = false, cat_Shadow = CatProps.Shadow(model), showdowsOffset = 0 });
         model.Add<ClickAndDragControl>();
         CatProps.Ball(model, move);
         model.Add(new CatGamePlayAnimation

@@ -35,7 +35,11 @@ public static class RoomScene
         {
             var cat = CatModel.Build(holder, name);
             cat.Object.Position = new Vector3(x, RoomLayout.Floor, 0);
-            cat.Move.isOtherCat = isOtherCat;
+
+            // The behaviour reads its flags when it is enabled.
+            cat.SetActive(false);
+            (cat.Move.isOtherCat, cat.Move.isNewCat, cat.Move.isLeft) = (isOtherCat, false, true);
+            cat.SetActive(true);
             return cat;
         }
 
