@@ -17,7 +17,7 @@ internal sealed class BedPieces : FurnitureSet
 
     private static string WickerBasket() => FloorShadow(-26, 200, 24)
         + Wicker("M-176-110C-176-236 176-236 176-110L150-60H-150Z", DeepStraw, Wood) + Cord("M-176-116C-172-234 172-234 176-116", 15, Straw)
-        + Oval(0, -100, 160, 48, Rose, Edge) + At(76, -140, Rect((-52, -32, 104, 64), Cream, Edge, radius: 24) + Heart(0, 0, 0.3f, DeepRose), degrees: 14)
+        + Oval(0, -100, 160, 48, Rose, Edge) + At(76, -140, Rect((-52, -32, 104, 64), Cream, Edge, radius: 24) + Heart(0, 0, 0.8f, DeepRose), degrees: 14)
         + Shine("M-110-122q26-14 64-17", 6)
         + Wicker("M-180-116C-130-106-110-72 0-72C110-72 130-106 180-116C180-40 150-12 0-12C-150-12-180-40-180-116Z", Straw, DeepStraw)
         + Cord("M-180-116C-130-106-110-72 0-72C110-72 130-106 180-116", 15, Straw)

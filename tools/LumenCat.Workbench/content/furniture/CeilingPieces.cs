@@ -16,7 +16,7 @@ internal sealed class CeilingPieces : FurnitureSet
         new("R4001", (-176, -24, 352, 140), RoomLayout.Ceiling, Bunting()) { Icon = Swag(flags: 3, sag: 36) },
     ];
 
-    private static string Bunting() => BothSides(Cord("M407-720V-200", 3, Cream)) + At(0, -520, Swag(flags: 10, sag: 90)) + At(0, -200, Swag(flags: 10, sag: 108));
+    private static string Bunting() => BothSides(Cord("M407-720V-236", 3, Cream)) + At(0, -640, Swag(flags: 10, sag: 84)) + At(0, -236, Swag(flags: 10, sag: 84));
 
     /// <summary>A string of flags whose ends are at height 0.</summary>
     private static string Swag(int flags, float sag)
@@ -25,7 +25,7 @@ internal sealed class CeilingPieces : FurnitureSet
         return Repeat(flags, flag =>
             {
                 var along = (((flag + 1) * FlagPitch) - half) / half;
-                var cloth = Shape("M-31 0H31L0 76Z", FlagColors[flag % FlagColors.Length], Fine) + (flag % 2 == 0 ? Heart(0, 26, 0.2f, Cream) : Shape(Figure.Star(new(0, 26), 12), Cream));
+                var cloth = Shape("M-31 0H31L0 76Z", FlagColors[flag % FlagColors.Length], Fine) + (flag % 2 == 0 ? Heart(0, 26, 0.5f, Cream) : Shape(Figure.Star(new(0, 26), 12), Cream));
                 return At(along * half, sag * (1 - (along * along)), cloth, double.RadiansToDegrees(Math.Atan(-2 * sag * along / half)));
             })
             + Cord($"M{N(-half)} 0Q0 {N(2 * sag)} {N(half)} 0", 3, Cream) + BothSides(At(half, 0, Bow(Rose, DeepRose), scale: 0.55));

@@ -31,7 +31,7 @@ internal static class Joinery
     public static string Shelf(float half) => WallShadow((-half, 0, 2 * half, 18), 8)
         + BothSides(At(half - 34, 14, Shape("M-8 0H8V26Q0 40-8 26Z", DeepWood, Fine))) + Rect((-half, 0, 2 * half, 18), Wood, Edge, radius: 8);
 
-    public static string Pot(string color) => Shape("M-25-40H25L19 0H-19Z", color, Fine) + Rect((-30, -50, 60, 15), color, Fine, radius: 6) + Heart(0, -17, 0.16f, Cream);
+    public static string Pot(string color) => Shape("M-25-40H25L19 0H-19Z", color, Fine) + Rect((-30, -50, 60, 15), color, Fine, radius: 6) + Heart(0, -17, 0.4f, Cream);
 
     public static string Sprout(string pot) => BothSides(Shape(Figure.Leaf(new(2, -44), new(40, -100), 32), DeepMint, Fine))
         + Shape(Figure.Leaf(new(0, -44), new(0, -122), 36), Mint, Fine) + Line("M0-52V-96", 3, DeepMint) + Pot(pot);

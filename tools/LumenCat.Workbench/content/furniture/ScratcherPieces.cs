@@ -19,5 +19,5 @@ internal sealed class ScratcherPieces : FurnitureSet
         + Cloth(Outline((-34, -380, 68, 330)), Straw, Repeat(20, turn => Line($"M-36 {-384 + (turn * 17)}q36 18 72 14", 4, DeepStraw)) + Rect((16, -380, 18, 330), Wood, opacity: 0.2))
         + Line("M-18-230l8 40M-5-236l8 42M8-232l7 36", 3, DeepWood) + Line("M-82-370V-300", 3.5)
         + Shape(Figure.Rosette(new(-82, -282), 9, 19, 25), Rose, Fine) + Shine("M-92-286q2-6 8-7")
-        + At(0, -42, Platform(108)) + At(0, -388, Oval(0, -24, 80, 22, Cream, Edge) + Platform(108) + At(0, 0, Paw(Cream), scale: 0.66));
+        + At(0, -42, Platform(108)) + At(0, -388, Oval(0, -22, 80, 26, Rose, Edge) + Platform(108) + At(0, 0, Paw(Cream), scale: 0.66));
 }
