@@ -24,7 +24,7 @@ public sealed partial class TestGame
             player.Save();
         });
         game.Network.Restore("loginGuestV3");
-        return game.Settle();
+        return game.Settle().AwaitCat();
     }
 
     /// <summary>Skips the splash and waits for the sign-in panel.</summary>
@@ -33,4 +33,8 @@ public sealed partial class TestGame
         Loop.LoadScene(GameScenes.Main);
         return Step().WaitUntil(() => MainGamePlay.instance.IsReadyForSignIn);
     }
+
+    /// <summary>Waits until the current cat is painted and the curtain has gone.</summary>
+    public TestGame AwaitCat() =>
+        Step().WaitUntil(() => !MainGamePlay.instance.IsCallPending(nameof(MainGamePlay.WaitForLoadDNA))).Step(2);
 }

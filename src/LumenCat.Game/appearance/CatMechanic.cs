@@ -38,8 +38,7 @@ public sealed partial class CatMechanic : Component
     {
         if (!isTest)
         {
-            // TODO: take the id from the current cat's profile, and restart the cat's behaviour before painting.
-            var current = myCatUUID;
+            var current = MainGamePlay.instance.currentMyCatProfile?.catUUID ?? "";
             var cats = PlayerData.instance.catList;
             var cat = current == "" ? null : cats.Find(owned => owned.catUUID == current);
             if (cat is null && current != "" && cats.Count > 0)
@@ -53,7 +52,8 @@ public sealed partial class CatMechanic : Component
                 Move.LoadNewCat();
             }
 
-            LoadDNA(cat);
+            myCatName = cat?.catName ?? myCatName;
+            Load(cat, restartsBehaviour: true);
         }
 
         Move.StartMove();
@@ -163,7 +163,7 @@ public sealed partial class CatMechanic : Component
         }
     }
 
-    private void Load(Cat? cat)
+    private void Load(Cat? cat, bool restartsBehaviour = false)
     {
         if (cat is null)
         {
@@ -173,6 +173,11 @@ public sealed partial class CatMechanic : Component
 
         thisCat = cat;
         cat.catDNAStructure?.catUUID = cat.catUUID;
+        if (restartsBehaviour)
+        {
+            Move.LoadNewCat();
+        }
+
         LoadRealDNA(cat.catDNAStructure, cat.catUUID);
     }
 }

@@ -23,6 +23,7 @@ public static class MainScene
         Notices.Build(stage);
         Overlays.Build(stage);
         HomeScreen.Build(stage);
+        ProfileCards.Build(stage);
         ToyControls.Build(stage);
         MainMenu.Build(stage);
         BagPanels.Build(stage);

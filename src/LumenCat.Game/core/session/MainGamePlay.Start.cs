@@ -102,8 +102,7 @@ public sealed partial class MainGamePlay
 
         // TODO: start the tutorial unless it has been passed.
         Ui.ShowLoading();
-
-        // TODO: build the cats' profile pages and wait for them.
+        yield return UpdateCatProfile();
         Ui.HidenLoading();
         yield return true;
     }
@@ -128,10 +127,7 @@ public sealed partial class MainGamePlay
 
     protected override void OnUpdate()
     {
-        // TODO: notice a change of page on the home pager.
-
-        // TODO: notice a change of page on the visit pager.
-
+        FollowPagers();
         appleLogin?.Update();
     }
 

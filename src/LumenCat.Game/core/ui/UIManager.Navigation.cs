@@ -36,8 +36,7 @@ public sealed partial class UIManager
         uiMainGame.TakesInput = true;
         uiMainGameScanAndWalk.SetActive(true);
         uiMainGameFriendBack.SetActive(false);
-
-        // TODO: keep the profile pager on its current page.
+        myCatProfilePanelScrollBar.startingPage = myCatProfilePanelScrollBar._currentPage;
 
         // TODO: hide the new-cat pop-up and its camera.
         uiMainGame.SetActive(true);
@@ -49,7 +48,11 @@ public sealed partial class UIManager
 
         // TODO: hide the scan screen and start the energy timer.
 
-        // TODO: select the current cat for walks.
+        if (Session.currentMyCatProfile is { } card)
+        {
+            UpdateWalkTime(card.catUUID);
+        }
+
         uiLogin.SetActive(false);
         uiSetting.SetActive(false);
         uiMainMenu.SetActive(false);

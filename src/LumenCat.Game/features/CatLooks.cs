@@ -1,0 +1,26 @@
+namespace LumenCat.Game;
+
+/// <summary>The short texts in which cards describe a cat. A missing gene counts as none.</summary>
+public static class CatLooks
+{
+    private const string None = "None", Separator = "/ ";
+
+    public static bool IsMale(string? gender) => gender is "male" or "Male";
+
+    public static string Birthdate(Cat cat) => cat.catDNAStructure?.birtdate is { } born ? $"{born.Birthdate} ({born.Zodiac})" : "";
+
+    public static string Shape(Cat cat) => cat.catDNAStructure is { } genes
+        ? string.Join(Separator, new[] { genes.body?.BodyName, genes.ear?.EarName, genes.tail?.TailName }.OfType<string>().Concat(Present(genes.wing?.WingName)))
+        : "";
+
+    public static string Face(Cat cat)
+    {
+        var genes = cat.catDNAStructure ?? new();
+        var blush = Present(genes.blush?.BlushName).Any() ? "Blushed" : null;
+        var eyes = Present(genes.eyelash?.Eyelash, genes.eyeBrow?.EyebrowName, genes.eyeShadow?.EyeShadow);
+        var cheeks = string.Join(' ', Present(blush, genes.extraBlush?.ExtraBlush));
+        return Present([blush, genes.extraBlush?.ExtraBlushName, .. eyes]).Any() ? string.Join(Separator, Present([cheeks, .. eyes])) : "Plain";
+    }
+
+    private static IEnumerable<string> Present(params string?[] names) => names.OfType<string>().Where(name => name is not (None or ""));
+}
