@@ -25,6 +25,8 @@ public static class MainScene
         HomeScreen.Build(stage);
         ProfileCards.Build(stage);
         ToyControls.Build(stage);
+        CatInformationScreen.Build(stage);
+        CatDialogs.Build(stage);
         MainMenu.Build(stage);
         BagPanels.Build(stage);
         SignInScreen.Build(stage);

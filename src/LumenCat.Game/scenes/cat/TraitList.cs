@@ -1,0 +1,38 @@
+namespace LumenCat.Game;
+
+/// <summary>A cat's traits on a sheet of paper, each with its picture and caption.</summary>
+public static class TraitList
+{
+    private const int Rows = 6;
+    private const float Padding = 20, IconSize = 58;
+
+    /// <summary>The frame should be at least 460 high.</summary>
+    public static CatTraitLabels Traits(this SceneObject parent, Box frame)
+    {
+        var sheet = parent.Panel(frame).Named("Traits");
+        var cell = new Vector2((frame.Width - (2 * Padding)) / 2, (frame.Height - (2 * Padding)) / Rows);
+
+        Label Trait(string name, Color tint, int row, int column, int span = 1)
+        {
+            var holder = sheet.Child(name, (Padding + (column * cell.X), Padding + (row * cell.Y), span * cell.X, cell.Y));
+            var tile = holder.Patch((4, (cell.Y - IconSize) / 2, IconSize, IconSize), tint, 18).Object;
+            tile.Picture(tile.Frame.Inside.Inset(5), $"UI/Traits/{name}");
+            Box value = (IconSize + 18, (cell.Y / 2) - 8, holder.Frame.Width - IconSize - 24, 40);
+            holder.Text((value.X, value.Y - 24, value.Width, 28), $"Trait_{name}", Theme.SmallSize - 3, Align.Start).Color = Theme.SoftInk;
+            var label = holder.Label(value, Theme.SmallSize + 2, Align.Start, bold: true);
+            holder.Add(new StandsIn(label, holder.Text(value, "Trait_None", label.Size, Align.Start, bold: true)));
+            return label;
+        }
+
+        return new CatTraitLabels(
+            Trait("Coat", Theme.Butter, 0, 0, span: 2),
+            Trait("Eyes", Theme.Sky, 1, 0, span: 2),
+            Trait("Birthday", Theme.Rose, 2, 0),
+            Trait("Body", Theme.Mint, 2, 1),
+            Trait("Ears", Theme.Lilac, 3, 0),
+            Trait("Tail", Theme.Butter, 3, 1),
+            Trait("Eyebrows", Theme.Mint, 4, 0),
+            Trait("Eyelashes", Theme.Sky, 4, 1),
+            Trait("Extra", Theme.Rose, 5, 0, span: 2));
+    }
+}
