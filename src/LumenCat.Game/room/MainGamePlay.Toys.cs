@@ -41,12 +41,12 @@ public sealed partial class MainGamePlay
 
         if (toy.mainType == "Laser" || _itemID == "P0002")
         {
-            ShowToy("Laser", _itemID);
+            ShowToy(MoveObjectFollowClick.Laser, _itemID);
         }
         else if (toy.mainType == "Teasers" || _itemID is "P0001" or "P0003" or "P0004" or "P0005")
         {
             RoomModel.Object.Send(nameof(CatGamePlayAnimation.PlayCat_Play_High_Animation));
-            ShowToy("Teasers", _itemID);
+            ShowToy(MoveObjectFollowClick.Teasers, _itemID);
         }
 
         UIManager.instance.uiMainGame.Alpha = 1;
@@ -55,15 +55,15 @@ public sealed partial class MainGamePlay
 
     public void CatStopToy()
     {
-        objectToy?.SetActive(false);
+        objectToy.SetActive(false);
         RoomModel.Object.Send(nameof(CatGamePlayAnimation.PlayCatStandby_Animation));
         UIManager.instance.SetToyMode(false);
     }
 
     private void ShowToy(string kind, string itemID)
     {
-        // TODO: tell the toy pointer its kind.
+        objectToy.Get<MoveObjectFollowClick>().isCatPlayToyName = kind;
         objectToy.SetActive(true);
-        objectToy.Send("PlayStart", itemID);
+        objectToy.Send(nameof(MoveObjectFollowClick.PlayStart), itemID);
     }
 }

@@ -34,7 +34,10 @@ public sealed class MoveObjectFollowClick : Component
 
     protected override void OnCreate() => ClaimSingleton();
 
-    // TODO: tell the cat when the toy comes and goes.
+    protected override void OnEnable() => (playerCat.isCatPlayToy, playerCat.isCatPlayToyName, playerCat.isStopAllMove) = (true, isCatPlayToyName, false);
+
+    protected override void OnDisable() => playerCat.isCatPlayToy = false;
+
     protected override void OnUpdate()
     {
         if (App.Input.IsDown && isCatPlayToyName is Laser or Teasers)

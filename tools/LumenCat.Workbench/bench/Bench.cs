@@ -37,13 +37,12 @@ internal sealed class Bench : IDisposable
     public double Frame(TestGame game, Action? change = null)
     {
         var shown = Window;
-        var time = Milliseconds(() =>
-        {
-            change?.Invoke();
-            game.Step();
-            shown.Draw(game.Loop);
-            shown.FinishDrawing();
-        });
+        var start = Stopwatch.GetTimestamp();
+        change?.Invoke();
+        game.Step();
+        shown.Draw(game.Loop);
+        shown.FinishDrawing();
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         shown.Present();
         return time;
     }

@@ -6,6 +6,8 @@ public static class CatModel
     /// <summary>Half the height that the model's camera sees, and the height that it looks at: room for a tall hat and spread wings.</summary>
     private const float CameraSize = 10, CameraHeight = 8.4f;
 
+    private static readonly Box Body = new(-4.6f, -0.5f, 9.2f, 12.5f);
+
     public static CatMechanic Build(SceneObject parent, string name)
     {
         // Built apart from the scene, so that no component is created before the rest of the model is there.
@@ -20,6 +22,7 @@ public static class CatModel
         var look = model.Add(new CatMechanic(model, puppet.Mounts));
         var move = model.Add(new CatGamePlayMove { isOtherCat = true, isNewCat = true, isLeft = false, cat_Shadow = CatProps.Shadow(model), showdowsOffset = 0 });
         model.Add<ClickAndDragControl>();
+        model.Add(new TouchArea { Area = Body });
         CatProps.Ball(model, move);
         model.Add(new CatGamePlayAnimation
         {

@@ -47,6 +47,8 @@ public static class RoomScene
         staging.friendCat = Cat(staging.mainOtherCatObject = set.Child("Other cat's holder").Hidden(), "Other cat", 0, isOtherCat: true);
         staging.masterWalkCatObject = Cat(staging.mainWalkCatObject = set.Child("Met cat's holder").Hidden(), "Met cat", WalkX + 7.5f, isOtherCat: true).Object;
         staging.walkScene = Marker("Walk", WalkX, 0).Hidden();
+        staging.myCat.Touch.checkAchievementCilentUpdate = true;
+        ToyPointer.Build(stage, set, staging.myCat.Move);
 
         SceneObject Film(string name, float x, int depth, float size)
         {
