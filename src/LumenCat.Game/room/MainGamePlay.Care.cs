@@ -59,7 +59,7 @@ public sealed partial class MainGamePlay
         {
             checkGiveDone = true;
             InBag(_foodID)?.number -= 1;
-            // TODO: hide the feed panel.
+            ui.uiFeed.SetActive(false);
         }
         else
         {
@@ -71,7 +71,7 @@ public sealed partial class MainGamePlay
             RoomModel.Touch.isStopAll = false;
         }
 
-        // TODO: refresh the feed panel.
+        MainShopControl.instance.subFoodMenu.UpdateSetUpFoodChild();
         ui.HidenLoading();
         if (feeding.Succeeded)
         {

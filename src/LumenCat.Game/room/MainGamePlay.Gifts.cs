@@ -17,8 +17,7 @@ public sealed partial class MainGamePlay
     {
         Log.Info($"currentCatOtherProfile.catUUID :{VisitedCatId} _gift_ID :{_gift_ID}");
         yield return GiveGift(ManagerData.instance.sendGiftToCat, VisitedCatId, _gift_ID);
-
-        // TODO: close the gift shop, whatever the result.
+        UIManager.instance.HidenShop();
     }
 
     public void SendGiftVote(string _gift_ID) => StartRoutine(SendGiftWaitVote(_gift_ID));

@@ -27,7 +27,10 @@ public sealed partial class MainGamePlay
         yield return CareForCat(ManagerData.instance.playCatWithToy, succeeded =>
         {
             Log.Info(succeeded ? "PlayToyWait" : "PlayToyWait Fail");
-            // TODO: hide the play panel after a success.
+            if (succeeded)
+            {
+                ui.uiPlay.SetActive(false);
+            }
         });
         ui.HidenLoading();
     }

@@ -127,6 +127,6 @@ public sealed partial class IconItemChild : Component
     {
         itemName?.Text = name;
         imageSubMenu.Texture = picture;
-        rarityFrame?.Texture = ItemManager.FrameOf(rarity);
+        rarityFrame?.Texture = ItemManager.FrameOf(rarity) ?? ItemManager.FrameOf("Common");
     }
 }

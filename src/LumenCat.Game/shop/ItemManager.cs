@@ -26,9 +26,13 @@ public sealed partial class ItemManager : Component
 
     public static ItemManager instance => App.Scene.Singleton<ItemManager>()!;
 
-    /// <summary>The tile behind an item's icon. What has no known rarity gets the common one.</summary>
-    public static Texture? FrameOf(string? rarity) =>
-        App.Resources.Texture(FramePrefix + (rarity == "SuperRare" ? "Superrare" : rarity)) ?? App.Resources.Texture(FramePrefix + "Common");
+    /// <summary>The tile behind an item's icon, or none for an unknown rarity. The catalogue spells some rarities in several ways.</summary>
+    public static Texture? FrameOf(string? rarity) => App.Resources.Texture(FramePrefix + rarity switch
+    {
+        "SuperRare" or "Super Rare" => "Superrare",
+        "Ultrarare" or "Ultra Rare" => "UltraRare",
+        _ => rarity,
+    });
 
     public AllItemInGame? Find(string? itemID) => allItemListInGame.Find(row => row.itemID == itemID);
 

@@ -6,7 +6,7 @@ public static class ItemCells
     private const float Rim = 12, PillHeight = 44, NameHeight = 56, NameSize = 21;
 
     /// <summary>Three of these fill a row of a page's list.</summary>
-    public static readonly Vector2 PageSize = new(196, 296);
+    public static readonly Vector2 PageSize = new(196, 304);
 
     public static readonly Vector2 BagSize = new(140, 196);
 
@@ -34,7 +34,7 @@ public static class ItemCells
         cell.Frame = cell.Frame with { Width = size.X, Height = size.Y };
         var button = isClickable ? cell.Clickable() : null;
         var face = cell.Add(Widgets.Inked(Color.White, Theme.CardRadius));
-        var nameTop = size.Y - NameHeight - (hasPill ? PillHeight + Rim : Rim / 2);
+        var nameTop = size.Y - NameHeight - (hasPill ? PillHeight + Rim : 0) - (Rim / 2);
         var side = Math.Min(size.X - (2 * Rim), nameTop - Rim);
         Box tile = ((size.X - side) / 2, Rim, side, side);
         var name = cell.Label((8, tile.Bottom + 2, size.X - 16, nameTop + NameHeight - tile.Bottom - 2), size.X < PageSize.X ? NameSize : Theme.SmallSize, bold: true);
