@@ -11,8 +11,7 @@ public sealed partial class MainGamePlay
 
     private static CatMechanic RoomModel => MainCatMechanic.instance.myCat;
 
-    // TODO: take the id from the current cat's profile.
-    private Cat? CaredCat => PlayerData.instance.catList.FirstOrDefault();
+    private Cat? CaredCat => currentMyCatProfile?.Cat;
 
     public void GiveFood(string _foodID, string _foodType)
     {
@@ -83,7 +82,11 @@ public sealed partial class MainGamePlay
 
     public IEnumerator UsePotion(string _potionID)
     {
-        // TODO: open the potion's confirmation.
+        if (PlayerData.instance.itempotion.Find(owned => owned.itemID == _potionID) is { } potion && CaredCat is { } cat)
+        {
+            UIManager.instance.ShowUIPotion(potion.subType, cat.catUUID, _potionID);
+        }
+
         yield return null;
     }
 
@@ -136,7 +139,12 @@ public sealed partial class MainGamePlay
 
         yield return Wait.Seconds(MealPauseSeconds);
         RoomModel.Move.EatEnd();
-        // TODO: refresh the cards.
+        UIManager.instance.UpdateAllStatusMyCat();
+        if (isTreat)
+        {
+            // After a meal it is the bowl, when taken away, that gives touch back.
+            RoomModel.Touch.isStopAll = false;
+        }
     }
 
     /// <summary>Runs a request about the current cat, if there is one, and shows the care values that it brings.</summary>
@@ -150,6 +158,9 @@ public sealed partial class MainGamePlay
         var care = new RequestRunner(this, request(cat.catUUID));
         yield return care.handle;
         answered?.Invoke(care.Succeeded);
-        // TODO: refresh the cards after a success.
+        if (care.Succeeded)
+        {
+            UIManager.instance.UpdateAllStatusMyCat();
+        }
     }
 }

@@ -5,11 +5,10 @@ public sealed partial class MainGamePlay
 {
     private const string VotingAchievement = "25";
 
-    // TODO: take the id from the visited cat's profile.
-    private static string VisitedCatId => "";
-
     // TODO: take the id from the vote screen's zoomed cat.
     private static string VotedCatId => "";
+
+    private string VisitedCatId => currentCatOtherProfile?.catUUID ?? "";
 
     public void SendGift(string _gift_ID) => StartRoutine(SendGiftWait(_gift_ID));
 
@@ -31,8 +30,15 @@ public sealed partial class MainGamePlay
 
     public void AddLiked(string _catUUID)
     {
-        // TODO: toggle the visited cat's profile instead of its record, and show the mark on the like button.
-        PlayerData.instance.otherFriend.catList.FindAll(cat => cat.catUUID == _catUUID).ForEach(cat => cat.isLiked = !cat.isLiked);
+        if (currentCatOtherProfile is not { } profile)
+        {
+            return;
+        }
+
+        profile.isLiked = !profile.isLiked;
+        PlayerData.instance.otherFriend.catList.FindAll(cat => cat.catUUID == _catUUID).ForEach(cat => cat.isLiked = profile.isLiked);
+
+        // TODO: show the mark on the like button.
     }
 
     private IEnumerator GiveGift(Func<string, string, IEnumerator> request, string catUUID, string giftID, Action? given = null)
