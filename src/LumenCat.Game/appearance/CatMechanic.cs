@@ -46,12 +46,6 @@ public sealed partial class CatMechanic : Component
                 Log.Warning($"The current cat {current} is not among the player's cats.");
             }
 
-            if (cat is not null)
-            {
-                myCatUUID = cat.catUUID;
-                Move.LoadNewCat();
-            }
-
             myCatName = cat?.catName ?? myCatName;
             Load(cat, restartsBehaviour: true);
         }
@@ -175,6 +169,7 @@ public sealed partial class CatMechanic : Component
         cat.catDNAStructure?.catUUID = cat.catUUID;
         if (restartsBehaviour)
         {
+            myCatUUID = cat.catUUID;
             Move.LoadNewCat();
         }
 

@@ -1,9 +1,10 @@
+using static LumenCat.Game.MoveObjectFollowClick;
+
 namespace LumenCat.Game;
 
 // Chasing the toy pointer, and the achievement for playing.
 public sealed partial class CatGamePlayMove
 {
-    private const string Laser = "Laser", Teasers = "Teasers";
     private const string PlayTimeKey = "achievementCilent_PlayingTime", PlayTimeAchievement = "09";
     private const float TurnDistance = 0.2f, ReportSeconds = 5;
 
