@@ -115,10 +115,7 @@ public sealed class MyCatProfile : Component
         return clickThisCat <= RewardedTap;
     }
 
-    public void OpenWriteComment()
-    {
-        // TODO: open the editor of the cat's text.
-    }
+    public void OpenWriteComment() => UIManager.instance.OpenCatWriteInfomationPopUp(catCommentText.Text);
 
     public void OpenInformation() { }
 }

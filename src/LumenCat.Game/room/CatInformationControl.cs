@@ -69,7 +69,7 @@ public sealed partial class CatInformationControl : Component
 
     protected override void OnEnable()
     {
-        // TODO: make the card on show current.
+        MainGamePlay.instance.CheckMyCatProfile();
         catUUID = tempCatUUID = MainCatMechanic.instance.myCat.myCatUUID;
         if (ShownCat is not { } cat)
         {
@@ -78,7 +78,7 @@ public sealed partial class CatInformationControl : Component
 
         InitCatInformationControl(cat.catName, cat.catText, cat.catHidden);
         ShowSwitches();
-        var isMale = cat.catDNAStructure?.gender?.Gender is "male" or "Male";
+        var isMale = CatLooks.IsMale(cat.catDNAStructure?.gender?.Gender);
         (gender, imageGender.Texture, textGender.Text) = isMale ? (0, male, "male") : (1, female, "female");
         Server.StartRoutine(Server.getCatAdventureTime(catUUID));
         (textRank.Text, textLike.Text) = (cat.catRank, FormattableString.Invariant($"{cat.like}"));

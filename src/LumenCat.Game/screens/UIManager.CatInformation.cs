@@ -4,8 +4,9 @@ namespace LumenCat.Game;
 public sealed partial class UIManager
 {
     public CatInformationControl catInformation = null!;
+    public MyCatProfile? myCatProfile;
 
-    private static string? ProfileCatId => RoomCat.myCatUUID;
+    private static string? ProfileCatId => Session.currentMyCatProfile?.catUUID;
 
     public void OpenInfomationCat()
     {
@@ -14,7 +15,8 @@ public sealed partial class UIManager
             return;
         }
 
-        // TODO: remember the card on show.
+        myCatProfile = Session.currentPageMyCat.CurrentCard<MyCatProfile>();
+        Session.currentMyCatProfile!.catText = cat.catText;
         catInformation.InitCatInformationControl(cat.catName, cat.catText, cat.catHidden);
         RoomCat.LoadDNA();
         catInformation.SetActive(true);

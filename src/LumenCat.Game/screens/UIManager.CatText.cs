@@ -61,6 +61,9 @@ public sealed partial class UIManager
     private void ShowCatText(string catId, string text)
     {
         OwnCat(catId)?.catText = text;
-        // TODO: show the text on the card of the cat.
+        if (myCatProfileChild.FirstOrDefault(page => page.catUUID == catId) is { } card)
+        {
+            card.catCommentText.Text = card.catText = text;
+        }
     }
 }

@@ -3,12 +3,13 @@ namespace LumenCat.Game;
 // Offering a potion to the current cat, and using it.
 public sealed partial class UIManager
 {
+    private const string StaminaPotion = "Stamina";
     private const int FullCareValue = 100;
 
     /// <summary>By sub type. A potion that is not listed is always used, and without a notice.</summary>
     private static readonly Dictionary<string, (Func<Cat, bool> IsNeeded, string RefusedKey, string UsedKey)> PotionRules = new()
     {
-        ["Stamina"] = (cat => cat.staminaTimeStamp > 1, "EnergyP_1", "Potion_2"),
+        [StaminaPotion] = (cat => cat.staminaTimeStamp > 1, "EnergyP_1", "Potion_2"),
         ["Friendship"] = (cat => cat.friendship < FullCareValue, "LoveP_1", "Potion_3"),
         ["Happiness"] = (cat => cat.happiness < FullCareValue, "CatnipP_1", "Potion_4"),
     };
@@ -90,17 +91,17 @@ public sealed partial class UIManager
         }
         else
         {
-            AnnouncePotion(ItemManager.instance.Find(_potionID)?.subType ?? "", catName);
+            AnnouncePotion(ItemManager.instance.Find(_potionID)?.subType ?? "", catId, catName);
             ClosePotionPopUp();
         }
 
-        // TODO: close the food bag.
+        uiFeed.SetActive(false);
     }
 
     public void ClosePotionPopUp()
     {
         FreezeRoomCat(false);
-        // TODO: fill the cards again.
+        InputDataToUICatProfile();
         uiMainGame.Alpha = 1;
         uiMainSetName.SetActive(false);
         uiMainPopUpPotion.SetActive(false);
@@ -108,9 +109,13 @@ public sealed partial class UIManager
 
     private static item? OwnPotion(string itemId) => Player.itempotion.Find(potion => potion.itemID == itemId);
 
-    private void AnnouncePotion(string subType, string catName)
+    private void AnnouncePotion(string subType, string catId, string catName)
     {
-        // TODO: after a stamina potion, take the walk timer from the cat again with UpdateWalkTime.
+        if (subType == StaminaPotion)
+        {
+            UpdateWalkTime(catId);
+        }
+
         if (PotionRules.TryGetValue(subType, out var rule))
         {
             Notify("Feed_4", rule.UsedKey, catName);

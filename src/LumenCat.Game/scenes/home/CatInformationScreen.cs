@@ -15,8 +15,8 @@ public static class CatInformationScreen
 
         var show = root.Panel((area.X, area.Y, area.Width, 416), Theme.Peach);
         show.Picture((122, 8, 420, 400), "UI/Traits/Spotlight");
-        panel.Filled += CatPortrait.Build(show, (132, 0, 400, 400)).Show;
         Facts(show, panel);
+        panel.Filled += CatPortrait.Build(show, (64, 0, 580, 400)).Show;
         Switches(show, panel);
 
         var note = root.Panel((area.X, 638, area.Width, 104), Theme.Butter, Theme.CardRadius);

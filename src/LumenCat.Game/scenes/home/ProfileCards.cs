@@ -36,6 +36,7 @@ public static class ProfileCards
         BuildBack(back, card);
 
         card.infomationButton = panel.IconButton((562, 12, 50, 50), "UI/Info", Tone.Quiet, card.OpenInformation);
+        card.infomationButton.Clicked += UIManager.instance.OpenInfomationCat;
         panel.IconButton((567, 148, 40, 40), "UI/Flip", Tone.Quiet, () =>
         {
             front.SetActive(back.IsActiveSelf);
