@@ -74,7 +74,7 @@ public sealed partial class MainGamePlay
         ui.HidenLoading();
         if (feeding.Succeeded)
         {
-            yield return ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat");
+            yield return WhileInRoom(cat.catUUID, ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat"));
         }
 
         RoomModel.Move.isEating = false;
@@ -115,6 +115,22 @@ public sealed partial class MainGamePlay
         food.subType == "All" || food.subType == cat.catDNAStructure?.favoriteFood?.FavouriteFood ? Liked
         : food.subType == cat.catDNAStructure?.hateFood?.HateFood ? Disliked
         : Indifferent;
+
+    /// <summary>All room cats share one model: when another takes its place, the meal is cleared away.</summary>
+    private static IEnumerator WhileInRoom(string catUUID, IEnumerator meal)
+    {
+        while (meal.MoveNext())
+        {
+            yield return meal.Current;
+            if (RoomModel.myCatUUID != catUUID)
+            {
+                RoomModel.Animation.CloseBowl();
+                RoomModel.Animation.CloseTreat();
+                UIManager.instance.UpdateAllStatusMyCat();
+                yield break;
+            }
+        }
+    }
 
     private static IEnumerator ShowMeal(string taste, bool isTreat)
     {

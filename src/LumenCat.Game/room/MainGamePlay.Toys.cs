@@ -29,7 +29,7 @@ public sealed partial class MainGamePlay
             Log.Info(succeeded ? "PlayToyWait" : "PlayToyWait Fail");
             if (succeeded)
             {
-                ui.uiPlay.SetActive(false);
+                ui.ClosePlayPanel();
             }
         });
         ui.HidenLoading();
@@ -61,6 +61,9 @@ public sealed partial class MainGamePlay
         objectToy.SetActive(false);
         RoomModel.Object.Send(nameof(CatGamePlayAnimation.PlayCatStandby_Animation));
         UIManager.instance.SetToyMode(false);
+
+        // The play panel switched touch off when it opened.
+        RoomModel.Touch.isStopAll = false;
     }
 
     private void ShowToy(string kind, string itemID)

@@ -14,4 +14,15 @@ public sealed partial class UIManager
         myProfile.Alpha = isOn ? 0 : 1;
         myProfile.TakesInput = !isOn;
     }
+
+    /// <summary>A toy that is not played on screen leaves the player at home, which the panel had hidden and frozen.</summary>
+    public void ClosePlayPanel()
+    {
+        uiPlay.SetActive(false);
+        if (!UICancelToy.IsActive)
+        {
+            uiMainGame.Alpha = 1;
+            FreezeRoomCat(false);
+        }
+    }
 }

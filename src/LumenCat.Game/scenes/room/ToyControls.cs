@@ -7,10 +7,10 @@ public static class ToyControls
     {
         var controls = stage.Ui.UICancelToy = stage.Ui.uiMainGame.Object.Child("Toy controls", Box.Screen).Hidden();
 
-        var hint = controls.Panel((Theme.Margin, 120, GameLoop.Width - (2 * Theme.Margin), 104));
+        var hint = controls.Panel((Theme.Margin, 120, GameLoop.Width - (2 * Theme.Margin), 120));
         hint.Add<PopIn>();
-        hint.Picture((24, 16, 72, 72), "UI/Play").Object.Add(new Sway { RockDegrees = 12 });
-        hint.Text((108, 12, hint.Frame.Width - 132, 80), "Toy_Hint");
+        hint.Picture((24, 24, 72, 72), "UI/Play").Object.Add(new Sway { RockDegrees = 12 });
+        hint.Text((116, 16, hint.Frame.Width - 180, 88), "Toy_Hint");
 
         controls.Button((190, 1160, 340, Theme.ButtonHeight), "Toy_PutAway", Tone.Danger, stage.Session.CatStopToy);
     }
