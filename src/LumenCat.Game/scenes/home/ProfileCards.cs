@@ -50,8 +50,8 @@ public static class ProfileCards
         card.imageGender = front.Picture((Left - 4, 16, 38, 38));
         card.catName = front.Label((Left + 40, 10, 310, 50), Theme.HeadingSize - 2, Align.Start, bold: true);
         card.spriteRarity = front.Picture((386, 16, 173, 40));
-        card.patternAndColor = front.Label((Left, 56, GaugeLeft - Left - 12, 44), FineSize, Align.Start);
-        card.rankDisplay = front.Rank((Left - 2, 100, 256, 52));
+        card.patternAndColor = front.Label((Left, 55, GaugeLeft - Left - 12, 44), FineSize, Align.Start);
+        card.rankDisplay = front.Rank((Left - 2, 97, 264, 52));
 
         const float HeartPitch = (Right - GaugeLeft) / MyCatProfile.HeartCount;
         card.heartPanel = front.Child("Hearts", (GaugeLeft, 66, Right - GaugeLeft, HeartPitch));
