@@ -48,6 +48,10 @@ public sealed partial class CatMechanic : Component
 
             myCatName = cat?.catName ?? myCatName;
             Load(cat, restartsBehaviour: true);
+
+            // An empty room has no shadow on its floor, and nothing to tap.
+            Move.cat_Shadow?.Get<Sprite>().Enabled = cat is not null;
+            Object.TryGet<TouchArea>()?.Enabled = cat is not null;
         }
 
         Move.StartMove();
