@@ -11,8 +11,16 @@ public sealed partial class ManagerData
         record.Copy("playerCash", ref Player.playerCash);
     });
 
-    // TODO: after a success, refresh the room counter once with UIManager.CatRoomNumber.
-    public IEnumerator getCountRoom() => Post("getCountRoom").WithSession().Records("countRoom", MirrorRooms);
+    public IEnumerator getCountRoom() => Post("getCountRoom").WithSession().RecordList("countRoom", records =>
+    {
+        foreach (var record in records)
+        {
+            MirrorRooms(record);
+        }
+
+        App.Scene.Singleton<UIManager>()?.CatRoomNumber();
+        return true;
+    });
 
     public IEnumerator addRoom() => BuyPlaces("addRoom", "countRoom", MirrorRooms);
 

@@ -29,6 +29,8 @@ public static class MainScene
         CatDialogs.Build(stage);
         MainMenu.Build(stage);
         BagPanels.Build(stage);
+        DeleteCatDialog.Build(stage);
+        RoomOffers.Build(stage);
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);
         AccountPanels.Build(stage);

@@ -6,20 +6,20 @@ public sealed class CatPortrait : Component
     /// <summary>Far from the room, where no pointer reaches the model.</summary>
     private static readonly Vector3 Place = new(-RoomScene.WalkX, RoomLayout.Floor, 0);
 
-    private CatMechanic? model;
+    public CatMechanic? Model { get; private set; }
 
     public static CatPortrait Build(SceneObject parent, Box frame) => parent.Child("Portrait", frame).Add<CameraView>().Object.Add<CatPortrait>();
 
     public void Show(Cat cat)
     {
-        model ??= BuildModel();
-        model.SetActive(true);
-        model.LoadDNA(cat);
-        model.catCamera!.SetActive(true);
-        model.Animation.Idle_Animation();
+        Model ??= BuildModel();
+        Model.SetActive(true);
+        Model.LoadDNA(cat);
+        Model.catCamera!.SetActive(true);
+        Model.Animation.Idle_Animation();
     }
 
-    protected override void OnDisable() => model?.SetActive(false);
+    protected override void OnDisable() => Model?.SetActive(false);
 
     private CatMechanic BuildModel()
     {
