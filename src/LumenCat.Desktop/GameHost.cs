@@ -8,6 +8,7 @@ public sealed class GameHost : IDisposable
     private readonly Stack<IDisposable> owned = new();
     private readonly Action<LogLevel, string> log;
     private readonly AudioOutput? audio;
+    private readonly Webcams cameras = new();
     private readonly FramePacer pacer = new(TimeProvider.System);
     private Scene? drawn;
 
@@ -39,6 +40,7 @@ public sealed class GameHost : IDisposable
                 Http = Own(new HttpTransport()),
                 Shell = new DesktopShell(Window, isServerLocal: address.IsLoopback),
                 Settings = settings,
+                Cameras = cameras,
                 Log = log,
                 Services = [config, new LogAnalytics()],
             }));
@@ -78,6 +80,7 @@ public sealed class GameHost : IDisposable
         }
 
         Window.PollEvents(Loop);
+        cameras.TakeFrames();
         for (; frames > 0; frames--)
         {
             Loop.Step();

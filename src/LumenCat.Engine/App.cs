@@ -19,6 +19,12 @@ public static class App
 
     public static ISettings Settings => GameLoop.Current.Devices.Settings;
 
+    public static ICameras Cameras => GameLoop.Current.Devices.Cameras;
+
+    /// <summary>Starts work that is too slow for a frame. It runs on another thread, so it must touch nothing of the game.</summary>
+    public static Task<T> InBackground<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, GameLoop.Current.Devices.Background);
+
     /// <summary>The service of this type that the host handed in, or none.</summary>
     public static T? Service<T>()
         where T : class => GameLoop.Current.Devices.Services.OfType<T>().FirstOrDefault();

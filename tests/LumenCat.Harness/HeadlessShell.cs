@@ -11,11 +11,17 @@ public sealed class HeadlessShell : IShell
 
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>The answers of the next file choosers; when they run out, the player cancels.</summary>
+    public Queue<FileChoice> Choices { get; } = [];
+
     public bool HasQuit { get; private set; }
 
     public void Open(Uri address) => Opened.Add(address);
 
     public void SetTextEntry(Box? field) { }
+
+    public Task<FileChoice> ChooseFile(string title, FileKind kind) =>
+        Task.FromResult(Choices.TryDequeue(out var choice) ? choice : FileChoice.Cancelled);
 
     public void Quit() => HasQuit = true;
 }

@@ -40,6 +40,8 @@ public abstract partial class Pilot<TSelf>
 
     public TSelf Type(string text) => Post(new InputEvent.TextTyped(text));
 
+    public TSelf Drop(string path) => Post(new InputEvent.FileDropped(path));
+
     public TSelf Key(Key key, bool withShift = false) => Post(new InputEvent.KeyPressed(key, withShift));
 
     private TSelf Click(string what, Func<IEnumerable<SceneObject>> candidates)

@@ -93,6 +93,7 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
     {
         Loop.Dispose();
         Network.Dispose();
+        files?.Delete(recursive: true);
         if (setup.Server is null)
         {
             server?.Dispose();
@@ -115,6 +116,8 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
             Http = Network,
             Shell = Shell,
             Settings = Settings,
+            Cameras = Cameras,
+            Background = new InlineScheduler(),
             Log = Record,
             Services = [.. setup.Services, setup.Configure(config)],
         });

@@ -27,6 +27,8 @@ internal sealed class DesktopShell(GameWindow window, bool isServerLocal) : IShe
 
     public void SetTextEntry(Box? field) => window.SetTextEntry(field);
 
+    public Task<FileChoice> ChooseFile(string title, FileKind kind) => window.ChooseFile(title, kind);
+
     public void Quit() => window.Close();
 
     private static unsafe string PreferredLanguage()

@@ -121,6 +121,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_StartTextInput(window);
     }
 
+    public Task<FileChoice> ChooseFile(string title, FileKind kind) => FileDialog.Show(window, title, kind);
+
     public void Close() => IsClosed = true;
 
     public void Dispose()

@@ -18,6 +18,7 @@ public static class InputMap
             new InputEvent.PointerButton(view.ToUnits(new(happened.button.x, happened.button.y)), happened.button.down),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(happened.wheel.y),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.TextTyped(happened.text.GetText() ?? ""),
+        SDL_EventType.SDL_EVENT_DROP_FILE when happened.drop.GetData() is { } path => new InputEvent.FileDropped(path),
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key =>
             new InputEvent.KeyPressed(key, Holds(happened.key, SDL_Keymod.SDL_KMOD_SHIFT)),
         _ => null,

@@ -15,6 +15,11 @@ public sealed class Devices
 
     public required Action<LogLevel, string> Log { get; init; }
 
+    public ICameras Cameras { get; init; } = new NoCameras();
+
+    /// <summary>Runs the work that is too slow for a frame.</summary>
+    public TaskScheduler Background { get; init; } = TaskScheduler.Default;
+
     /// <summary>What only the game knows the meaning of (its configuration, sign-in services), found by type.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
 }

@@ -17,5 +17,8 @@ public interface IShell
     /// <summary>Turns text entry on for a field at this place on the screen, or off for none.</summary>
     void SetTextEntry(Box? field);
 
+    /// <summary>Lets the player pick a file while the game goes on. Logic looks at the task on later frames.</summary>
+    Task<FileChoice> ChooseFile(string title, FileKind kind);
+
     void Quit();
 }

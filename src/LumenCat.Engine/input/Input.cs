@@ -25,6 +25,9 @@ public sealed class Input
     /// <summary>The notches turned in this frame that no list took; the wheel stands in for a pinch.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>The path of the file that was dropped on the window in this frame; of several, the first.</summary>
+    public string? DroppedFile { get; private set; }
+
     /// <summary>The handler under the pointer.</summary>
     public IPressHandler? Hovered { get; private set; }
 
@@ -56,7 +59,7 @@ public sealed class Input
 
     internal void Dispatch(Scene scene)
     {
-        (WentDown, WentUp, Wheel) = (false, false, 0);
+        (WentDown, WentUp, Wheel, DroppedFile) = (false, false, 0, null);
         keys.Clear();
         try
         {
@@ -90,6 +93,9 @@ public sealed class Input
                 break;
             case InputEvent.WheelTurned wheel:
                 Wheel += wheel.Notches;
+                break;
+            case InputEvent.FileDropped dropped:
+                DroppedFile ??= dropped.Path;
                 break;
             case InputEvent.TextTyped typed:
                 Focus?.Insert(typed.Text);

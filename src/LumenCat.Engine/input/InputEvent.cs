@@ -30,4 +30,6 @@ public abstract record InputEvent
     public sealed record KeyPressed(Key Key, bool WithShift = false) : InputEvent;
 
     public sealed record TextTyped(string Text) : InputEvent;
+
+    public sealed record FileDropped(string Path) : InputEvent;
 }
