@@ -4,9 +4,10 @@ namespace LumenCat.Game;
 public sealed class MyCatProfile : Component
 {
     public const int HeartCount = 10;
+    public const float FullBar = 100;
 
     private const int FriendshipPerHeart = 10, RewardedTap = 10;
-    private const float FullBar = 100, TapWindowSeconds = 30;
+    private const float TapWindowSeconds = 30;
 
     public Label playerName = null!, catName = null!;
 
@@ -33,6 +34,18 @@ public sealed class MyCatProfile : Component
     public static string ShapeCat(Cat cat) => CatLooks.Shape(cat);
 
     public static string FacialCat(Cat cat) => CatLooks.Face(cat);
+
+    /// <summary>Fills as many of a row's hearts as the friendship has earned, and gives their number.</summary>
+    public static int FillHearts(SceneObject hearts, int friendship)
+    {
+        var filled = friendship / FriendshipPerHeart is >= 0 and <= HeartCount and var earned ? earned : 0;
+        for (var i = 0; i < hearts.Children.Count; i++)
+        {
+            hearts.Children[i].Children[1].SetActive(i >= filled);
+        }
+
+        return filled;
+    }
 
     public void InitUICatProfile()
     {
@@ -77,14 +90,7 @@ public sealed class MyCatProfile : Component
         }
     }
 
-    public void ShowHeart(int heart)
-    {
-        this.heart = heart / FriendshipPerHeart is >= 0 and <= HeartCount and var filled ? filled : 0;
-        for (var i = 0; i < heartPanel.Children.Count; i++)
-        {
-            heartPanel.Children[i].Children[1].SetActive(i >= this.heart);
-        }
-    }
+    public void ShowHeart(int heart) => this.heart = FillHearts(heartPanel, heart);
 
     public void Happiness(int value) => happiness.FillAmount = value / FullBar;
 

@@ -50,8 +50,14 @@ public sealed partial class CatInformationControl : Component
         {
             UIManager.instance.OpenNotificationText("Lock", "It Lock");
         }
-
-        // TODO: ask before releasing an unlocked cat, with UIManager.OpenNotificationDeleteCat.
+        else if (PlayerData.instance.catList.Count > 1)
+        {
+            UIManager.instance.OpenNotificationDeleteCat(catUUID);
+        }
+        else
+        {
+            UIManager.instance.RefuseRelease();
+        }
     }
 
     /// <summary>Shows the lock and the hidden state as the cat's record has them.</summary>

@@ -19,8 +19,7 @@ public sealed partial class MainGamePlay
     public IEnumerator UpdateCatProfile()
     {
         yield return Ui.InstantiateMyCatProfilePanel();
-
-        // TODO: rebuild the list of the player's cats and wait for it.
+        yield return Ui.InstantiateMyCatListProfilePanel();
         CheckMyCatProfile();
     }
 

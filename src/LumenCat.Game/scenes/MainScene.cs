@@ -28,6 +28,7 @@ public static class MainScene
         CatInformationScreen.Build(stage);
         CatDialogs.Build(stage);
         MainMenu.Build(stage);
+        CatListScreen.Build(stage);
         BagPanels.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);

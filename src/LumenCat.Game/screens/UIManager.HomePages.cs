@@ -33,8 +33,7 @@ public sealed partial class UIManager
         InputDataToUICatProfile();
         TurnHomePagesTo(Math.Clamp(myCatProfilePanelScrollBar.startingPage, 0, Math.Max(0, cats - 1)));
         yield return null;
-
-        // TODO: start rebuilding the list of the player's cats.
+        StartRoutine(InstantiateMyCatListProfilePanel());
     }
 
     public void InputDataToUICatProfile()

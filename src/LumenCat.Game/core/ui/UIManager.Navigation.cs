@@ -99,7 +99,7 @@ public sealed partial class UIManager
                 OpenUIMainGame();
                 break;
             case "MyCatListMenu_back":
-                // TODO: save the cats' order and close their list.
+                MyCatListClose();
                 return;
             case "dressing_back" or "information_back" or "GiftShopMenu_back" or "GiftMenu_back":
                 RevealHome();

@@ -68,9 +68,7 @@ public static class CatInformationScreen
         panel.unLock_button = Switch(0, "UI/Lock", "Info_Locked", Theme.Yellow, panel.UnLockCat);
         panel.catHiden_button = Switch(1, "UI/Eye", "Info_Public", Theme.Paper, panel.CkickHidden);
         panel.catPublic_button = Switch(1, "UI/EyeOff", "Info_Hidden", Theme.Purple, panel.CkickHidden);
-
-        // TODO: show the release button, with its confirmation.
-        Switch(2, "UI/Trash", "Info_Release", Theme.Rose, panel.DeleatCat).SetActive(false);
+        Switch(2, "UI/Trash", "Info_Release", Theme.Rose, panel.DeleatCat);
     }
 
     private static Box Side(float x, int place) => (x, 24 + (place * (SideHeight + SideGap)), SideWidth, SideHeight);

@@ -53,14 +53,7 @@ public static class ProfileCards
         card.patternAndColor = front.Label((Left, 55, GaugeLeft - Left - 12, 44), FineSize, Align.Start);
         card.rankDisplay = front.Rank((Left - 2, 97, 264, 52));
 
-        const float HeartPitch = (Right - GaugeLeft) / MyCatProfile.HeartCount;
-        card.heartPanel = front.Child("Hearts", (GaugeLeft, 66, Right - GaugeLeft, HeartPitch));
-        for (var i = 0; i < MyCatProfile.HeartCount; i++)
-        {
-            var heart = card.heartPanel.Child("Heart", new Box(i * HeartPitch, 0, HeartPitch, HeartPitch).Inset(-1));
-            heart.Picture(heart.Frame.Inside, "UI/Heart");
-            heart.Picture(heart.Frame.Inside, "UI/HeartEmpty");
-        }
+        card.heartPanel = front.Hearts(GaugeLeft, 66, Right - GaugeLeft);
 
         Shape Gauge(float y, string icon, Color color)
         {
