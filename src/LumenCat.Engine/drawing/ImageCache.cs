@@ -7,26 +7,26 @@ internal sealed class ImageCache : IDisposable
 {
     private const long BudgetBytes = 64 << 20;
 
-    private readonly Dictionary<(Texture Texture, int Width, int Height), Entry> entries = [];
+    private readonly Dictionary<(Texture Texture, Vector2 Pixels), Entry> entries = [];
     private long bytes;
     private long drawing;
 
-    public SKImage? Find(Texture texture, int width, int height)
+    public (SKImage Image, Box Share)? Find(Texture texture, Vector2 pixels)
     {
-        if (!entries.TryGetValue((texture, width, height), out var entry))
+        if (!entries.TryGetValue((texture, pixels), out var entry))
         {
             return null;
         }
 
         entry.LastUsed = drawing;
-        return entry.Image;
+        return (entry.Image, entry.Share);
     }
 
-    public SKImage Add(Texture texture, SKImage image)
+    public (SKImage Image, Box Share) Add(Texture texture, Vector2 pixels, (SKImage Image, Box Share) crop)
     {
-        entries[(texture, image.Width, image.Height)] = new Entry(image) { LastUsed = drawing };
-        bytes += image.Info.BytesSize;
-        return image;
+        entries[(texture, pixels)] = new Entry(crop.Image, crop.Share) { LastUsed = drawing };
+        bytes += crop.Image.Info.BytesSize;
+        return crop;
     }
 
     /// <summary>Ends a drawing of the screen; what it used always stays.</summary>
@@ -57,8 +57,10 @@ internal sealed class ImageCache : IDisposable
         }
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(SKImage image, Box share)
     {
+        public Box Share { get; } = share;
+
         public SKImage Image { get; } = image;
 
         public long LastUsed { get; set; }

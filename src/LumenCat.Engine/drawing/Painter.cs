@@ -44,8 +44,9 @@ public sealed class Painter
     /// <summary>Draws a texture that will cover about so many pixels.</summary>
     public void Draw(Texture texture, Box box, Color tint, Vector2 pixels)
     {
-        var image = texture.ImageFor(pixels);
-        Canvas.DrawImage(image, box.ToSkia(), image.Width > 2 * pixels.X ? Shrunk : Smooth, ImagePaint(tint));
+        var (image, share) = texture.CropFor(pixels);
+        var shown = SKRect.Create(box.X + (box.Width * share.X), box.Y + (box.Height * share.Y), box.Width * share.Width, box.Height * share.Height);
+        Canvas.DrawImage(image, shown, image.Width > 2 * pixels.X ? Shrunk : Smooth, ImagePaint(tint));
     }
 
     internal void Begin(SKCanvas canvas)

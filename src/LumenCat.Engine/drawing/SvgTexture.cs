@@ -20,9 +20,14 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
 
     internal override SKImage ImageFor(Vector2 pixels)
     {
-        var width = Math.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);
-        var height = Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
-        return cache.Find(this, width, height) ?? cache.Add(this, Rasterise(width, height));
+        using var bitmap = Rasterise(pixels);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    internal override (SKImage Image, Box Share) CropFor(Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+        return cache.Find(this, pixels) ?? cache.Add(this, pixels, Crop(pixels));
     }
 
     internal override void DrawInto(SKCanvas canvas, Box box) =>
@@ -38,10 +43,21 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
         return recorder.EndRecording();
     }
 
-    private SKImage Rasterise(int width, int height)
+    private (SKImage Image, Box Share) Crop(Vector2 pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        DrawInto(surface.Canvas, (0, 0, width, height));
-        return surface.Snapshot();
+        using var bitmap = Rasterise(pixels);
+        var shown = Coverage.Within(bitmap, bitmap.Info.Rect) is { IsEmpty: false } found ? found : SKRectI.Create(1, 1);
+        var info = bitmap.Info.WithSize(shown.Size).WithAlphaType(Coverage.IsOpaque(bitmap) ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return (SKImage.FromPixelCopy(info, bitmap.GetAddress(shown.Left, shown.Top), bitmap.RowBytes),
+            (shown.Left / pixels.X, shown.Top / pixels.Y, shown.Width / pixels.X, shown.Height / pixels.Y));
+    }
+
+    private SKBitmap Rasterise(Vector2 pixels)
+    {
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        DrawInto(canvas, (0, 0, bitmap.Width, bitmap.Height));
+        return bitmap;
     }
 }

@@ -28,7 +28,9 @@ public sealed class Shape : Graphic
         var box = (Bounds with { Width = width }).Inset(0, FillAmount < 1 ? Math.Max(0, Bounds.Height - width) / 3 : 0);
         if (ShadowDrop > 0)
         {
-            painter.Fill(box with { Y = box.Y + ShadowDrop }, ShadowColor, Radius);
+            // The shape itself hides all of its shadow but the lower edge.
+            var height = Color.A == 255 ? Math.Min(box.Height, (2 * Radius) + ShadowDrop) : box.Height;
+            painter.Fill(box with { Y = box.Bottom + ShadowDrop - height, Height = height }, ShadowColor, Radius);
         }
 
         painter.Fill(box, Color, Radius);

@@ -5,7 +5,7 @@ namespace LumenCat.Engine;
 /// <summary>Draws a flexible quad as a grid whose points turn about the joint, the further out the more.</summary>
 internal sealed class BentQuad
 {
-    private const int Steps = 8, Side = Steps + 1;
+    private const int Steps = 6, Side = Steps + 1;
 
     private static readonly ushort[] Triangles =
     [
@@ -18,15 +18,15 @@ internal sealed class BentQuad
     private SKPoint[]? places;
     private SKPoint[]? sources;
 
-    public void Draw(SKCanvas canvas, SKPaint paint, Box source, Quad quad, float bend)
+    public void Draw(SKCanvas canvas, SKPaint paint, Box source, Box area, float bend, float reach)
     {
         places ??= new SKPoint[Side * Side];
         sources ??= new SKPoint[Side * Side];
         for (var i = 0; i < places.Length; i++)
         {
             var share = new Vector2(i % Side, i / Side) / Steps;
-            var point = new Vector2(quad.Area.X, quad.Area.Y) + (quad.Area.Size * share);
-            point = Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(Quad.TurnAt(point, bend, quad.Reach))));
+            var point = new Vector2(area.X, area.Y) + (area.Size * share);
+            point = Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(Quad.TurnAt(point, bend, reach))));
             places[i] = new SKPoint(point.X, point.Y);
             sources[i] = new SKPoint(source.X + (source.Width * share.X), source.Y + (source.Height * share.Y));
         }

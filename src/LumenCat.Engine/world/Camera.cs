@@ -40,7 +40,7 @@ public sealed class Camera : Component
 
         painter.Save();
         painter.Clip(view);
-        painter.Fill(view, Background);
+        painter.Canvas.DrawColor(Background.ToSkia(), SkiaSharp.SKBlendMode.SrcOver);
         painter.Transform(projection);
         foreach (var piece in pieces)
         {

@@ -6,6 +6,7 @@ namespace LumenCat.Engine;
 internal sealed class FlatPicture : IDisposable
 {
     private readonly Vector2 origin;
+    private readonly (Box Source, Box Area)[][] cuts = [];
     private SKPaint? paint;
 
     public FlatPicture(Mesh mesh, float scale)
@@ -19,7 +20,9 @@ internal sealed class FlatPicture : IDisposable
         var cells = mesh.Quads.SelectMany(quad => quad.Cells.Select(corner => (Near: corner, Far: corner + quad.Area.Size))).ToList();
         origin = cells.Select(cell => cell.Near).Aggregate(Vector2.Min);
         var size = (cells.Select(cell => cell.Far).Aggregate(Vector2.Max) - origin) * scale;
-        Image = DrawLayers(mesh, size, SKMatrix.CreateScaleTranslation(scale, scale, -origin.X * scale, -origin.Y * scale));
+        using var stack = DrawLayers(mesh, size, SKMatrix.CreateScaleTranslation(scale, scale, -origin.X * scale, -origin.Y * scale));
+        cuts = [.. mesh.Quads.Select(quad => Array.ConvertAll(quad.Cells, corner => Cut(stack, quad.Area, corner)))];
+        Image = stack.ToImage();
     }
 
     /// <summary>Pixels to a unit of the sheet.</summary>
@@ -34,7 +37,8 @@ internal sealed class FlatPicture : IDisposable
         Shader = Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)),
     };
 
-    public Box PixelsOf(Box cell) => ((cell.X - origin.X) * Scale, (cell.Y - origin.Y) * Scale, cell.Width * Scale, cell.Height * Scale);
+    /// <summary>The pixels that a cell of a quad shows, without their empty margins, and where they lie in the joint's space.</summary>
+    public (Box Source, Box Area) CutOf(int quad, int cell) => cuts[quad][Math.Min(cell, cuts[quad].Length - 1)];
 
     public void Dispose()
     {
@@ -46,9 +50,17 @@ internal sealed class FlatPicture : IDisposable
     private static bool IsVisible(Material layer) =>
         layer.MainTexture is { IsBlank: false } && layer.CutA is not { IsBlank: true } && layer.CutB is not { IsBlank: true };
 
-    private static SKImage DrawLayers(Mesh mesh, Vector2 size, SKMatrix view)
+    private (Box Source, Box Area) Cut(PixelSheet stack, Box area, Vector2 corner)
     {
-        using PixelSheet stack = new(size, view), top = new(size, view), mask = new(size, view);
+        var start = (corner - origin) * Scale;
+        var source = stack.Trim((start.X, start.Y, area.Width * Scale, area.Height * Scale));
+        return (source, (area.X + ((source.X - start.X) / Scale), area.Y + ((source.Y - start.Y) / Scale), source.Width / Scale, source.Height / Scale));
+    }
+
+    private static PixelSheet DrawLayers(Mesh mesh, Vector2 size, SKMatrix view)
+    {
+        var stack = new PixelSheet(size, view);
+        using PixelSheet top = new(size, view), mask = new(size, view);
         var ink = mesh.Materials[0].MainTexture;
         foreach (var (index, layer) in mesh.Materials.Index())
         {
@@ -73,6 +85,6 @@ internal sealed class FlatPicture : IDisposable
             }
         }
 
-        return stack.ToImage();
+        return stack;
     }
 }

@@ -67,16 +67,15 @@ public sealed class Mesh(int layers) : Renderer(layers)
             return;
         }
 
-        var corner = quad.Cells[Math.Min(cell, quad.Cells.Length - 1)];
-        var source = picture.PixelsOf((corner.X, corner.Y, quad.Area.Width, quad.Area.Height));
+        var (source, area) = picture.CutOf(piece, cell);
         painter.Transform(carrier.WorldMatrix);
         if (quad.Reach > 0 && joint is { Bend: not 0 })
         {
-            bent.Draw(painter.Canvas, picture.Paint, source, quad, joint.Bend);
+            bent.Draw(painter.Canvas, picture.Paint, source, area, joint.Bend, quad.Reach);
         }
         else
         {
-            painter.Canvas.DrawImage(image, source.ToSkia(), quad.Area.ToSkia(), Smooth, null);
+            painter.Canvas.DrawImage(image, source.ToSkia(), area.ToSkia(), Smooth, null);
         }
     }
 

@@ -62,6 +62,13 @@ internal sealed class PixelSheet : IDisposable
         }
     }
 
+    /// <summary>The part of an area in which something shows.</summary>
+    public Box Trim(Box area)
+    {
+        var shown = Coverage.Within(bitmap, SKRectI.Ceiling(area.ToSkia(), outwards: true));
+        return (shown.Left, shown.Top, shown.Width, shown.Height);
+    }
+
     public SKImage ToImage()
     {
         bitmap.SetImmutable();
