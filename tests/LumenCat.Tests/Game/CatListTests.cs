@@ -37,7 +37,7 @@ public sealed class CatListTests : IDisposable
         game.Click("MyCatListMenu_back").Settle();
         Assert.Equal(1, game.Network.Count("setSortCat"));
 
-        game.Restart().AwaitCat();
+        game.Restart().WaitUntil(() => MainGamePlay.instance is not null).AwaitCat();
         Open().Click("CatList_Edit");
         Assert.Equal(
             [("Biscuit", false, true), ("Pepper", true, false), ("Mochi", false, false)],
@@ -73,11 +73,17 @@ public sealed class CatListTests : IDisposable
     }
 
     [Fact]
-    public void ALockedCatIsNotReleased()
+    public void ARowReleasesItsCatOnlyOnceItIsUnlocked()
     {
         Open().Click("CatList_Edit");
         Press("Mochi", "Info_Unlocked");
-        Press("Mochi", "Info_Release").AssertShows(LocalizationManager.Localize("MyCats_5"));
+        Press("Mochi", "Info_Release").AssertShows(LocalizationManager.Localize("MyCats_5")).Click("Common_OK");
+        Press("Mochi", "Info_Locked");
+        Press("Mochi", "Info_Release").Click("Delete_Continue").Click("Delete_Confirm").Settle().Click("Common_Close");
+        Assert.Equal(Names[1..], ShownOrder);
+
+        game.Click("MyCatListMenu_back").Settle().Click("MainMenu_top_back").Settle().Wait(seconds: 2);
+        Assert.Equal("Biscuit", RoomCatName);
     }
 
     [Fact]
@@ -85,7 +91,7 @@ public sealed class CatListTests : IDisposable
     {
         foreach (var gone in (int[])[1, 2])
         {
-            game.Click("Info").Click("Info_Release").Click("CatList_Release").Settle().Wait(seconds: 1);
+            game.Click("Info").Click("Info_Release").Click("Delete_Confirm").Settle().Wait(seconds: 1);
             Assert.Equal(Names[gone..], ShownOrder);
             game.Click("MyCatListMenu_back").Settle().Click("MainMenu_top_back").Settle().Wait(seconds: 2);
             Assert.Equal(Names[gone], RoomCatName);

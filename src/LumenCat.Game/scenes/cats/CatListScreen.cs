@@ -103,9 +103,9 @@ public static class CatListScreen
     {
         var ui = stage.Ui;
         var notice = stage.Notice("Release notice", ui.uiNotificationPopUp_sub_panel_1);
-        notice.Picture("UI/Empty", 200);
+        notice.Picture("Housing/Farewell");
         ui.uiNotificationPopUp_delete_panel = notice.Root;
         (ui.uiNotificationPopUp_delete_text_head, ui.uiNotificationPopUp_delete_text_detail) = (notice.Title(), notice.Message());
-        notice.Buttons(new Choice("Common_Cancel", Tone.Quiet, ui.CancelDeleatCat), new Choice("CatList_Release", Tone.Danger, ui.DoDeleteCat));
+        notice.Buttons(new Choice("Common_Cancel", Tone.Quiet, ui.CancelDeleatCat), new Choice("Delete_Confirm", Tone.Danger, ui.DoDeleteCat));
     }
 }
