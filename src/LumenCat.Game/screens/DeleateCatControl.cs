@@ -54,11 +54,11 @@ public sealed class DeleateCatControl : Component
             // TODO: drop a hotel cat from the hotel's list, with HotelSystemControl.DeleateCatInHotel.
             if (!isDeleateCatHotel)
             {
-                StartRoutine(Ui.InstantiateMyCatProfilePanel());
+                // Rebuilding the pages alone would leave the deleted cat in the room.
+                StartRoutine(MainGamePlay.instance.UpdateCatProfile());
                 yield return new RequestRunner(this, Server.getCountRoom()).handle;
                 yield return new RequestRunner(this, Server.getAllCatsAdventureTime()).handle;
-
-                // TODO: open the list of the cats.
+                Ui.OpenUICatList();
             }
 
             DeleateCatStep_3();

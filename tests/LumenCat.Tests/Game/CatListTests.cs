@@ -37,7 +37,7 @@ public sealed class CatListTests : IDisposable
         game.Click("MyCatListMenu_back").Settle();
         Assert.Equal(1, game.Network.Count("setSortCat"));
 
-        game.Restart().WaitUntil(() => MainGamePlay.instance is not null).AwaitCat();
+        game.Restart().ToSignIn().Click("Login_Guest").Settle().AwaitCat();
         Open().Click("CatList_Edit");
         Assert.Equal(
             [("Biscuit", false, true), ("Pepper", true, false), ("Mochi", false, false)],
