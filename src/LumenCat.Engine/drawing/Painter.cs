@@ -16,7 +16,7 @@ public sealed class Painter
     /// <summary>Pixels to a screen unit. Passing scales, such as a button's bounce, are left out, so they rasterise nothing anew.</summary>
     public float Density { get; private set; } = 1;
 
-    internal SKCanvas Canvas { get; private set; } = null!;
+    internal SKCanvas Canvas { get; set; } = null!;
 
     public void Save() => Canvas.Save();
 

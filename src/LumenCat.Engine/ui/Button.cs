@@ -25,6 +25,8 @@ public class Button : Widget, IPressHandler
     /// <summary>Off for a button that must stay still, such as one that covers the screen.</summary>
     public bool Bounces { get; set; } = true;
 
+    internal override int Fingerprint => (int)(growth * 20);
+
     /// <summary>Runs the listeners as a click does.</summary>
     public virtual void Click()
     {

@@ -58,6 +58,8 @@ public sealed class Label : Graphic
         }
     }
 
+    internal override int Fingerprint => HashCode.Combine(Color, Text, Size, RimColor);
+
     protected internal override void Draw(Painter painter)
     {
         if (RimColor.A > 0)

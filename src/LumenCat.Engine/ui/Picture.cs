@@ -15,6 +15,8 @@ public sealed class Picture : Graphic
 
     public Fit Fit { get; set; }
 
+    internal override int Fingerprint => HashCode.Combine(Color, Texture);
+
     protected internal override void Draw(Painter painter)
     {
         if (Texture is null)

@@ -16,6 +16,8 @@ public sealed class Shape : Graphic
     /// <summary>The share of the width that is drawn, from the left: this is how a bar fills.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    internal override int Fingerprint => HashCode.Combine(Color, FillAmount, OutlineColor);
+
     protected internal override void Draw(Painter painter)
     {
         if (FillAmount <= 0)

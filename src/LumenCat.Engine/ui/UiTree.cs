@@ -82,7 +82,8 @@ public static class UiTree
 
         painter.Save(Color.White.WithAlpha(alpha));
         painter.Transform(node.LocalMatrix);
-        if (node.Frame.Width <= 0 || !painter.IsOutOfSight(node.Frame.Inside.Inset(-Overhang)))
+        var isInSight = node.Frame.Width <= 0 || !painter.IsOutOfSight(node.Frame.Inside.Inset(-Overhang));
+        if (isInSight && node.TryGet<Still>()?.TryDraw(painter) != true)
         {
             DrawContent(node, painter);
         }
@@ -90,7 +91,7 @@ public static class UiTree
         painter.Restore();
     }
 
-    private static void DrawContent(SceneObject node, Painter painter)
+    internal static void DrawContent(SceneObject node, Painter painter)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {

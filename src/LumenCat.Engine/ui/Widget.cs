@@ -6,6 +6,9 @@ public class Widget : Component
     /// <summary>Whether the pointer stops here instead of reaching what lies beneath.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>Changes whenever the widget's look does; one that cannot tell changes at every frame.</summary>
+    internal virtual int Fingerprint => (int)App.Time.Frame;
+
     protected Box Bounds => Object.Frame.Inside;
 
     protected internal virtual void Draw(Painter painter) { }
@@ -21,6 +24,8 @@ public abstract class Graphic : Widget
 public class Clip : Widget
 {
     public float Radius { get; set; }
+
+    internal override int Fingerprint => 0;
 
     protected internal override void Draw(Painter painter) => painter.Clip(Bounds, Radius);
 }

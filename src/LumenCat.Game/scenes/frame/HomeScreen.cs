@@ -33,6 +33,7 @@ public static class HomeScreen
     public static Button Action(SceneObject parent, int place, string name, Color color, Action? onClick = null)
     {
         var button = parent.Tile((Theme.Margin + (place * (ButtonWidth + Gap)), ButtonsTop, ButtonWidth, ButtonHeight), color, onClick, 34).Named($"Home_{name}");
+        button.Object.Add<Still>();
         button.Object.Picture((22, 12, 80, 80), $"UI/{name}");
         button.Object.Text((6, 92, ButtonWidth - 12, 34), $"Home_{name}", Theme.SmallSize, bold: true);
         return button;

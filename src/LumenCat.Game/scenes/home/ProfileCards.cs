@@ -31,6 +31,7 @@ public static class ProfileCards
     {
         var card = page.Add<MyCatProfile>();
         var panel = page.Panel(Card);
+        panel.Add<Still>();
         var (front, back) = (panel.Child("Front", Card.Inside), panel.Child("Back side", Card.Inside).Hidden());
         BuildFront(front, card);
         BuildBack(back, card);

@@ -19,7 +19,7 @@ public static class RoomLayout
     public static readonly Spot Ground = new(new(1728, 736), new(0, 3));
     public static readonly Spot Rug = new(new(800, 240), new(0, 16.6f));
 
-    public static readonly Spot Bed = new(new(420, 300), new(3, 23.4f));
+    public static readonly Spot Bed = new(new(420, 300), new(4.2f, 23.4f));
     public static readonly Spot Decoration = new(new(340, 520), new(-8.5f, 24.8f));
 
     /// <summary>Its post stands in the middle of the picture, where a scratching cat's paws reach.</summary>

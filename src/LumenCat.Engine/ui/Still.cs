@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace LumenCat.Engine;
+
+/// <summary>Keeps its object and all below it as one image while none of them changes, for a busy panel that is always on screen.</summary>
+public sealed class Still : Component
+{
+    private const int FramesBeforeKeeping = 8;
+    private const float Overhang = 16;
+
+    private int fingerprint;
+    private long changedInFrame;
+    private SKImage? image;
+    private SKRectI place;
+
+    /// <summary>Draws the kept image, making it first when it is due. False while things still change and must be drawn themselves.</summary>
+    internal bool TryDraw(Painter painter)
+    {
+        var (canvas, hash) = (painter.Canvas, default(HashCode));
+        var matrix = canvas.TotalMatrix;
+        hash.Add((matrix.ScaleX, matrix.TransX, matrix.TransY));
+        Describe(Object, ref hash);
+        if (hash.ToHashCode() is var now && now != fingerprint)
+        {
+            (fingerprint, changedInFrame) = (now, App.Time.Frame);
+            Release();
+        }
+
+        if (App.Time.Frame - changedInFrame < FramesBeforeKeeping)
+        {
+            return false;
+        }
+
+        if (image is null)
+        {
+            place = SKRectI.Ceiling(matrix.MapRect(Object.Frame.Inside.Inset(-Overhang).ToSkia()), outwards: true);
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, place.Width), Math.Max(1, place.Height)));
+            surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-place.Left, -place.Top)));
+            painter.Canvas = surface.Canvas;
+            UiTree.DrawContent(Object, painter);
+            (painter.Canvas, image) = (canvas, surface.Snapshot());
+        }
+
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Nearest));
+        return true;
+    }
+
+    protected override void OnDisable() => Release();
+
+    private static void Describe(SceneObject node, ref HashCode hash)
+    {
+        hash.Add(node.IsActive);
+        if (!node.IsActive)
+        {
+            return;
+        }
+
+        hash.Add((node.Frame, node.Position, node.Rotation, node.Scale, node.TryGet<Group>()?.Alpha ?? 1));
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            hash.Add(node.Components[i] is Widget { IsRunning: true } widget ? widget.Fingerprint : 0);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Describe(node.Children[i], ref hash);
+        }
+    }
+
+    private void Release()
+    {
+        image?.Dispose();
+        image = null;
+    }
+}
