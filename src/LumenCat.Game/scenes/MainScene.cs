@@ -27,6 +27,7 @@ public static class MainScene
         ToyControls.Build(stage);
         CatInformationScreen.Build(stage);
         CatDialogs.Build(stage);
+        NewCatPopUp.Build(stage);
         MainMenu.Build(stage);
         CatListScreen.Build(stage);
         BagPanels.Build(stage);

@@ -26,22 +26,9 @@ public sealed partial class UIManager
 
     public void ReSetNameDone()
     {
-        var name = uiSetName_InputField.Text;
-        var hasWrongLength = name.Length is < MinCatNameLength or > MaxCatNameLength;
-        uiReNameWrongText.SetActive(hasWrongLength);
-        if (hasWrongLength || !uiSetName_Ok.Object.IsActive)
+        if (AcceptCatName(uiSetName_InputField.Text, uiReNameWrongText, uiSetName_Ok))
         {
-            return;
-        }
-
-        if (CheckCatNamePass(name))
-        {
-            uiSetName_Ok.SetActive(false);
             StartRoutine(PlayerReCatName());
-        }
-        else
-        {
-            Notify("Notification", "LumenCatcher_16");
         }
     }
 
@@ -62,6 +49,26 @@ public sealed partial class UIManager
         // The feeding notices take the name from the model.
         RoomCat.myCatName = OwnCat(RoomCat.myCatUUID)?.catName ?? RoomCat.myCatName;
         ClosePotionPopUp();
+    }
+
+    /// <summary>Tells the player what is wrong with a name. A good one is accepted once: its button is hidden.</summary>
+    private bool AcceptCatName(string name, SceneObject lengthWarning, Button confirm)
+    {
+        var hasWrongLength = name.Length is < MinCatNameLength or > MaxCatNameLength;
+        lengthWarning.SetActive(hasWrongLength);
+        if (hasWrongLength || !confirm.Object.IsActive)
+        {
+            return false;
+        }
+
+        if (!CheckCatNamePass(name))
+        {
+            Notify("Notification", "LumenCatcher_16");
+            return false;
+        }
+
+        confirm.SetActive(false);
+        return true;
     }
 
     private void OpenRename(string catId, string catName)

@@ -38,7 +38,7 @@ public sealed partial class UIManager
         uiMainGameFriendBack.SetActive(false);
         myCatProfilePanelScrollBar.startingPage = myCatProfilePanelScrollBar._currentPage;
 
-        // TODO: hide the new-cat pop-up and its camera.
+        CloseNewCat();
         uiMainGame.SetActive(true);
 
         // TODO: hide the walk map and its pop-up.

@@ -3,8 +3,6 @@ namespace LumenCat.Game;
 /// <summary>The dialogs about the room cat: its free text, a potion for it and its new name.</summary>
 public static class CatDialogs
 {
-    private static readonly Color Warning = Color.Hex(0xc8485a);
-
     public static void Build(MainStage stage)
     {
         TextEditor(stage);
@@ -22,7 +20,7 @@ public static class CatDialogs
         var field = dialog.Card.Field(dialog.Row(190), "Comment_Hint", wraps: true);
         var count = dialog.Card.Label(dialog.Row(30), Theme.SmallSize, Align.End);
         void Count(string text) => (count.Text, count.Color) =
-            ($"{text.Length.Grouped()} / {UIManager.MaxCatTextLength}", text.Length > UIManager.MaxCatTextLength ? Warning : Theme.SoftInk);
+            ($"{text.Length.Grouped()} / {UIManager.MaxCatTextLength}", text.Length > UIManager.MaxCatTextLength ? Theme.Warning : Theme.SoftInk);
         Count("");
         field.Changed += Count;
         field.Submitted += _ => ui.OpenInfomationWritePopUp_Yes();
@@ -52,7 +50,7 @@ public static class CatDialogs
         (ui.uiMainSetName, ui.uiSetName_InputField) = (dialog.Root, dialog.Card.Field(dialog.Row(84), "Rename_Hint"));
         ui.uiSetName_InputField.Submitted += _ => ui.ReSetNameDone();
         var warning = dialog.Card.Text(dialog.Row(34), "Rename_Length", Theme.SmallSize);
-        (ui.uiReNameWrongText, warning.Color) = (warning.Object.Hidden(), Warning);
+        (ui.uiReNameWrongText, warning.Color) = (warning.Object.Hidden(), Theme.Warning);
         ui.uiSetName_Ok = dialog.Buttons(new Choice("Rename_Confirm", Tone.Primary, ui.ReSetNameDone))[0];
         ui.uiSetName_GiveUp = dialog.CloseButton(ui.ClosePotionPopUp);
     }

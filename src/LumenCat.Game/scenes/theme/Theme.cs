@@ -18,6 +18,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x5b4038);
     public static readonly Color SoftInk = Color.Hex(0x8f7468);
+    public static readonly Color Warning = Color.Hex(0xc8485a);
     public static readonly Color Shadow = Ink.WithAlpha(0.2f);
     public static readonly Color Scrim = Color.Hex(0x3d2a33).WithAlpha(0.5f);
 
