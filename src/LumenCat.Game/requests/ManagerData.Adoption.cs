@@ -3,9 +3,9 @@ namespace LumenCat.Game;
 // Scanning for a cat, naming it, giving it up and deleting it.
 public sealed partial class ManagerData
 {
-    // TODO: on a failure reply, stop the QR decoder with MainGamePlay.StopScanQRCode.
     public IEnumerator scanQRCodeAndUpdate(string _qrCode) => PostScan("scanQRCodeAndUpdate", _qrCode)
         .OnReply(reply => Log.Info($"scanQRCodeAndUpdate :{reply}"))
+        .OnRefused(_ => App.Scene.Singleton<MainGamePlay>()?.StopScanQRCode())
         .RecordList("scanQRCodeAndUpdate", records =>
         {
             var hasCat = false;

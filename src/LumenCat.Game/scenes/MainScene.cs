@@ -25,6 +25,7 @@ public static class MainScene
         HomeScreen.Build(stage);
         ProfileCards.Build(stage);
         ToyControls.Build(stage);
+        ScanScreen.Build(stage);
         CatInformationScreen.Build(stage);
         CatDialogs.Build(stage);
         NewCatPopUp.Build(stage);

@@ -63,7 +63,8 @@ public sealed partial class UIManager
         uiCoinAndCash.SetActive(true);
         ShowHomeButtons();
 
-        // TODO: hide the scan screen and start the energy timer.
+        uiScanCat.SetActive(false);
+        StartRoutine(CountTimeForScan());
         MainCatMechanic.instance.SetMycat();
         StartRoutine(MoveToMyCat(_CatUUID));
         uiMainGameScanAndWalk.SetActive(true);

@@ -119,9 +119,7 @@ public sealed partial class MainGamePlay
     {
         Log.Info(" MainGamePLay Start ----");
         StartRoutine(CheckFristStart());
-
-        // TODO: listen to the QR decoder and hide its camera.
-
+        ListenToScanner();
         CatStopToy();
     }
 

@@ -46,7 +46,8 @@ public sealed partial class UIManager
         cameraMainGame.SetActive(true);
         ShowHomeButtons();
 
-        // TODO: hide the scan screen and start the energy timer.
+        uiScanCat.SetActive(false);
+        StartRoutine(CountTimeForScan());
 
         if (Session.currentMyCatProfile is { } card)
         {
@@ -119,7 +120,7 @@ public sealed partial class UIManager
         _mainpanel.Parent!.SetActive(false);
         if (_mainpanel.Name == "scancat_top_back")
         {
-            // TODO: stop the scanner.
+            Session.StopScanQRCode();
             OpenUIMainGame();
         }
 

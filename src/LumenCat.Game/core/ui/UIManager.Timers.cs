@@ -29,7 +29,7 @@ public sealed partial class UIManager
             timeForScanText.SetActive(true);
             timeForScanText.Text = stringEnergytimeCountDown;
 
-            // TODO: hand the text to the scan screen's countdown.
+            ShowTextCountDownQRcode(stringEnergytimeCountDown);
         }
 
         timeForScanCat.SetActive(Player.energyPoint <= 0);

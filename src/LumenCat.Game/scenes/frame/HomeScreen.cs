@@ -18,8 +18,7 @@ public static class HomeScreen
 
         ui.uiMainGameRight.IconButton(Page.Corner, "UI/Menu", onClick: ui.OpenUIMainMenu);
 
-        // TODO: show the scan button, with the scan screen.
-        var scan = ui.uiMainGame_scanCat_button = Action(ui.uiMainGameScanAndWalk.Child("Scan", Box.Screen).Hidden(), 2, "Scan", Theme.Yellow);
+        var scan = ui.uiMainGame_scanCat_button = Action(ui.uiMainGameScanAndWalk, 2, "Scan", Theme.Yellow, ui.OpenUIScanCat);
         ui.timeForScanCat = scan.Object.Picture((88, -14, 46, 46), "UI/NoEnergy").Object.Hidden();
         ui.timeForScanText = Countdown(scan);
         ui.timeForScanPanel = ui.timeForScanText.Object.Parent!;
