@@ -7,6 +7,7 @@ public sealed partial class MainGamePlay
     private const float SecondsBetweenChecks = 15;
 
     public DateTime gameTime;
+    public SceneObject tutorialControl = null!;
 
     private float waitTime;
 

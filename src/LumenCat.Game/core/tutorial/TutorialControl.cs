@@ -5,7 +5,7 @@ public sealed class TutorialControl : Component
 {
     public const int ScanPanel = 11, GreetingPanel = 12, PlayPanel = 14, MorePlayPanel = 15, FoodPanel = 16, FoodShopPanel = 17, FedPanel = 18;
 
-    private const int FirstReactions = 3, AllReactions = 5;
+    public const int FirstReactions = 3, AllReactions = 5;
     private const float SkipSeconds = 5, PlayFadeSeconds = 0.2f, HomeFadeSeconds = 0.1f, EndFadeSeconds = 0.5f;
 
     public List<SceneObject> allPanelInGame = [];
