@@ -97,8 +97,7 @@ public sealed class MainCatMechanic : Component
         masterOtherCatObject.WorldPosition = otherCatPosition_walk.WorldPosition;
         friendCat.Move.isNewCat = friendCat.Move.isStopAllMove = friendCat.Move.catStopAllMove = friendCat.Touch.isStopAll = true;
         friendCat.Move.isLeft = false;
-
-        // TODO: paint the second cat as the mannequin.
+        friendCat.Puppet();
         myCat.catCamera?.SetActive(false);
         friendCat.catCamera?.SetActive(true);
         friendCat.Animation.PlayCatStandby_Animation();

@@ -43,6 +43,9 @@ public sealed class MainStage(Scene scene, UIManager ui, MainGamePlay session)
     public T AddManager<T>()
         where T : Component, new() => AddManager<T>(scene);
 
+    /// <summary>A manager that an earlier builder added. Its own singleton is not set until the scene opens.</summary>
+    public T Manager<T>() => scene.Logic.All<T>().Single();
+
     public Button OpenFromMenu(string key, Action open)
     {
         var button = MenuButtons[key];

@@ -67,7 +67,11 @@ public sealed partial class IconItemChild : Component
 
     public void BuyItem()
     {
-        // TODO: unless it is sold, show a costume in the costume shop's detail panel and any other item in those of the other shops.
+        var shops = MainShopControl.instance;
+        Shop_TopContent?[] panels = isSold ? []
+            : Catalogue.Find(itemID)?.category == "Costume" ? [shops.custume_shop_content]
+            : [shops.food_shop_content, shops.furntiture_shop_content, shops.toy_shop_content, shops.gift_shop_content, shops.gift_shop_content_vote];
+        Array.ForEach(panels, panel => panel?.InitContent(itemID));
     }
 
     public void UseItem()

@@ -7,7 +7,18 @@ public sealed partial class MainShopControl : Component
     public SubMainShopControlPlay subPlayMenu = null!;
     public SubMainShopControlGift subGiftMenu = null!;
 
-    // TODO: hold the shops' tabs and detail panels.
+    public SubMainShopControlDressingShop subDressingShopMenu = null!;
+    public SubMainShopControlFoodShop subFoodShopMenu = null!;
+    public SubMainShopControlFurnitureShop subFurnitureShopMenu = null!;
+    public SubMainShopControlGiftShop subGiftShopMenu = null!;
+    public SubMainShopControlToyShop subToyShopMenu = null!;
+
+    public Shop_TopContent custume_shop_content = null!;
+    public Shop_TopContent food_shop_content = null!, furntiture_shop_content = null!, toy_shop_content = null!, gift_shop_content = null!;
+
+    // TODO: the vote screen brings this panel.
+    public Shop_TopContent? gift_shop_content_vote;
+
     public static MainShopControl instance => App.Scene.Singleton<MainShopControl>()!;
 
     protected override void OnCreate() => ClaimSingleton();

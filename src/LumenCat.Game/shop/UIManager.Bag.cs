@@ -32,8 +32,7 @@ public sealed partial class UIManager
     {
         OpenBag("UIGift", uiMainUIGift);
         uiGift.SetActive(true);
-
-        // TODO: hide the gift shop.
+        uiGiftShop.SetActive(false);
         (uiMainGame.Alpha, uiMainGame.TakesInput) = (0, false);
         MainShopControl.instance.subGiftMenu.Start();
         uiMainMenu.SetActive(false);

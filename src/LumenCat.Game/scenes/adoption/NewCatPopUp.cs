@@ -36,7 +36,7 @@ public static class NewCatPopUp
     private static Camera Film(MainStage stage)
     {
         var holder = stage.Ui.newCatPopUpCamera = stage.Scene.World.Child("New cat's camera").Hidden();
-        var cat = MainCatMechanic.instance.newCat = CatModel.Build(holder, "New cat");
+        var cat = stage.Manager<MainCatMechanic>().newCat = CatModel.Build(holder, "New cat");
         holder.Position = new Vector3(-2 * RoomScene.WalkX, 0, 0);
         cat.Object.Position = -cat.catCamera!.Position;
         cat.Move.isStopAllMove = cat.Touch.isStopAll = true;

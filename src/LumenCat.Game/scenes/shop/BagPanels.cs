@@ -44,7 +44,7 @@ public static class BagPanels
             giftMenu_Content = Cells(giftSheet, "Bag_NoGifts"),
         });
 
-        // TODO: add the tab that leads to the gift shop.
+        giftSheet.Button(TabRow with { X = TabRow.X + TabWidth + 10, Width = TabWidth }, "Shop_Gifts", Tone.Quiet, ui.OpenUIGiftShop);
         gift.Back("GiftMenu_back", ui.HidenShop);
     }
 

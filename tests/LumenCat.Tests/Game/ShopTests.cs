@@ -1,0 +1,66 @@
+namespace LumenCat.Tests;
+
+public sealed class ShopTests
+{
+    private static CatMechanic Figure => MainCatMechanic.instance.friendCat;
+
+    [Fact]
+    public void FiveAreBoughtOnceHoweverOftenTheButtonIsPressedAndAreKept()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        var (coins, treat) = (PlayerData.instance.playerCoin, ItemManager.instance.allItemListTreat.First(row => row.itemCoin > 0));
+        game.Click("Menu").Click("Menu_Food").Click("Treats").Click(treat.itemName).Click("Buy");
+        game.Network.Hold("buyItem");
+        game.Click("Buy x5").Wait(31).Click("Buy x5").Network.Restore("buyItem");
+        game.Wait(1).AssertShows((coins - (5 * treat.itemCoin)).Grouped());
+        Assert.Equal(1, game.Network.Count("buyItem"));
+
+        game.Click("CatFoodShopMenu_back").Click("MainMenu_top_back").Click("Feed").Click("Treats").AssertShows($"{treat.itemName} x5");
+        game.Restart().ToSignIn().Click("Login_Guest").Settle();
+        Assert.Equal((5, coins - (5 * treat.itemCoin)), (ItemManager.Owned(treat.itemID)!.number, PlayerData.instance.playerCoin));
+    }
+
+    [Fact]
+    public void WhatIsTooDearIsNotSentAndAFailedPurchaseAddsNothing()
+    {
+        using var game = TestGame.AtHome(player => player.Coins = 30);
+        game.Click("Menu").Click("Menu_Food").Click("Tuna").Click("Buy").Click("Buy x5").AssertShows("enough coins").Click("OK");
+        Assert.Equal(0, game.Network.Count("buyItem"));
+
+        game.Network.Answer("buyItem", "-1");
+        game.Click("Buy").Click("Buy x1").Settle();
+        Assert.Equal((null, 30, false), (ItemManager.Owned("F0001"), PlayerData.instance.playerCoin, UIManager.instance.uiCashPopUp.IsActive));
+    }
+
+    [Fact]
+    public void AToyIsBoughtOnce()
+    {
+        using var game = TestGame.AtHome();
+        game.Click("Menu").Click("Menu_Toys").Click("Red Laser Pointer").Click("Buy").AssertHides("x5").Click("Buy x1").Settle().AssertShows("Owned");
+        Assert.Equal(1, game.OnServer(player => player.Holds("P0002")));
+    }
+
+    [Fact]
+    public void OnAFreshRunTheMannequinWearsJustTheItemTappedLast()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        game.Click("Menu").Click("Menu_Costumes").Click("Neck").Click("Bell Collar").Click("Hats").Click("Straw Hat");
+        Assert.Equal(("A1601_F", false), (Figure.costumeHatFront_part_1.Materials[0].MainTexture?.Name, Figure.costumeBell.IsRunning));
+        Assert.Equal(("Body_Mask_000", true), (Figure.catMainBody.Materials[0].MainTexture?.Name, Figure.earNormal.IsRunning));
+
+        game.Click("CostumeShopMenu_back").Click("MainMenu_top_back").Settle();
+        Assert.True(MainCatMechanic.instance.myCat.IsRunning && !Figure.IsRunning);
+    }
+
+    [Fact]
+    public void EveryItemHasItsIconItsPicturesAndItsDescription()
+    {
+        using var game = TestGame.AtHome();
+        static bool Has(string path) => new[] { "", "_1", "_A", "_F" }.Any(suffix => Resources.FileOf(path + suffix) is not null);
+        Assert.Empty(ItemManager.instance.allItemListInGame.Where(row =>
+            ItemManager.instance.IconOf(row.itemID) is null
+            || (row.category == "Costume" && !Has($"textureCostume/{row.itemID}"))
+            || (row.category == "Furniture" && !Has($"spriteFurniture/{row.itemID}"))
+            || LocalizationManager.Localize(row.detail).Length == 0).Select(row => row.itemID));
+    }
+}
