@@ -35,7 +35,11 @@ public sealed partial class CatGamePlayAnimation
 
     public void PlayCatReaction_Animation()
     {
-        // TODO: count the tap for the tutorial while it has not been passed.
+        if (!PlayerData.instance.tutorial)
+        {
+            TutorialControl.instance.countClickPlay++;
+        }
+
         Log.Info(nameof(PlayCatReaction_Animation));
         var habit = catMechanic.habit;
         var draw = App.Random.Next(ReactionVariants);

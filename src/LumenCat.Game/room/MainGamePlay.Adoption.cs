@@ -142,8 +142,7 @@ public sealed partial class MainGamePlay
             yield break;
         }
 
-        Ui.uiNewCatPopUp.SetActive(false);
-        Ui.newCatPopUpCamera.SetActive(false);
+        Ui.CloseNewCat();
         TutorialControl.instance.OpenScanCat();
     }
 

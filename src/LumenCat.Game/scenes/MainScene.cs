@@ -35,6 +35,7 @@ public static class MainScene
         ShopScreens.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);
+        TutorialScreen.Build(stage);
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);
         AccountPanels.Build(stage);

@@ -68,7 +68,7 @@ public sealed partial class UIManager
             CatRoomNumber();
 
             // TODO: while the walk's result is shown, take its cat instead.
-            // TODO: repeat the adoption of a kept scan.
+            Session.SaveGetCat();
         }
     }
 

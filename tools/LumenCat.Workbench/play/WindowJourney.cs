@@ -3,6 +3,8 @@ namespace LumenCat.Workbench;
 /// <summary>A new player's first sitting, from an empty data folder, and their return.</summary>
 internal static class WindowJourney
 {
+    private const string CatName = "Biscuit";
+
     public static int Play(string pictures)
     {
         var data = Directory.CreateTempSubdirectory("lumencat-");
@@ -11,7 +13,8 @@ internal static class WindowJourney
             string player;
             using (var game = new WindowPilot(data.FullName, pictures))
             {
-                SignIn(game).Screenshot("home");
+                SignIn(game).PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
+                game.Screenshot("scan").Click("scancat_top_back").Settle().WaitFor(CatName).Screenshot("home");
                 player = PlayerData.instance.playerUUID;
                 game.Click("Menu").Click("Menu_Settings").Screenshot("settings").Click("Start_Language").Screenshot("settings-thai");
                 game.Key(Key.Escape).Screenshot("exit");
@@ -19,7 +22,8 @@ internal static class WindowJourney
 
             using (var game = new WindowPilot(data.FullName, pictures))
             {
-                SignIn(game).Screenshot("home-again");
+                SignIn(game).WaitFor(CatName).Wait(seconds: 1.5f).Screenshot("home-again");
+                Expect(!MainGamePlay.instance.tutorialControl.IsActive, "no tutorial after a restart");
                 Expect(PlayerData.instance.playerUUID == player && LocalizationManager.IsThai, "the same account and language after a restart");
             }
 

@@ -143,6 +143,10 @@ internal sealed class Soak : IDisposable
                 var way = random.Pick(waysOut);
                 Note($"leave by {way}").Click(way).Wait(1.2f);
             }
+            else if (!PlayerData.instance.tutorial && game.Controls().Count == 0)
+            {
+                Note("pet the cat").ClickCat().Wait(1.2f);
+            }
             else
             {
                 Act();

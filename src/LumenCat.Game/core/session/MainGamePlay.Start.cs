@@ -100,8 +100,8 @@ public sealed partial class MainGamePlay
         // TODO: open the daily gift.
         Ui.UpdateUICoinAndCash();
         Ui.uiLoginIosManager.SetActive(false);
-
-        // TODO: start the tutorial unless it has been passed.
+        tutorialControl.SetActive(!Player.tutorial);
+        tutorialControl.Send(nameof(TutorialControl.StartTutorial));
         Ui.ShowLoading();
         yield return UpdateCatProfile();
         Ui.HidenLoading();

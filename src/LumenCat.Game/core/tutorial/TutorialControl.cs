@@ -67,8 +67,7 @@ public sealed class TutorialControl : Component
         allPanelInGame.ForEach(panel => panel.SetActive(false));
         ShowAlone(ScanPanel);
         skipButton.SetActive(false);
-
-        // TODO: start the scanner.
+        Session.StartScanQRCode();
         StopRoutines();
         StartRoutine(OfferSkip());
         StartRoutine(AwaitFirstCat());
@@ -78,8 +77,10 @@ public sealed class TutorialControl : Component
     {
         Record(nameof(ScanNow));
         tutorialPanel[ScanPanel].SetActive(false);
-
-        // TODO: adopt a cat without a code.
+        if (Session.isCatProcess && Player.catList.Count == 0)
+        {
+            Session.StartRoutine(Session.GetCatProcessTutorial(""));
+        }
     }
 
     public void CatSayHI()
@@ -113,8 +114,7 @@ public sealed class TutorialControl : Component
         ManagerData.instance.StartRoutine(ManagerData.instance.passTutorial());
         Player.tutorial = true;
         CloseAll();
-
-        // TODO: open the scan screen.
+        Ui.OpenUIScanCat();
         SetActive(false);
     }
 

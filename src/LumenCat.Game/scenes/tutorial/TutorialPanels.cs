@@ -48,11 +48,11 @@ internal static class TutorialPanels
     /// <summary>Keeps clear of the scanner's controls; the result is the skip button.</summary>
     public static Button ScanHint(this SceneObject panel)
     {
-        Saffron(panel, (24, 14, 153, 170), "Point");
-        var bubble = panel.Panel((224, 36, 468, 130));
+        Saffron(panel, (24, 40, 216, 240), "Point");
+        var bubble = panel.Panel((280, 90, 412, 150));
         bubble.Text(bubble.Frame.Inside.Inset(20, 12), "Tutorial_Scan_Text", Theme.TextSize - 2, bold: true);
         SideTail(bubble);
-        return panel.Button((130, 1170, 460, 80), "Tutorial_Skip", Tone.Accent);
+        return panel.Button((130, 1152, 460, Theme.ButtonHeight), "Tutorial_Skip", Tone.Accent);
     }
 
     public static void PettingGuide(this SceneObject panel, TutorialControl control)

@@ -68,7 +68,7 @@ public static class TutorialScreen
     {
         var cell = panel.Child("Tutorial_Meal", (262, 1010, 0, 0));
         var card = ItemCells.Card(cell, new Vector2(196, 240), hasPill: false);
-        card.Tile.Texture = App.Resources.Texture("Rarity/itemRarity/Common");
+        card.Tile.Texture = ItemManager.FrameOf("Common");
         cell.Add(new IconItemChildTutorial { buttonSubMenu = card.Button!, imageSubMenu = card.Icon, itemName = card.Name, foodID_Fix = FirstMeal });
         panel.Hand(new Vector2(440, 1120));
     }

@@ -1,6 +1,6 @@
 namespace LumenCat.Harness;
 
-public sealed partial class TestGame
+public abstract partial class Pilot<TSelf>
 {
     public CatMechanic RoomCat => Scene.Singleton<MainCatMechanic>()!.myCat;
 
@@ -10,5 +10,5 @@ public sealed partial class TestGame
     public Vector2 CatOnScreen => RoomCamera.WorldToScreen(RoomCat.Object.WorldPosition + new Vector3(RoomCat.Get<TouchArea>().Area.Centre, 0));
 
     /// <summary>Clicks the room cat as a hand does, holding the button for some frames.</summary>
-    public TestGame ClickCat(int frames = 4) => Press(CatOnScreen).Step(frames - 1).Release();
+    public TSelf ClickCat(int frames = 4) => Press(CatOnScreen).Step(frames - 1).Release();
 }

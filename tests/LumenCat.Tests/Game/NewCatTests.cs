@@ -1,0 +1,58 @@
+namespace LumenCat.Tests;
+
+public sealed class NewCatTests
+{
+    private static UIManager Ui => UIManager.instance;
+
+    [Fact]
+    public void AScannedCatIsRevealedNamedAndPutOnTheLastHomePage()
+    {
+        using var game = Revealed();
+        var cat = PlayerData.instance.newCat;
+        var isMale = CatLooks.IsMale(cat.catDNAStructure!.gender!.Gender);
+        game.AssertShows(isMale ? "Male" : "Female");
+        Assert.NotEmpty(Ui.uiNewCatPopUp_infomation_text.Text);
+        Assert.Equal(cat.rarity, Ui.rarityCatImage.Texture?.Name);
+
+        game.Click("NewCat_Adopt").AssertShows(isMale ? "call him?" : "call her?");
+        Assert.Equal(cat.catName, Ui.uiNewCatPopUp_name_inputField.Text);
+        Name(game, "A").AssertShows("2 to 25");
+        Name(game, "my saffRon").AssertShows("can't be used").Click("Common_OK");
+        Name(game, "Biscuit").Key(Key.Enter).WaitUntil(() => !Ui.uiNewCatPopUp.IsActive).Wait(seconds: 2);
+
+        Assert.Equal(1, game.Network.Count("setCatName"));
+        Assert.Equal(["Mochi", "Biscuit"], game.OnServer(player => player.Cats().Select(kept => kept.Name).ToList()));
+        Assert.Equal((1, "Biscuit"), (Ui.myCatProfilePanelScrollBar._currentPage, game.RoomCat.myCatName));
+    }
+
+    [Fact]
+    public void DiscardingGivesBackTheRoomButNotTheEnergy()
+    {
+        using var game = Revealed();
+        var freeRooms = PlayerData.instance.emptyRoom;
+        game.Click("NewCat_Discard").Wait(seconds: 1).AssertShows("Choose a picture");
+
+        Assert.Equal((freeRooms + 1, 4), (PlayerData.instance.emptyRoom, PlayerData.instance.energyPoint));
+        Assert.Equal(1, game.Network.Count("scanQRCodeAndUpdate"));
+    }
+
+    [Fact]
+    public void ACatBoundForTheHotelEndsWithANoticeAndTurnsNoPage()
+    {
+        using var game = Revealed();
+        Ui.OpenNewCatBreeding();
+        Ui.isCatWalkFromHotel = true;
+        game.Step().AssertHides("Let go").Click("NewCat_Adopt").Click("NewCat_Done").WaitFor("checked in at the hotel");
+
+        Assert.Equal((0, false), (Ui.myCatProfilePanelScrollBar._currentPage, Ui.isCatWalkFromHotel));
+    }
+
+    private static TestGame Revealed() =>
+        TestGame.AtHome(player => player.WithCat()).Click("Home_Scan").Drop(QrPicture.Png("a present")).WaitFor("Who could be inside?").WaitFor("A new friend!");
+
+    private static TestGame Name(TestGame game, string name)
+    {
+        Ui.uiNewCatPopUp_name_inputField.Text = "";
+        return game.Click("NewCat_Field").Type(name).Click("NewCat_Done");
+    }
+}

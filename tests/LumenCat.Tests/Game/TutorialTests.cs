@@ -1,0 +1,62 @@
+namespace LumenCat.Tests;
+
+public sealed class TutorialTests
+{
+    private const string Skip = "No code? Surprise me!";
+
+    [Fact]
+    public void ANewPlayerIsLedToAFedCatOnce()
+    {
+        using var game = SignIn(TestGame.Start());
+        var seen = new List<(string Panel, int Reactions, bool IsPassed)>();
+        game.PlayTutorial("Biscuit", panel =>
+        {
+            Assert.Equal(0, game.Network.Count("passTutorial"));
+            seen.Add((panel, TutorialControl.instance.countClickPlay, PlayerData.instance.tutorial));
+        });
+
+        Assert.Equal([("Pet", 0, false), ("PetMore", 3, false), ("Hungry", 5, true)], seen.SkipWhile(step => step.Panel != "Pet").Take(3));
+        game.Click("scancat_top_back").Settle().AssertShows("Biscuit").Click("Home_Feed").WaitFor("Tuna x2");
+
+        SignIn(game.Restart()).AssertShows("Biscuit").Click("Menu");
+        Assert.Null(game.TutorialPanel);
+    }
+
+    [Theory]
+    [InlineData("Toys")]
+    [InlineData("Scan")]
+    [InlineData("NewCat")]
+    [InlineData("Naming")]
+    [InlineData("Greeting")]
+    [InlineData("PetMore")]
+    [InlineData("Farewell")]
+    public void AfterQuittingItCanBeFinishedWithOneCat(string quitAt)
+    {
+        using var game = SignIn(TestGame.Start());
+        Assert.Throws<OperationCanceledException>(() => game.PlayTutorial("Biscuit", panel =>
+        {
+            if (panel == quitAt)
+            {
+                throw new OperationCanceledException();
+            }
+        }));
+
+        SignIn(game.Restart()).AssertShows("I'm Saffron!").PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
+        Assert.Equal((true, 1), game.OnServer(player => (player.HasPassedTutorial, player.Cats().Count())));
+    }
+
+    [Fact]
+    public void AFailedAdoptionReopensTheScanStepWhereATypedCodeWorks()
+    {
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Scan");
+        game.Wait(seconds: 4.5f).AssertHides(Skip).Wait(seconds: 1);
+        game.Network.Answer("scanQRCodeAndUpdate", "0");
+        game.Click(Skip).WaitFor("Show me any QR code").Network.Restore("scanQRCodeAndUpdate");
+
+        game.Click("Scan_Field").Type("moonbeam").Click("Scan_Go").Wait(seconds: 6).AssertHides(Skip);
+        game.Click("NewCat_Adopt").Click("NewCat_Done").WaitFor("Welcome home!");
+        Assert.Equal("moonbeam", game.Network.Sent.Last(form => form.Word == "scanQRCodeAndUpdate")["qrCode"]);
+    }
+
+    private static TestGame SignIn(TestGame game) => game.ToSignIn().Click("Login_Guest").Settle();
+}
