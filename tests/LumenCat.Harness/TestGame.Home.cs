@@ -19,12 +19,19 @@ public sealed partial class TestGame
         {
             var player = context.Rows<Player>("SELECT * FROM Players WHERE NOT IsResident ORDER BY rowid DESC LIMIT 1")[0];
             player.Bag().ForEach(held => player.Take(held.Item.Id, held.Count));
-            player.HasPassedTutorial = true;
+            PassTutorial(player);
             arrange?.Invoke(player);
             player.Save();
         });
         game.Network.Restore("loginGuestV3");
         return game.Settle().AwaitCat();
+    }
+
+    /// <summary>Takes the account that has just signed in past the tutorial, and starts the game again.</summary>
+    internal TestGame RestartPastTutorial()
+    {
+        OnServer(PassTutorial);
+        return Restart();
     }
 
     /// <summary>Skips the splash and waits for the sign-in panel.</summary>
@@ -37,4 +44,12 @@ public sealed partial class TestGame
     /// <summary>Waits until the current cat is painted and the curtain has gone.</summary>
     public TestGame AwaitCat() =>
         Step().WaitUntil(() => !MainGamePlay.instance.IsCallPending(nameof(MainGamePlay.WaitForLoadDNA))).Step(2);
+
+    /// <summary>Today's presents count as collected, so that balances stay as a test arranged them.</summary>
+    private static void PassTutorial(Player player)
+    {
+        player.HasPassedTutorial = true;
+        player.AddToTally("DailyReward", period: player.Context.Day);
+        player.AddToTally("DailyGift", period: player.Context.Day);
+    }
 }

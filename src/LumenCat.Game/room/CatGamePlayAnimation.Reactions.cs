@@ -35,9 +35,9 @@ public sealed partial class CatGamePlayAnimation
 
     public void PlayCatReaction_Animation()
     {
-        if (!PlayerData.instance.tutorial)
+        if (App.Scene.Singleton<TutorialControl>() is { } lesson && !PlayerData.instance.tutorial)
         {
-            TutorialControl.instance.countClickPlay++;
+            lesson.countClickPlay++;
         }
 
         Log.Info(nameof(PlayCatReaction_Animation));

@@ -124,7 +124,8 @@ public sealed class AccountPanelTests
     {
         var person = AppleStandIn.Profiles[0].Name;
         using var game = TestGame.Start().ToSignIn().Click("Login_Apple").Click(person);
-        OpenSettings(game.WaitUntil(() => MainGamePlay.instance.isAppleLogin)).AssertShows(person);
+        game.WaitUntil(() => MainGamePlay.instance.isAppleLogin).Settle().PlayTutorial("Biscuit");
+        OpenSettings(game.Click("scancat_top_back").Settle()).AssertShows(person);
         game.Network.Answer("checkBeforeMergeFacebook", "That account has cats of its own.");
         game.Network.Answer("mergeIDtofacebook", "-1");
         UIManager.instance.OpenCombineFacebook();

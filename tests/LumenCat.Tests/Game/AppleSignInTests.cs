@@ -20,7 +20,7 @@ public sealed class AppleSignInTests : IDisposable
         Choose(Hazel.Name);
         var account = WaitForHome();
 
-        game.Restart();
+        game.RestartPastTutorial();
         Assert.Equal(account, WaitForHome());
         Assert.Equal(
             [(Hazel.Name, Hazel.Email), ("", "")],

@@ -14,7 +14,7 @@ public sealed class FacebookTests
         using var game = SignedIn();
         var account = PlayerData.instance.playerRef_ID;
 
-        game.Restart().WaitUntil(() => game.Network.Count("loginFacebookV3") == 2).Settle().Step(5);
+        game.RestartPastTutorial().WaitUntil(() => game.Network.Count("loginFacebookV3") == 2).Settle().Step(5);
 
         Assert.False(UIManager.instance.uiLogin.IsActive);
         Assert.True(ManagerData.instance.isFacebookLogin);

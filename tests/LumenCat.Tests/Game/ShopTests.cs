@@ -24,7 +24,7 @@ public sealed class ShopTests
     public void WhatIsTooDearIsNotSentAndAFailedPurchaseAddsNothing()
     {
         using var game = TestGame.AtHome(player => player.Coins = 30);
-        game.Click("Menu").Click("Menu_Food").Click("Tuna").Click("Buy").Click("Buy x5").AssertShows("enough coins").Click("OK");
+        game.Click("Menu").Click("Menu_Food").Click("Tuna").Click("Buy").Click("Buy x5").Settle().AssertShows("enough coins").Click("OK");
         Assert.Equal(0, game.Network.Count("buyItem"));
 
         game.Network.Answer("buyItem", "-1");
