@@ -37,8 +37,10 @@ public static class NewCatPopUp
     {
         var holder = stage.Ui.newCatPopUpCamera = stage.Scene.World.Child("New cat's camera").Hidden();
         var cat = stage.Manager<MainCatMechanic>().newCat = CatModel.Build(holder, "New cat");
-        holder.Position = new Vector3(-2 * RoomScene.WalkX, 0, 0);
-        cat.Object.Position = -cat.catCamera!.Position;
+
+        // A model drops to the height of the room's floor whenever it is hidden, so that is where it stands.
+        holder.Position = new Vector3(-2 * RoomScene.WalkX, RoomLayout.Floor, 0) + cat.catCamera!.Position;
+        cat.Object.Position = -cat.catCamera.Position;
         cat.Move.isStopAllMove = cat.Touch.isStopAll = true;
         return holder.Add(new Camera { IsOffScreen = true, Subject = cat.Object, Size = cat.catCamera.Get<Camera>().Size });
     }
