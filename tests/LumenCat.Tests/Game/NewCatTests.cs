@@ -26,6 +26,16 @@ public sealed class NewCatTests
     }
 
     [Fact]
+    public void TheRevealedCatStaysInThePicture()
+    {
+        using var game = Revealed().Wait(seconds: 2);
+        var withCat = game.Png(scale: 0.25f);
+        MainCatMechanic.instance.newCat.SetActive(false);
+
+        Assert.NotEqual(withCat, game.Png(scale: 0.25f));
+    }
+
+    [Fact]
     public void DiscardingGivesBackTheRoomButNotTheEnergy()
     {
         using var game = Revealed();

@@ -11,7 +11,7 @@ internal sealed class NewCatPictures : IPictureSet
             var ui = UIManager.instance;
             game.Click("Home_Scan").Drop(QrPicture.Png($"present {index}")).WaitUntil(() => ui.uiNewCatPopUp.IsActive);
             album.Add("new-cat-wrapped", game.Wait(seconds: 2.8f));
-            album.Add("new-cat-burst", game.WaitUntil(() => ui.particleEffectsShowModel.IsActive).Wait(seconds: 0.3f));
+            album.Add("new-cat-burst", game.WaitUntil(() => ui.particleEffectsShowModel.IsActive), settleSeconds: 0.2f);
             album.Add("new-cat", game.Wait(seconds: 4));
             game.Click("NewCat_Adopt");
             ui.uiNewCatPopUp_name_inputField.Text = "A";
