@@ -32,6 +32,7 @@ public static class MainScene
         MainMenu.Build(stage);
         CatListScreen.Build(stage);
         BagPanels.Build(stage);
+        DressingScreen.Build(stage);
         ShopScreens.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace LumenCat.Game;
+
+/// <summary>A cell that shows a piece of furniture with its full count, and places it when clicked.</summary>
+public abstract class FurnitureCell : Component
+{
+    public Picture imageSubMenu = null!;
+    public Button? buttonSubMenu;
+    public Label? itemName;
+    public Label? itemPriceText;
+    public Label? itemNumberText;
+    public string itemID = "";
+    public IconItemChild._button typeButton = IconItemChild._button.use;
+
+    protected abstract List<item> Stock { get; }
+
+    public void InitSubMenu(string _itemID)
+    {
+        if (ItemManager.instance.Find(_itemID) is { } row)
+        {
+            itemPriceText?.Text = Digits(row.itemPrice);
+            Show(_itemID, row.itemName, Held(_itemID)?.number ?? 0);
+        }
+    }
+
+    public void InitSubMenuByPlayerBag(string _itemID, string _showType)
+    {
+        if (Held(_itemID) is { } held)
+        {
+            Show(_itemID, _showType == "Play" ? held.itemName : $"{held.itemName} x{Digits(held.number)}", held.number);
+        }
+    }
+
+    protected abstract void Place();
+
+    protected override void OnStart() => buttonSubMenu?.Clicked += typeButton == IconItemChild._button.use ? Place : null;
+
+    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private item? Held(string id) => Stock.Find(held => held.itemID == id);
+
+    private void Show(string id, string name, int count)
+    {
+        itemID = id;
+        itemName?.Text = name;
+        itemNumberText?.Text = Digits(count);
+        imageSubMenu.Texture = ItemManager.instance.IconOf(id);
+    }
+}

@@ -1,0 +1,66 @@
+namespace LumenCat.Tests;
+
+public sealed class DressingScreenTests
+{
+    private static Cat Cat => PlayerData.instance.catList[0];
+
+    private static IconDressingChild Cell(int place) => MainControlDressing.instance.PlayMenu_Content_Child[place].Get<IconDressingChild>();
+
+    [Fact]
+    public void AllThirteenSlotsAreFilledAndTheAchievementIsReportedOnce()
+    {
+        using var game = Open(3, "A1001", "A1101", "A1201", "A1301", "A1401", "A1501", "A1601", "A1602", "A1701", "A1801", "A1901");
+        foreach (var slot in DressingSlot.All)
+        {
+            Assert.Equal(0, game.Network.Count("achievementCilentUpdate"));
+            game.Click(slot.Code).Click(Cell(1)).Settle();
+            Assert.Equal(slot.MainType, slot.Position.Get(Cat).mainType);
+        }
+
+        Assert.Equal(CatSlot.Costume.Select(slot => slot.Code), game.Network.Sent.Where(form => form.Word == "setSingleItemCat").Select(form => form["position"]));
+        game.Wait(1).Click("CHat").Click("Party Hat").Settle().Wait(1);
+        Assert.Equal("19", Assert.Single(game.Network.Sent, form => form.Word == "achievementCilentUpdate")["achi_id"]);
+
+        game.Click("DressingRoomMenu_back").Settle().AssertShows("Feed");
+        Assert.Equal((false, false, true), (game.RoomCat.Move.isStopAllMove, game.RoomCat.Touch.isStopAll, game.RoomCat.costumeShirt.IsRunning));
+    }
+
+    [Fact]
+    public void AHoodHidesTheEarsAndAnotherHatSendsItBackToTheBag()
+    {
+        using var game = Open(1, "A1601", "A1603");
+        bool ShowsEars() => game.RoomCat is var cat && new[] { cat.earNormal, cat.earCurl, cat.earSemifold, cat.earFold, cat.earTall, cat.earTiger, cat.earBunny }
+            .Any(ears => ears.IsRunning);
+
+        game.Click("CHat").Click("Frog Hood").Settle().AssertHides("Frog Hood");
+        Assert.False(ShowsEars());
+        game.Click("Straw Hat").Settle().AssertShows("Frog Hood").AssertHides("Straw Hat");
+        Assert.Equal((true, 1), (ShowsEars(), game.OnServer(player => player.Holds("A1603"))));
+    }
+
+    [Fact]
+    public void TakingOffWorksAtTheFirstTryOnTheChosenSideAndNothingNeedlessIsSent()
+    {
+        using var game = Open(150, "A1201");
+        game.Click("CEarring_R").Click("Pearl Drop").Settle().Click("Pearl Drop").Settle();
+        game.Click("CEarring_L").Click("Pearl Drop").Settle().AssertShows("99").Click("Take off").Settle();
+        Assert.Equal(("A1201", ""), (Cat.costumeEarring_R.itemID, Cat.costumeEarring_L.itemID));
+        game.Click("Take off").Settle();
+        Assert.Equal((2, 1), (game.Network.Count("setSingleItemCat"), game.Network.Count("deleteSingleItemCat")));
+    }
+
+    [Fact]
+    public void ARefusedChangeLeavesTheCatAndTheBagAsTheyWere()
+    {
+        using var game = Open(1, "A1601");
+        game.Network.Answer("setSingleItemCat", "-1");
+        game.Click("CHat").Click("Straw Hat").Settle().AssertShows("Straw Hat");
+        Assert.Equal(("", false), (Cat.costumeHat.itemID, game.RoomCat.costumeHatFront_part_1.IsRunning));
+    }
+
+    private static TestGame Open(int count, params string[] stock) => TestGame.AtHome(player =>
+    {
+        player.WithCat();
+        Array.ForEach(stock, id => player.Give(id, count));
+    }).Click("Home_Dress");
+}
