@@ -34,6 +34,8 @@ public static class MainScene
         BagPanels.Build(stage);
         DressingScreen.Build(stage);
         ShopScreens.Build(stage);
+        SellScreen.Build(stage);
+        EditRoomScreen.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);
         TutorialScreen.Build(stage);

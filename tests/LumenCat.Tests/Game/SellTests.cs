@@ -1,0 +1,46 @@
+namespace LumenCat.Tests;
+
+public sealed class SellTests
+{
+    private const string Cape = "A1001", CapeName = "Hero Cape";
+    private const int Price = 30;
+
+    [Fact]
+    public void FiveGoAtOnceAndAllAfterAQuestionAndBackReturnsToTheMenu()
+    {
+        using var game = Holding(150);
+        var coins = PlayerData.instance.playerCoin;
+        game.Click("Sell_Five").Settle().AssertShows((coins + (5 * Price)).Grouped()).AssertHides("In your bag");
+
+        game.Click(CapeName).AssertShows((145 * Price).Grouped()).Click("Sell_All").Click("Common_No").AssertShows("In your bag");
+        Assert.Equal(1, game.Network.Count("sellItem"));
+
+        game.Click("Sell_All").Click("Common_Yes").Settle().AssertHides(CapeName).AssertShows("nothing of this kind");
+        Assert.Equal((0, coins + (150 * Price)), (game.OnServer(player => player.Holds(Cape)), PlayerData.instance.playerCoin));
+        game.Click("SellMenu_back").Settle().AssertShows("Decorate");
+        Assert.Equal(1, UIManager.instance.uiMainMenu.Alpha);
+    }
+
+    [Theory]
+    [InlineData(5, "Sell_Five")]
+    [InlineData(7, "Sell_Ten")]
+    public void AQuantityThatLeavesNoneIsAskedAbout(int held, string quantity)
+    {
+        using var game = Holding(held);
+        game.Click(quantity).AssertShows("Sell them all?");
+        Assert.Equal(0, game.Network.Count("sellItem"));
+        game.Click("Common_Yes").Settle().AssertHides(CapeName);
+    }
+
+    [Fact]
+    public void AFailedSaleSaysSoKeepsTheItemAndMayBeTriedAgain()
+    {
+        using var game = Holding(3);
+        game.Network.Answer("sellItem", "-1");
+        game.Click("Sell_One").Settle().AssertShows("did not go through").Click("OK").Network.Restore("sellItem");
+        game.Click(CapeName).Click("Sell_One").Settle();
+        Assert.Equal(2, ItemManager.Owned(Cape)!.number);
+    }
+
+    private static TestGame Holding(int count) => TestGame.AtHome(player => player.Give(Cape, count)).Click("Menu").Click("Menu_Sell").Click(CapeName);
+}
