@@ -5,6 +5,5 @@ public sealed class IconEditRoomChild : FurnitureCell
 {
     protected override List<item> Stock => PlayerData.instance.itemlist;
 
-    // TODO: call EditRoomControl.instance.EditRoom(itemID).
-    protected override void Place() { }
+    protected override void Place() => EditRoomControl.instance.EditRoom(itemID);
 }

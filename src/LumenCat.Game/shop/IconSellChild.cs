@@ -15,5 +15,5 @@ public sealed class IconSellChild : CountedItemCell
     /// <summary>Does nothing: this cell is never marked.</summary>
     public void UnSeleat() { }
 
-    // TODO: on a click, call MainSellControl.instance.ShowPopUpSell(itemID).
+    protected override void OnStart() => buttonSubMenu?.Clicked += () => MainSellControl.instance.ShowPopUpSell(itemID);
 }
