@@ -7,7 +7,7 @@ public sealed class DressingScreenTests
     private static IconDressingChild Cell(int place) => MainControlDressing.instance.PlayMenu_Content_Child[place].Get<IconDressingChild>();
 
     [Fact]
-    public void AllThirteenSlotsAreFilledAndTheAchievementIsReportedOnce()
+    public void AFullOutfitIsReportedOnceAndMovesWithTheCat()
     {
         using var game = Open(3, "A1001", "A1101", "A1201", "A1301", "A1401", "A1501", "A1601", "A1602", "A1701", "A1801", "A1901");
         foreach (var slot in DressingSlot.All)
@@ -22,7 +22,21 @@ public sealed class DressingScreenTests
         Assert.Equal("19", Assert.Single(game.Network.Sent, form => form.Word == "achievementCilentUpdate")["achi_id"]);
 
         game.Click("DressingRoomMenu_back").Settle().AssertShows("Feed");
-        Assert.Equal((false, false, true), (game.RoomCat.Move.isStopAllMove, game.RoomCat.Touch.isStopAll, game.RoomCat.costumeShirt.IsRunning));
+        var cat = game.RoomCat;
+        Assert.Equal((false, false), (cat.Move.isStopAllMove, cat.Touch.isStopAll));
+
+        Mesh[] pieces =
+        [
+            cat.costumeEarring_R_Fixed, cat.costumeEarring_L_Fixed, cat.costumeEarDeco_R, cat.costumeEarDeco_L, cat.costumeHand_R, cat.costumeHand_L,
+            cat.costumeTail, cat.costumeBell, cat.costumeHatFront_part_1, cat.costumeHatFront_part_2, cat.costumeShirt, cat.costumeBack_cape, cat.costumeForehead,
+        ];
+        Vector3 Place(Mesh piece) => (piece.Quads[0].Joint ?? piece.Object).WorldPosition - cat.Object.WorldPosition;
+        Assert.All(pieces, piece => Assert.True(piece.IsRunning));
+        var standing = pieces.ToDictionary(piece => piece, Place);
+        cat.Move.isStopAllMove = true;
+        cat.Animation.PlayCatSleepIdle_Animaion();
+        game.Wait(1);
+        Assert.All(pieces, piece => Assert.NotEqual(standing[piece], Place(piece)));
     }
 
     [Fact]
