@@ -57,6 +57,9 @@ internal sealed class CatGallery : IDisposable
         foreach (var (index, shot) in shots.Index())
         {
             shot.Prepare();
+
+            // A model drops to the room's floor whenever it is hidden, which is out of the frame.
+            Model.Object.Position = Vector3.Zero;
             caption.Text = shot.Caption;
             canvas.Save();
             canvas.Translate(index % columns * cell, index / columns * height);
