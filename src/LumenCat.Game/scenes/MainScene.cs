@@ -38,6 +38,8 @@ public static class MainScene
         EditRoomScreen.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);
+        MailPanel.Build(stage);
+        AchievementScreen.Build(stage);
         TutorialScreen.Build(stage);
         SignInScreen.Build(stage);
         SettingsScreen.Build(stage);

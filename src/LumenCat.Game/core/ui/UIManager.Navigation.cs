@@ -158,8 +158,7 @@ public sealed partial class UIManager
     {
         uiMainGame_scanCat_button.SetActive(true);
         uiMainGame_walk_button.SetActive(Player.catList.Count > 0);
-
-        // TODO: show the mail button if mail is waiting.
+        StartRoutine(checkMailbox());
     }
 
     private static void FreezeRoomCat(bool isFrozen) => RoomCat.Move.isStopAllMove = RoomCat.Touch.isStopAll = isFrozen;

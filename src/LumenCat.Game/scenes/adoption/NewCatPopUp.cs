@@ -38,7 +38,7 @@ public static class NewCatPopUp
         var holder = stage.Ui.newCatPopUpCamera = stage.Scene.World.Child("New cat's camera").Hidden();
         var cat = stage.Manager<MainCatMechanic>().newCat = CatModel.Build(holder, "New cat");
 
-        // A model drops to the height of the room's floor whenever it is hidden, so that is where it stands.
+        // A cat below the height of the room's floor is lifted to it, so that is where the model stands.
         holder.Position = new Vector3(-2 * RoomScene.WalkX, RoomLayout.Floor, 0) + cat.catCamera!.Position;
         cat.Object.Position = -cat.catCamera.Position;
         cat.Move.isStopAllMove = cat.Touch.isStopAll = true;

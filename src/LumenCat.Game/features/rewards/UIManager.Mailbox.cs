@@ -1,0 +1,71 @@
+namespace LumenCat.Game;
+
+// The mailbox: all mail is claimed at once, then shown and credited one by one.
+public sealed partial class UIManager
+{
+    public Button uiMainGame_mailbox_button = null!;
+    public SceneObject ui_Mailbox_panel = null!;
+    public Label ui_Mailbox_text_detail = null!;
+    public IconItemChild ui_Mailbox_icon = null!;
+
+    public IEnumerator checkMailbox()
+    {
+        yield return Server.getMailboxList();
+        uiMainGame_mailbox_button.SetActive(Player.MailBoxList.Count > 0);
+    }
+
+    public IEnumerator checkMailboxDelay()
+    {
+        yield return Wait.Seconds(1);
+        StartRoutine(checkMailbox());
+    }
+
+    public void OpenfisrtMailbox() => StartRoutine(reloadMailbox());
+
+    public IEnumerator reloadMailbox()
+    {
+        ShowLoading();
+        var claim = new RequestRunner(this, Server.receiveAllMailboxItem());
+        yield return claim.handle;
+        HidenLoading();
+        if (claim.Succeeded)
+        {
+            OpenUIMailbox();
+        }
+    }
+
+    public void OpenUIMailbox()
+    {
+        if (Player.MailBoxList is not [var mail, ..])
+        {
+            return;
+        }
+
+        Player.getItemMailBox = mail;
+        switch (mail.mainType)
+        {
+            case "coin":
+                StartRoutine(WaitGetCoinData());
+                break;
+            case "stardust":
+                StartRoutine(WaitGetCashData());
+                break;
+            case "item":
+                ItemManager.instance.MageItemFromID(mail.subType, mail.number);
+                break;
+        }
+
+        ShowAlone(ui_Mailbox_panel);
+        ui_Mailbox_text_detail.Text = mail.details;
+        ui_Mailbox_icon.SetActive(true);
+        ui_Mailbox_icon.InitMailBox();
+
+        Player.MailBoxList.RemoveAt(0);
+        if (Player.MailBoxList.Count == 0)
+        {
+            uiMainGame_mailbox_button.SetActive(false);
+        }
+    }
+
+    public void nextMailbox() => OpenUIMailbox();
+}

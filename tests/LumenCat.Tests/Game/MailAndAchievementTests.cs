@@ -1,0 +1,42 @@
+using LumenCat.Server;
+
+namespace LumenCat.Tests;
+
+public sealed class MailAndAchievementTests
+{
+    private static PlayerData Player => PlayerData.instance;
+
+    [Fact]
+    public void MailIsCreditedOneByOneOnlyOnceTheClaimSucceeds()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        var coins = Player.playerCoin;
+        game.Network.Answer("receiveAllMailboxItem", "-1");
+        game.Click("Mail").Settle().AssertHides("got mail");
+
+        game.Network.Restore("receiveAllMailboxItem");
+        game.Click("Mail").Settle().AssertShows("pocket money");
+        while (game.Shows("got mail"))
+        {
+            game.Click("Mail_Take").Settle();
+        }
+
+        Assert.Equal((coins + 300, 3), (Player.playerCoin, ItemManager.Owned("G0001")!.number));
+        Assert.False(UIManager.instance.uiMainGame_mailbox_button.Object.IsActive);
+    }
+
+    [Fact]
+    public void AnAchievementIsAnnouncedOnceAndPaidOnceEvenIfTheScreenIsLeft()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        game.Wait(seconds: 4).OnServer(player => player.Did(Deed.Adopt));
+        game.Click("Menu").Click("MainMenu_top_back").WaitFor("You won a trophy!").Wait(seconds: 4);
+        game.Click("Menu").Click("MainMenu_top_back").Settle().AssertHides("You won a trophy!");
+
+        var cash = Player.playerCash;
+        game.Click("Menu").Click("Menu_Achievements").WaitFor("Adopt a cat  (1/1)").Network.Hold("achievementRecive");
+        game.Click("Achievement_Claim").Click("Achievement_Claim").Click("Achievement_back").Network.Restore("achievementRecive");
+        game.Settle().Click("Menu_Achievements").Settle().AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
+        Assert.Equal((1, cash + 5, cash + 5), (game.Network.Count("achievementRecive"), Player.playerCash, game.OnServer(player => player.Cash)));
+    }
+}
