@@ -11,8 +11,9 @@ public sealed partial class UIManager
         uiScanCat.SetActive(false);
         uiMainGame_scanCat_button.SetActive(false);
         uiMainGame_walk_button.SetActive(false);
+        uiMainGame_mailbox_button.SetActive(false);
 
-        // TODO: hide the walk map and the mail button.
+        // TODO: hide the walk map.
         FadeOut(uiMainGame);
         MainCatMechanic.instance.EditRoom();
     }

@@ -36,7 +36,7 @@ public sealed class MailAndAchievementTests
         var cash = Player.playerCash;
         game.Click("Menu").Click("Menu_Achievements").WaitFor("Adopt a cat  (1/1)").Network.Hold("achievementRecive");
         game.Click("Achievement_Claim").Click("Achievement_Claim").Click("Achievement_back").Network.Restore("achievementRecive");
-        game.Settle().Click("Menu_Achievements").Settle().AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
+        game.Wait(seconds: 1).Settle().Click("Menu_Achievements").Settle().AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
         Assert.Equal((1, cash + 5, cash + 5), (game.Network.Count("achievementRecive"), Player.playerCash, game.OnServer(player => player.Cash)));
     }
 }

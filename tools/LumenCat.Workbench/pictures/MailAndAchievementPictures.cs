@@ -12,7 +12,7 @@ internal sealed class MailAndAchievementPictures : IPictureSet
             using var game = TestGame.AtHome(Adopter, setup);
             album.Add("achievement-banner", game);
             album.Add("achievements", game.Wait(seconds: 3).Click("Menu").Click("Menu_Achievements"));
-            album.Add("achievements-claimed", game.Click("Achievement_Claim").Settle().Click("Achievement_Claimed"));
+            album.Add("achievements-claimed", game.Click("Achievement_Claim").Wait(seconds: 1).Settle().Click("Achievement_Claimed"));
             album.Add("mail", game.Click("Achievement_back").Click("MainMenu_top_back").Settle().Click("Mail"));
         }
     }

@@ -29,7 +29,7 @@ public sealed class SetAchievementChild : Component
             return;
         }
 
-        var description = LocalizationManager.language == "Thai" ? goal.description_th : goal.description_en;
+        var description = LocalizationManager.IsThai ? goal.description_th : goal.description_en;
         text_topic.Text = goal.achievement_name;
         text_detail.Text = string.Create(CultureInfo.InvariantCulture, $"{description}  ({goal.process}/{goal.maxProcess})");
         checkComplete = goal.status == AchievementControl.Complete;

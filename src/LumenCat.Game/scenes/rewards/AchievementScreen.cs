@@ -26,8 +26,14 @@ public static class AchievementScreen
         tabs[0].OnClick(screen.ShowInProgress);
         tabs[1].OnClick(screen.ShowCompleted);
 
-        page.Back("Achievement_back", () => page.Root.SetActive(false));
-        stage.OpenFromMenu("Menu_Achievements", () => page.Root.SetActive(true));
+        void Show(bool isShown)
+        {
+            page.Root.SetActive(isShown);
+            ui.uiCoinAndCash.SetActive(isShown);
+        }
+
+        page.Back("Achievement_back", () => Show(false));
+        stage.OpenFromMenu("Menu_Achievements", () => Show(true));
         ui.achievementGameObject = Banner(stage.Notices);
     }
 
