@@ -34,6 +34,7 @@ public static class MainScene
         BagPanels.Build(stage);
         DressingScreen.Build(stage);
         ShopScreens.Build(stage);
+        WeeklyScreen.Build(stage);
         SellScreen.Build(stage);
         EditRoomScreen.Build(stage);
         DeleteCatDialog.Build(stage);

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace LumenCat.Game;
+
+/// <summary>The weekly shop's buy button and the time that the week still runs.</summary>
+public sealed class ExclusiveShop : Component
+{
+    public Label itemType = null!;
+    public SceneObject itemButton = null!;
+    public string itemID = "";
+    public string itemName = "";
+    public int itemPrice;
+    public string weekExclusive = "";
+    public Label timeForScanText = null!;
+    public string stringEnergytimeCountDown = "";
+    public float energyTimeStamp;
+
+    // The label shows this in the player's language.
+    private string chosenType = CashPopUpControl.FullSet;
+
+    public static ExclusiveShop instance => App.Scene.Singleton<ExclusiveShop>()!;
+
+    public static string returnS(int Number) => LocalizationManager.Language == LocalizationManager.English && Number > 1 ? "s" : "";
+
+    public void OpenBuyButton(string itemID, string itemName, string itemmainType, int itemPrice)
+    {
+        itemButton.SetActive(true);
+        (this.itemID, this.itemName, this.itemPrice) = (itemID, itemName, itemPrice);
+        ShowType(itemmainType);
+    }
+
+    public void setDefaultText()
+    {
+        itemButton.SetActive(false);
+        ShowType(CashPopUpControl.FullSet);
+    }
+
+    public void BuyItem() => UIManager.instance.OpenUIExclusiveCashPopUp(itemID, itemName, chosenType, itemPrice, weekExclusive);
+
+    public void ShowTextCountDown()
+    {
+        if (energyTimeStamp <= 0)
+        {
+            return;
+        }
+
+        energyTimeStamp -= App.Time.Delta;
+        var left = TimeSpan.FromSeconds(energyTimeStamp);
+        var (days, hours, minutes) = (Count(left.Days, "Day"), Count(left.Hours, "Hour"), Count(left.Minutes, "Minute"));
+        timeForScanText.Text = stringEnergytimeCountDown = left.Days > 0 ? $"{days} {hours}" : left.Hours > 0 ? $"{hours} {minutes}" : minutes;
+        timeForScanText.SetActive(true);
+    }
+
+    protected override void OnCreate() => ClaimSingleton();
+
+    protected override void OnEnable()
+    {
+        setDefaultText();
+        energyTimeStamp = PlayerData.instance.cooldownWeelySell;
+        ShowTextCountDown();
+    }
+
+    private static string Count(int number, string unitKey) =>
+        string.Create(CultureInfo.InvariantCulture, $"{number} {LocalizationManager.Localize(unitKey)}{returnS(number)}");
+
+    private void ShowType(string type)
+    {
+        chosenType = type;
+        itemType.Text = LocalizationManager.Localize(type == CashPopUpControl.FullSet ? "Weekly_FullSet" : $"Type_{type}");
+    }
+}

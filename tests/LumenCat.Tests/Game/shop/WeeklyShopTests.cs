@@ -1,0 +1,91 @@
+namespace LumenCat.Tests;
+
+/// <summary>The weekly shop, by pointer and against the real server.</summary>
+public sealed class WeeklyShopTests
+{
+    private const int Cash = 500;
+
+    private static PlayerData Mirror => PlayerData.instance;
+
+    private static ExclusiveShopSupControl Control => ExclusiveShop.instance.Get<ExclusiveShopSupControl>();
+
+    [Fact]
+    public void BuyingTheSetGivesAllItsPiecesAndTheWayBackLeadsToTheCat()
+    {
+        using var game = InShop();
+        var set = Mirror.ExclusiveThisWeek;
+
+        game.AssertHides("Buy").Click("Whole set").Click("Common_Buy").Click("Buy x1").Settle();
+
+        Assert.NotEmpty(set.ItemSet);
+        Assert.All(set.ItemSet, piece => Assert.Equal(1, Mirror.itemlist.Single(held => held.itemID == piece.itemID).number));
+        Assert.Equal(Cash - set.setPrice, game.OnServer(player => player.Cash));
+        game.Click("ExclusiveShop_back").AssertShows("Weekly set").Click("MainMenu_top_back").Wait(seconds: 0.5f);
+        Assert.True(game.RoomCat.Object.IsActive);
+    }
+
+    [Fact]
+    public void NextWeekIsASilhouetteThatCannotBeBought()
+    {
+        using var game = InShop();
+
+        game.Click("Whole set").Click("Weekly_NextWeek").ClickAt(new Vector2(140, 800));
+
+        game.AssertHides("Buy");
+        Assert.False(Control.buttonAllItem.Object.IsActive);
+        Assert.Equal(Color.Black, Control.CatModel.Color);
+        Assert.All(Control.icon_Content_Child.Skip(1), cell => Assert.Equal(Color.Black, cell.Get<ExclusiveIconItemChild>().imageSubMenu.Color));
+    }
+
+    [Fact]
+    public void ACellFirstShownForNextWeekSellsLastWeeksPiece()
+    {
+        using var game = InShop();
+        var (last, next) = (Mirror.ExclusiveLastWeek.ItemSet, Mirror.ExclusiveNextWeek.ItemSet);
+        var piece = last[^1];
+        last.Add(piece);
+        next.Add(next[0]);
+
+        game.Click("Weekly_NextWeek").Click("Weekly_LastWeek").Wheel(new Vector2(360, 900), -20).Wait(seconds: 1);
+        game.Click(Control.icon_Content_Child[^1]).Click("Common_Buy").Click("Buy x1").Settle();
+
+        Assert.Contains(Mirror.itemlist, held => held.itemID == piece.itemID);
+        Assert.Equal(Cash - EncryptCodeLumen.IntParseFast(piece.price), game.OnServer(player => player.Cash));
+    }
+
+    [Fact]
+    public void AnEmptyWeekHasNoTabAndAnUnpricedOrUnknownPieceNoCell()
+    {
+        using var game = InShop();
+        Mirror.ExclusiveLastWeek.ItemSet.Clear();
+        Mirror.ExclusiveThisWeek.ItemSet[0].price = "";
+        Mirror.ExclusiveThisWeek.ItemSet[1].itemID = "A0000";
+
+        game.Click("Weekly_ThisWeek").AssertHides("Last week").AssertShows("Next week");
+
+        Assert.Equal([true, false, false, true], Control.icon_Content_Child.Take(4).Select(cell => cell.IsActive));
+    }
+
+    [Theory]
+    [InlineData(191_400, "English", "2 Days 5 Hours")]
+    [InlineData(90_060, "English", "1 Day 1 Hour")]
+    [InlineData(5_430, "English", "1 Hour 30 Minutes")]
+    [InlineData(45, "English", "0 Minute")]
+    [InlineData(191_400, "Thai", "2 วัน 5 ชั่วโมง")]
+    public void TheCountdownShowsItsTwoLargestUnitsAndStandsStill(int seconds, string language, string expected)
+    {
+        using var game = InShop();
+        LocalizationManager.Language = language;
+        ExclusiveShop.instance.energyTimeStamp = seconds;
+
+        ExclusiveShop.instance.ShowTextCountDown();
+
+        game.Wait(seconds: 1).AssertShows(expected);
+    }
+
+    private static TestGame InShop() => TestGame.AtHome(player =>
+    {
+        player.WithCat();
+        player.Cash = Cash;
+    }).Click("Menu").Click("Menu_Weekly").Settle();
+}
