@@ -31,6 +31,7 @@ public static class MainScene
         NewCatPopUp.Build(stage);
         MainMenu.Build(stage);
         CatListScreen.Build(stage);
+        BreedingScreen.Build(stage);
         BagPanels.Build(stage);
         DressingScreen.Build(stage);
         ShopScreens.Build(stage);

@@ -36,8 +36,7 @@ public sealed partial class UIManager
     public void OpenNewCatBreeding()
     {
         OpenWaitNewCat();
-
-        // TODO: hide the breeding screen.
+        uiBreeding.SetActive(false);
         uiMainMenu.SetActive(false);
         PresentNewCat(NewCatPattern(), isAdoptOnly: true);
     }

@@ -127,9 +127,7 @@ public sealed partial class UIManager
         if (BacksToMainMenu.Contains(_mainpanel.Name))
         {
             uiMainMenu.SetActive(true);
-
-            // TODO: hide the breeding stage.
-
+            uiBreeding.SetActive(false);
             MainCatMechanic.instance.SetMycat();
             FreezeRoomCat(true);
         }
