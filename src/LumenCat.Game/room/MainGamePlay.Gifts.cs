@@ -5,8 +5,7 @@ public sealed partial class MainGamePlay
 {
     private const string VotingAchievement = "25";
 
-    // TODO: take the id from the vote screen's zoomed cat.
-    private static string VotedCatId => "";
+    private static string VotedCatId => App.Scene.Singleton<VoteSystemControl>()?.currentCatID ?? "";
 
     private string VisitedCatId => currentCatOtherProfile?.catUUID ?? "";
 
@@ -23,7 +22,10 @@ public sealed partial class MainGamePlay
 
     public IEnumerator SendGiftWaitVote(string _gift_ID) => GiveGift(ManagerData.instance.voteCat, VotedCatId, _gift_ID, () =>
     {
-        // TODO: reopen the vote screen and mark its shop as open.
+        var vote = VoteSystemControl.instance;
+        vote.OpenVote();
+        vote.isOpenShop = true;
+        vote.CloseBlockClick();
         StartRoutine(ManagerData.instance.achievementCilentUpdate(VotingAchievement));
         Log.Info("voteCat");
     });

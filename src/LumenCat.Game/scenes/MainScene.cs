@@ -35,6 +35,7 @@ public static class MainScene
         BagPanels.Build(stage);
         DressingScreen.Build(stage);
         ShopScreens.Build(stage);
+        VoteScreen.Build(stage);
         WeeklyScreen.Build(stage);
         SellScreen.Build(stage);
         EditRoomScreen.Build(stage);

@@ -68,10 +68,10 @@ public sealed partial class IconItemChild : Component
     public void BuyItem()
     {
         var shops = MainShopControl.instance;
-        Shop_TopContent?[] panels = isSold ? []
+        Shop_TopContent[] panels = isSold ? []
             : Catalogue.Find(itemID)?.category == "Costume" ? [shops.custume_shop_content]
             : [shops.food_shop_content, shops.furntiture_shop_content, shops.toy_shop_content, shops.gift_shop_content, shops.gift_shop_content_vote];
-        Array.ForEach(panels, panel => panel?.InitContent(itemID));
+        Array.ForEach(panels, panel => panel.InitContent(itemID));
     }
 
     public void UseItem()

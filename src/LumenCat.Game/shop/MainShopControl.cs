@@ -15,9 +15,7 @@ public sealed partial class MainShopControl : Component
 
     public Shop_TopContent custume_shop_content = null!;
     public Shop_TopContent food_shop_content = null!, furntiture_shop_content = null!, toy_shop_content = null!, gift_shop_content = null!;
-
-    // TODO: the vote screen brings this panel.
-    public Shop_TopContent? gift_shop_content_vote;
+    public Shop_TopContent gift_shop_content_vote = null!;
 
     public static MainShopControl instance => App.Scene.Singleton<MainShopControl>()!;
 

@@ -36,16 +36,17 @@ public static class BagPanels
         play.Back("PlayMenu_back");
 
         ui.uiMainUIGift = stage.Screens.Child("Gifts", Box.Screen).Hidden();
-        var (gift, giftSheet) = Bag(ui.uiMainUIGift, "Gift bag");
-        ui.uiGift = gift.Root;
-        shop.subGiftMenu = gift.Root.Add(new SubMainShopControlGift
-        {
-            giftMenu = Heading(giftSheet, "Bag_Gifts"),
-            giftMenu_Content = Cells(giftSheet, "Bag_NoGifts"),
-        });
+        ui.uiGift = GiftBag(ui.uiMainUIGift, isForVote: false, ui.OpenUIGiftShop, ui.HidenShop, out shop.subGiftMenu);
+    }
 
-        giftSheet.Button(TabRow with { X = TabRow.X + TabWidth + 10, Width = TabWidth }, "Shop_Gifts", Tone.Quiet, ui.OpenUIGiftShop);
-        gift.Back("GiftMenu_back", ui.HidenShop);
+    /// <summary>The gifts that the player holds, with a way to the gift shop.</summary>
+    public static SceneObject GiftBag(SceneObject parent, bool isForVote, Action toShop, Action close, out SubMainShopControlGift gifts)
+    {
+        var (page, sheet) = Bag(parent, "Gift bag");
+        gifts = page.Root.Add(new SubMainShopControlGift { giftMenu = Heading(sheet, "Bag_Gifts"), giftMenu_Content = Cells(sheet, "Bag_NoGifts", isForVote) });
+        sheet.Button(TabRow with { X = TabRow.X + TabWidth + 10, Width = TabWidth }, "Shop_Gifts", Tone.Quiet, toShop);
+        page.Back("GiftMenu_back", close);
+        return page.Root;
     }
 
     private static (Page Page, SceneObject Sheet) Bag(SceneObject parent, string name)
@@ -56,5 +57,5 @@ public static class BagPanels
 
     private static Tab Heading(SceneObject sheet, string key) => sheet.Tabs(TabRow with { Width = TabWidth }, key)[0];
 
-    private static CellPool Cells(SceneObject sheet, string emptyKey) => sheet.Strip(Shelf).Pool(ItemCells.Bag(), emptyKey);
+    private static CellPool Cells(SceneObject sheet, string emptyKey, bool isForVote = false) => sheet.Strip(Shelf).Pool(ItemCells.Bag(isForVote), emptyKey);
 }
