@@ -34,6 +34,23 @@ public sealed partial class TestGame
         return Restart();
     }
 
+    /// <summary>Switches the server's event and news on; the game hears of them when it next starts.</summary>
+    public TestGame WithAnnouncements()
+    {
+        (Server.Settings.IsEventOn, Server.Settings.IsNewsOn) = (true, true);
+        return this;
+    }
+
+    /// <summary>Starts the game again and signs in as the same guest.</summary>
+    public TestGame SignInAgain() => Restart().ToSignIn().Click("Login_Guest").Settle();
+
+    /// <summary>Signs in again a day later, when new presents are due.</summary>
+    public TestGame NextDay()
+    {
+        clock.Advance(TimeSpan.FromDays(1));
+        return SignInAgain();
+    }
+
     /// <summary>Skips the splash and waits for the sign-in panel.</summary>
     public TestGame ToSignIn()
     {

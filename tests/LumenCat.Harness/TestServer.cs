@@ -19,7 +19,8 @@ public sealed partial class TestServer : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 9, 0, 0, TimeSpan.Zero));
 
-    public ServerSettings Settings { get; } = new();
+    /// <summary>The event and the news are off, or their pop-ups would stand in the way of every journey.</summary>
+    public ServerSettings Settings { get; } = new() { IsEventOn = false, IsNewsOn = false };
 
     public LocalServer Local { get; private set; }
 

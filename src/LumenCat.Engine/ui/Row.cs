@@ -6,6 +6,9 @@ public sealed class Row : Component
     /// <summary>Room between the children, and at both ends.</summary>
     public float Gap { get; set; }
 
+    /// <summary>Whether the row grows to both sides, not only to the right.</summary>
+    public bool KeepsCentre { get; set; }
+
     public void Arrange()
     {
         var left = Gap;
@@ -18,7 +21,7 @@ public sealed class Row : Component
             }
         }
 
-        Object.Frame = Object.Frame with { Width = left };
+        Object.Frame = Object.Frame with { X = KeepsCentre ? Object.Frame.Centre.X - (left / 2) : Object.Frame.X, Width = left };
     }
 
     protected override void OnEnable() => Arrange();

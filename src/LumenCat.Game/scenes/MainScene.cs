@@ -41,6 +41,8 @@ public static class MainScene
         EditRoomScreen.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);
+        Announcements.Build(stage);
+        DailyPanels.Build(stage);
         MailPanel.Build(stage);
         AchievementScreen.Build(stage);
         TutorialScreen.Build(stage);

@@ -37,7 +37,7 @@ public sealed partial class IconItemChild
 
     public void InitAmityReward() => ShowReward("stardust", Sprites.dailygiftCash, Player.dailyReward.cash);
 
-    private static Texture? TokenPicture(string machine, int count) => machine switch
+    public static Texture? TokenPicture(string machine, int count) => machine switch
     {
         "Lumen" => count > 1 ? Sprites.dailygiftLumenTokens : Sprites.dailygiftLumenToken,
         "Heaven" => count > 1 ? Sprites.dailygiftHeavenTokens : Sprites.dailygiftHeavenToken,

@@ -13,7 +13,7 @@ internal static class WindowJourney
             string player;
             using (var game = new WindowPilot(data.FullName, pictures))
             {
-                SignIn(game).PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
+                SignIn(game).Wait(seconds: 1).Screenshot("event").Click("Event_Close").PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
                 game.Screenshot("scan").Click("scancat_top_back").Settle().WaitFor(CatName).Screenshot("home");
                 player = PlayerData.instance.playerUUID;
                 game.Click("Menu").Click("Menu_Settings").Screenshot("settings").Click("Start_Language").Screenshot("settings-thai");
@@ -22,7 +22,8 @@ internal static class WindowJourney
 
             using (var game = new WindowPilot(data.FullName, pictures))
             {
-                SignIn(game).WaitFor(CatName).Wait(seconds: 1.5f).Screenshot("home-again");
+                SignIn(game).WaitUntil(() => UIManager.instance.dailyGiftPanel.IsActive).Wait(seconds: 0.5f).Screenshot("calendar");
+                game.CollectPresents().Click("Event_Close").Screenshot("news").Click("News_Close").WaitFor(CatName).Wait(seconds: 1.5f).Screenshot("home-again");
                 Expect(!MainGamePlay.instance.tutorialControl.IsActive, "no tutorial after a restart");
                 Expect(PlayerData.instance.playerUUID == player && LocalizationManager.IsThai, "the same account and language after a restart");
             }

@@ -10,7 +10,7 @@ internal sealed class Soak : IDisposable
 {
     private const int ActionsBetweenChecks = 250, ChecksBetweenRestarts = 4, TriesToGetHome = 400;
 
-    private static readonly string[] WaysOut = ["Login_Guest", "back", "Close", "Cancel", "OK", "Stay", "No", "Next", "Skip"];
+    private static readonly string[] WaysOut = ["Login_Guest", "back", "Close", "Cancel", "OK", "Stay", "No", "Next", "Skip", "Take"];
     private static readonly string[] Words = ["Biscuit", "A", "มะลิ", "hello world", new('x', 90), " ", "12,3\"|{0}"];
 
     private readonly Random random;

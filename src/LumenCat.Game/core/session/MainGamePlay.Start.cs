@@ -96,8 +96,7 @@ public sealed partial class MainGamePlay
 
         Log.Info("StartGame true");
         Ui.OpenUIMainGame();
-
-        // TODO: open the daily gift.
+        Ui.OpenDailyGift();
         Ui.UpdateUICoinAndCash();
         Ui.uiLoginIosManager.SetActive(false);
         tutorialControl.SetActive(!Player.tutorial);

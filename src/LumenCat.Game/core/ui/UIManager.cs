@@ -97,7 +97,7 @@ public sealed partial class UIManager : Component
         Array.ForEach(OncePerRunKeys, App.Settings.Delete);
         ClaimSingleton();
 
-        // TODO: read the event and news versions last seen on this device.
+        (tempEventVersion, tempNewsVersion) = (App.Settings.GetInt(EventVersionKey), App.Settings.GetInt(NewsVersionKey));
         uiLoading.SetActive(true);
         Server.StartRoutine(Server.cooldownTimeAdventure());
         App.Settings.Save();
@@ -107,8 +107,8 @@ public sealed partial class UIManager : Component
     {
         SoundManager.instance.mainSongPlay();
         Server.StartRoutine(Server.cooldownTimeAdventure());
-
-        // TODO: start the event and news loaders.
+        StartRoutine(waitLoadEventData());
+        StartRoutine(waitLoadNewsData());
         Server.StartRoutine(Server.priceAddStamina());
     }
 

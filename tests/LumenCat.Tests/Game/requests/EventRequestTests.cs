@@ -5,7 +5,7 @@ public sealed class EventRequestTests
     [Fact]
     public void TheEventAndTheNewsComeWithPicturesThatLoad()
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn().WithAnnouncements();
         game.Succeeds(data => data.getEventData(), "type=getEventData", Opens.Reconnecting);
         game.Succeeds(data => data.getEventSprite(), "type=getEventSprite");
         game.Succeeds(data => data.getNewsSprite(), "type=getNewsSprite");
@@ -27,7 +27,7 @@ public sealed class EventRequestTests
     [Fact]
     public void WhatIsSwitchedOffIsGone()
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn().WithAnnouncements();
         var data = ManagerData.instance;
         game.Run(data.getNewsSprite());
         game.Run(data.getNewsVersion());

@@ -149,6 +149,7 @@ public sealed class WalkRequestTests : IDisposable
     [Fact]
     public void ALocationIsBoughtOnceAndTheFestivalFollowsTheEvent()
     {
+        game.Server.Settings.IsEventOn = true;
         game.Succeeds(data => data.getAdventureLocationPrice(), "type=getAdventureLocationPrice", Opens.Reconnecting);
         game.Succeeds(data => data.getAdventureLocation(), "type=getAdventureLocation&playerUUID={player}", Opens.Reconnecting);
         Assert.Equal((11, 11), (Mirror.LocationName.Count, Mirror.LocationPrice.Count));
