@@ -10,10 +10,7 @@ public sealed partial class ManagerData
     {
         Log.Info(FormattableString.Invariant($"number :{gachaClass}number {number}"));
         return Post("getGachapon").WithSession().Field("gachaClass", gachaClass).Field("number", number)
-            .OnRefused(_ =>
-            {
-                // TODO: call UIManager.OpenNitificationTimeOut, the gacha's time-out notice.
-            })
+            .OnRefused(_ => UIManager.instance.OpenNitificationTimeOut())
             .RecordList("getGachapon", records =>
             {
                 var draws = records.Select(ReadWonItems).Where(won => won.Count > 0).ToList();

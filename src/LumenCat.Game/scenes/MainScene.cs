@@ -38,6 +38,7 @@ public static class MainScene
         VoteScreen.Build(stage);
         WeeklyScreen.Build(stage);
         SellScreen.Build(stage);
+        GachaScreen.Build(stage);
         EditRoomScreen.Build(stage);
         DeleteCatDialog.Build(stage);
         RoomOffers.Build(stage);

@@ -1,0 +1,123 @@
+namespace LumenCat.Game;
+
+/// <summary>The draw stage: the machine rattles for as long as its sound lasts, and then the balls wait to be opened.</summary>
+public static class GachaStage
+{
+    private const float RattleSeconds = 2.3f, BallSize = 156, BallPitch = 168, RowPitch = 210;
+
+    private static readonly Color Night = Color.Hex(0x7a68ae);
+    private static readonly Vector2 Centre = new(360, 520);
+    private static readonly Box Heading = (40, 80, 640, 80);
+    private static readonly int[] BallsInRows = [3, 4, 3];
+
+    private static readonly (string Name, Color Glow)[] Rarities =
+    [
+        ("Common", Theme.Sand), ("Uncommon", Theme.Green), ("Rare", Theme.Blue), ("SuperRare", Theme.Purple),
+        ("UltraRare", Theme.Pink), ("Epic", Theme.Orange), ("Legendary", Theme.Yellow), ("Mythical", Theme.Mint),
+    ];
+
+    public static void Build(SceneObject parent, GashaControl control)
+    {
+        var root = control.gashaponSlot = new Page(parent, "Draw", null, Night).Root;
+        control.gashaponSlotAnimator = new Triggers();
+        control.gashaponSprite = [.. Rarities.Select(rarity => App.Resources.Texture($"Gacha/Ball_{rarity.Name}"))];
+        root.Rays(Box.Around(Centre, new Vector2(1300)), Color.White.WithAlpha(0.22f));
+
+        var (rattle, balls) = (root.Child("Rattle", Box.Screen), root.Child("Balls", Box.Screen));
+        root.Add(new Interlude(rattle, RattleSeconds, balls));
+        Rattle(rattle, control);
+        OneOf(control.gashaponSlotAnimator, ("One", OneBall(balls, control)), ("Ten", TenBalls(balls, control)));
+
+        var detail = control.itemDetailPanel = root.Panel((70, 880, 580, 212)).Add<PopIn>().Object;
+        control.itemDetailNameText = detail.Label((24, 18, 532, 60), Theme.HeadingSize + 2, bold: true);
+        control.itemDetailText = detail.Label((24, 78, 532, 42));
+        control.itemDetailText.Color = Theme.SoftInk;
+        control.detailSprite = detail.Picture((160, 130, 260, 60));
+        control.gashaponEndRoll = root.Button((190, 1134, 340, Theme.ButtonHeight), "Gacha_End", Tone.Accent, control.EndGashapon);
+    }
+
+    /// <summary>Lets each trigger show its own object and hide the others.</summary>
+    private static void OneOf(Triggers animator, params (string Trigger, SceneObject Shown)[] choices)
+    {
+        foreach (var (trigger, shown) in choices)
+        {
+            animator.On(trigger, () => Array.ForEach(choices, choice => choice.Shown.SetActive(choice.Shown == shown)));
+        }
+    }
+
+    private static void Caption(SceneObject parent, string key) => parent.Text(Heading, key, Theme.TitleSize, bold: true).Color = Theme.Paper;
+
+    private static void Rattle(SceneObject rattle, GashaControl control)
+    {
+        var frame = Box.Around(Box.Screen.Centre, new Vector2(616, 700));
+        Caption(rattle, "Gacha_Turning");
+        rattle.Picture(frame.Inset(-120), "UI/Effects/Glow");
+        var holder = rattle.Child("Machine", frame).Add<Wobble>().Object;
+        var machines = GachaPage.All.Zip(GachaScreen.Looks, (page, look) => (page.Trigger, look.Picture)).DistinctBy(each => each.Trigger)
+            .Select(each => (each.Trigger, Shown: holder.Picture(frame.Inside, each.Picture).Object)).ToArray();
+        OneOf(control.gashaponSlotAnimator, machines);
+        control.gashaBoxSpriteEvent_Open = machines[^1].Shown.Get<Picture>();
+        rattle.Sparkles(frame.Inset(-20, -90), count: 20, gatherSeconds: RattleSeconds);
+    }
+
+    private static SceneObject OneBall(SceneObject parent, GashaControl control)
+    {
+        var holder = parent.Child("One", Box.Screen);
+        Caption(holder, "Gacha_TapOne");
+        var burst = control.gashaponEffectOne = holder.Child("Burst", Box.Screen);
+        burst.Rays(Box.Around(Centre, new Vector2(760)), Theme.Yellow);
+        burst.Sparkles(Box.Around(Centre, new Vector2(600)));
+        burst.Confetti(Centre);
+        var ball = control.buttonBallOne = Ball(holder, "Ball", Box.Around(Centre, new Vector2(380)), 0, control.ButtonOpenOenItem);
+        ball.Effect.Picture(ball.Effect.Frame.Inset(-110), "UI/Effects/Glow");
+        return holder;
+    }
+
+    private static SceneObject TenBalls(SceneObject parent, GashaControl control)
+    {
+        var holder = parent.Child("Ten", Box.Screen);
+        Caption(holder, "Gacha_TapTen");
+        var spots = BallsInRows.SelectMany((count, row) => Enumerable.Range(0, count)
+            .Select(column => Centre + new Vector2((column - ((count - 1) / 2f)) * BallPitch, (row - 1) * RowPitch)));
+        foreach (var (place, spot) in spots.Index())
+        {
+            var ball = Ball(holder, $"Ball {place + 1}", Box.Around(spot, new Vector2(BallSize)), place * 0.37f, () => control.ButtonOpenItem(place));
+            foreach (var (_, glow) in Rarities)
+            {
+                ball.Effect.Rays(ball.Object.Frame.Inside.Inset(-44), glow);
+            }
+
+            control.buttonBall.Add(ball);
+        }
+
+        return holder;
+    }
+
+    private static GachaBall Ball(SceneObject parent, string name, Box frame, float phase, Action open)
+    {
+        var ball = parent.Child(name, frame).Clickable(open).Object;
+        var effect = ball.Child("Effect", frame.Inside);
+        var prize = ball.Child("Prize", frame.Inside.Inset(frame.Width * 0.07f));
+        prize.Add(new Shape { Color = Theme.Paper, Radius = frame.Width, OutlineColor = Theme.Ink, OutlineWidth = Theme.Line });
+        prize.Add(new PopIn { From = 0.3f });
+        var icon = prize.Picture(prize.Frame.Inside.Inset(frame.Width * 0.1f));
+        var closed = ball.Child("Closed", frame.Inside).Add(new PopIn { From = 0.1f }).Object;
+        var shell = closed.Picture(frame.Inside, "Gacha/Ball_Common");
+        shell.Object.Add(new Sway { Seconds = 1.3f, Phase = phase, Rise = 5, RockDegrees = 6 });
+        var thrown = ball.Picture(frame.Inside);
+        thrown.Object.Add(new Toss(thrown) { Velocity = new Vector2(260, -900), Gravity = 2200, Spin = 520, Seconds = 0.45f });
+
+        void Show(bool isOpen)
+        {
+            thrown.Texture = shell.Texture;
+            thrown.SetActive(isOpen);
+            prize.SetActive(isOpen);
+            closed.SetActive(!isOpen);
+        }
+
+        var animator = new Triggers();
+        animator.On(GachaBall.Open, () => Show(isOpen: true));
+        animator.On(GachaBall.Close, () => Show(isOpen: false));
+        return new GachaBall(ball, effect, icon, shell, animator);
+    }
+}
