@@ -121,7 +121,7 @@ public sealed class GachaTests
         Confirm(game.Settle().Click("Gacha_One")).AssertHides("Lovely!").Click("Ball").AssertShows("Lovely!");
     }
 
-    private static TestGame AtMachines(Action<Player>? arrange = null) => TestGame.AtHome(player =>
+    private static TestGame AtMachines(Action<Server.Player>? arrange = null) => TestGame.AtHome(player =>
     {
         player.Cash = Purse;
         arrange?.Invoke(player);

@@ -7,7 +7,7 @@ public static class GachaStage
 
     private static readonly Color Night = Color.Hex(0x7a68ae);
     private static readonly Vector2 Centre = new(360, 520);
-    private static readonly Box Heading = (40, 80, 640, 80);
+    private static readonly Box Heading = (40, 124, 640, 80);
     private static readonly int[] BallsInRows = [3, 4, 3];
 
     private static readonly (string Name, Color Glow)[] Rarities =
