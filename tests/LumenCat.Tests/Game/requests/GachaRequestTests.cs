@@ -19,7 +19,7 @@ public sealed class GachaRequestTests
         using var game = TestGame.SignedIn();
         game.Succeeds(data => data.getGachaponPrice(), "type=getGachaponPrice");
         game.Succeeds(data => data.getItemInGachapon(), "type=getItemInGachapon");
-        game.Succeeds(data => data.getGachapon(gachaClass, balls), $"type=getGachapon&{{session}}&gachaClass={sent}&number={balls}");
+        game.Succeeds(data => data.getGachapon(gachaClass, balls), $"type=getGachapon&{{session}}&gachaClass={sent}&number={balls}", Opens.NoticeOfRefusal);
 
         var (machine, isVip) = (Mirror.FindMachine(name)!, sent.Contains('.'));
         var price = balls * (isVip ? machine.SpecialPrice : machine.Price);
@@ -40,6 +40,7 @@ public sealed class GachaRequestTests
         (float Class, int Balls)[] refused = [(1.1f, 10), (3.1f, 10), (2.1f, 1), (1, 10), (1, 2), (1, 0), (1, -1), (7, 1)];
         Assert.All(refused, draw => Assert.Equal(false, game.Run(ManagerData.instance.getGachapon(draw.Class, draw.Balls))));
         Assert.Equal((25, 10), game.OnServer(player => (player.Cash, player.Bag().Sum(held => held.Count))));
+        UIManager.instance.HiddenAllNotification();
         game.Succeeds(data => data.VIPGachapon(), "type=VIPGachapon&{session}");
         Assert.Equal([Mirror.Lumen], Mirror.Machines.Where(machine => !machine.OffersVip));
 

@@ -8,6 +8,7 @@ internal enum Opens
     Reconnecting = 1,
     Notice = 2,
     OtherDevice = 4,
+    NoticeOfRefusal = 8,
 }
 
 /// <summary>The check that every request routine goes through, a line a routine.</summary>
@@ -30,12 +31,12 @@ internal static class RequestCheck
         {
             script();
             Assert.False(game.Run(start(ManagerData.instance)) is true, $"{word} took a failure for success.");
-            Assert.Equal((word, opens & expected), (word, panels.Where(shown => shown.Panel.IsActiveSelf).Aggregate(Opens.Nothing, (all, shown) => all | shown.Kind)));
+            Assert.Equal((word, expected), (word, panels.Where(shown => shown.Panel.IsActiveSelf).Aggregate(Opens.Nothing, (all, shown) => all | shown.Kind)));
             Array.ForEach(panels, shown => shown.Panel.SetActive(false));
         }
 
-        Fails(() => game.Network.Fail(word), Opens.Reconnecting | Opens.Notice);
-        Fails(() => game.Network.Answer(word, "-3"), Opens.OtherDevice);
+        Fails(() => game.Network.Fail(word), opens & (Opens.Reconnecting | Opens.Notice));
+        Fails(() => game.Network.Answer(word, "-3"), opens.HasFlag(Opens.NoticeOfRefusal) ? Opens.Notice : opens & Opens.OtherDevice);
         game.Network.Answer(word, "{\"cut\": [{\"sho");
         game.Run(start(ManagerData.instance));
         game.Network.Restore(word);
