@@ -7,8 +7,8 @@ internal sealed class GachaPictures : IPictureSet
     {
         foreach (var setup in Album.Languages)
         {
-            using var game = TestGame.AtHome(player => player.Cash = 500, setup);
-            game.Click("Menu").Click("Menu_Gacha").Settle();
+            using var game = TestGame.AtHome(player => player.Cash = 500, setup).WithAnnouncements().SignInAgain();
+            game.Click("Event_Close").Click("News_Close").Click("Menu").Click("Menu_Gacha").Settle();
             foreach (var page in GachaPage.All)
             {
                 album.Add($"gacha-{page.MachineName}", game.Wait(1));
