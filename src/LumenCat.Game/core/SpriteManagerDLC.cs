@@ -21,6 +21,8 @@ public sealed class SpriteManagerDLC : Component
     public Texture shopCash = null!;
     public Texture catSprite = null!;
     public Texture noneSprite = null!;
+    public Texture hotelMale = null!;
+    public Texture hotelFemale = null!;
 
     public static SpriteManagerDLC instance => App.Scene.Singleton<SpriteManagerDLC>()!;
 

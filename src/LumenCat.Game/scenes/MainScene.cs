@@ -41,6 +41,7 @@ public static class MainScene
         GachaScreen.Build(stage);
         EditRoomScreen.Build(stage);
         DeleteCatDialog.Build(stage);
+        HotelScreen.Build(stage);
         RoomOffers.Build(stage);
         Announcements.Build(stage);
         DailyPanels.Build(stage);

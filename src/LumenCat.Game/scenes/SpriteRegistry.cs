@@ -16,6 +16,7 @@ public static class SpriteRegistry
         (sprites.dailygiftLumenToken, sprites.dailygiftLumenTokens) = Tokens("Lumen");
         (sprites.dailygiftHeavenToken, sprites.dailygiftHeavenTokens) = Tokens("Heaven");
         (sprites.catSprite, sprites.noneSprite) = (Art("CatFace"), Art("None"));
+        (sprites.hotelMale, sprites.hotelFemale) = (Art("Male"), Art("Female"));
     }
 
     private static Texture Art(string name) => App.Resources.Texture($"UI/{name}")!;

@@ -5,13 +5,10 @@ public sealed class DeleateCatControl : Component
 {
     private const int WideText = 700;
 
-    public SceneObject mainPanel = null!, catDeleteBG = null!;
+    public SceneObject mainPanel = null!, catDeleteBG = null!, catHotelBG = null!;
     public CatPortrait catForDeleate = null!;
     public SceneObject uiDeleateCatStep_1 = null!, uiDeleateCatStep_2 = null!, uiDeleateCatStep_3 = null!;
     public Label uiDeleateCatStep_1_text = null!, uiDeleateCatStep_2_text = null!, uiDeleateCatStep_3_text = null!;
-
-    // TODO: set this to the hotel's background.
-    public SceneObject? catHotelBG;
 
     public Cat? _realCat;
     public string deleateCatUUID = "", thiscatName = "";
@@ -51,8 +48,11 @@ public sealed class DeleateCatControl : Component
         yield return deletion.handle;
         if (deletion.Succeeded)
         {
-            // TODO: drop a hotel cat from the hotel's list, with HotelSystemControl.DeleateCatInHotel.
-            if (!isDeleateCatHotel)
+            if (isDeleateCatHotel)
+            {
+                HotelSystemControl.instance.DeleateCatInHotel(deleateCatUUID);
+            }
+            else
             {
                 // Rebuilding the pages alone would leave the deleted cat in the room.
                 StartRoutine(MainGamePlay.instance.UpdateCatProfile());
@@ -96,7 +96,7 @@ public sealed class DeleateCatControl : Component
     {
         mainPanel.SetActive(isOpen);
         catDeleteBG.SetActive(isOpen);
-        catHotelBG?.SetActive(!isOpen);
+        catHotelBG.SetActive(!isOpen);
     }
 
     private void ShowStep(SceneObject step, Label label, string key, int width)

@@ -107,7 +107,19 @@ public sealed class MyCatListSlot : Component
 
     public void CatHotel()
     {
-        // TODO: with two cats or more, offer to send this one to the hotel, or say that the hotel is full.
+        if (PlayerData.instance.catList.Count < 2)
+        {
+            return;
+        }
+
+        if (PlayerData.instance.emptyHotel > 0)
+        {
+            HotelSystemControl.instance.OpenSendCatToHotel(catNameOnUI, catUUID);
+        }
+        else
+        {
+            HotelSystemControl.instance.OpenNoSpace();
+        }
     }
 
     private void SetEditMode(bool isOn)

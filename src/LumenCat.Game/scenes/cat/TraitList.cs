@@ -12,17 +12,8 @@ public static class TraitList
         var sheet = parent.Panel(frame).Named("Traits");
         var cell = new Vector2((frame.Width - (2 * Padding)) / 2, (frame.Height - (2 * Padding)) / Rows);
 
-        Label Trait(string name, Color tint, int row, int column, int span = 1)
-        {
-            var holder = sheet.Child(name, (Padding + (column * cell.X), Padding + (row * cell.Y), span * cell.X, cell.Y));
-            var tile = holder.Patch((4, (cell.Y - IconSize) / 2, IconSize, IconSize), tint, 18).Object;
-            tile.Picture(tile.Frame.Inside.Inset(5), $"UI/Traits/{name}");
-            Box value = (IconSize + 18, (cell.Y / 2) - 8, holder.Frame.Width - IconSize - 24, 40);
-            holder.Text((value.X, value.Y - 24, value.Width, 28), $"Trait_{name}", Theme.SmallSize - 3, Align.Start).Color = Theme.SoftInk;
-            var label = holder.Label(value, Theme.SmallSize + 2, Align.Start, bold: true);
-            holder.Add(new StandsIn(label, holder.Text(value, "Trait_None", label.Size, Align.Start, bold: true)));
-            return label;
-        }
+        Label Trait(string name, Color tint, int row, int column, int span = 1) =>
+            sheet.Trait((Padding + (column * cell.X), Padding + (row * cell.Y), span * cell.X, cell.Y), name, tint);
 
         return new CatTraitLabels(
             Trait("Coat", Theme.Butter, 0, 0, span: 2),
@@ -34,5 +25,18 @@ public static class TraitList
             Trait("Eyebrows", Theme.Mint, 4, 0),
             Trait("Eyelashes", Theme.Sky, 4, 1),
             Trait("Extra", Theme.Rose, 5, 0, span: 2));
+    }
+
+    /// <summary>One trait, whose name picks its caption and, unless one is given, its picture. The result is the label for its value.</summary>
+    public static Label Trait(this SceneObject sheet, Box frame, string name, Color tint, string? icon = null)
+    {
+        var holder = sheet.Child(name, frame);
+        var tile = holder.Patch((4, (frame.Height - IconSize) / 2, IconSize, IconSize), tint, 18).Object;
+        tile.Picture(tile.Frame.Inside.Inset(5), icon ?? $"UI/Traits/{name}");
+        Box value = (IconSize + 18, (frame.Height / 2) - 8, frame.Width - IconSize - 24, 40);
+        holder.Text((value.X, value.Y - 24, value.Width, 28), $"Trait_{name}", Theme.SmallSize - 3, Align.Start).Color = Theme.SoftInk;
+        var label = holder.Label(value, Theme.SmallSize + 2, Align.Start, bold: true);
+        holder.Add(new StandsIn(label, holder.Text(value, "Trait_None", label.Size, Align.Start, bold: true)));
+        return label;
     }
 }

@@ -79,12 +79,12 @@ public static class CatListScreen
 
     private static void Tools(SceneObject panel, MyCatListSlot row)
     {
-        const float Width = 118, Pitch = 128;
+        const float Width = 95, Pitch = 100;
         Button Tool(int place, string icon, string key, Color color, Action onClick)
         {
-            var button = panel.Tile((Left + (place * Pitch), 66, Width, 86), color, onClick, 20).Named(key);
+            var button = panel.Tile((Left - 8 + (place * Pitch), 66, Width, 86), color, onClick, 20).Named(key);
             button.Object.Picture(((Width - 44) / 2, 8, 44, 44), icon);
-            button.Object.Text((6, 50, Width - 12, 30), key, Theme.SmallSize - 4, bold: true);
+            button.Object.Text((5, 50, Width - 10, 30), key, Theme.SmallSize - 6, bold: true);
             return button;
         }
 
@@ -92,9 +92,9 @@ public static class CatListScreen
         row.unLock_button = Tool(0, "UI/Lock", "Info_Locked", Theme.Yellow, row.UnLockCat);
         row.catHiden_button = Tool(1, "UI/Eye", "Info_Public", Color.White, row.CkickHidden);
         row.catPublic_button = Tool(1, "UI/EyeOff", "Info_Hidden", Theme.Purple, row.CkickHidden);
-        Tool(2, "UI/Trash", "Info_Release", Theme.Rose, row.DeleatCat);
+        Tool(2, "UI/Menu/Hotel", "Menu_Hotel", Theme.Sky, row.CatHotel).Named("CatList_Hotel");
+        Tool(3, "UI/Trash", "Info_Release", Theme.Rose, row.DeleatCat);
 
-        // TODO: add the button that sends the cat to the hotel.
         panel.IconButton((570, 16, 60, 60), "UI/Previous", Tone.Quiet, row.ClickUp).Named("Up").Object.Children[0].Rotation = 90;
         panel.IconButton((570, 92, 60, 60), "UI/Next", Tone.Quiet, row.ClickDown).Named("Down").Object.Children[0].Rotation = 90;
     }
