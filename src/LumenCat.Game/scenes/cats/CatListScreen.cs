@@ -79,7 +79,7 @@ public static class CatListScreen
 
     private static void Tools(SceneObject panel, MyCatListSlot row)
     {
-        const float Width = 95, Pitch = 100;
+        const float Width = 90, Pitch = 99;
         Button Tool(int place, string icon, string key, Color color, Action onClick)
         {
             var button = panel.Tile((Left - 8 + (place * Pitch), 66, Width, 86), color, onClick, 20).Named(key);
