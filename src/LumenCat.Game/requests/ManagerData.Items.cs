@@ -46,7 +46,7 @@ public sealed partial class ManagerData
                 record.Copy("friendship", ref treated.friendship);
                 record.Copy("happiness", ref treated.happiness);
                 record.Copy("stamina", ref treated.staminaPoint);
-                record.Copy("staminaTimeStamp", ref treated.staminaTimeStamp);
+                CopyRest(record, "staminaTimeStamp", treated);
             }
 
             record.Copy("itemList", Player.itempotion, ReadItem);

@@ -9,7 +9,7 @@ public sealed partial class ManagerData
     {
         foreach (var cat in Player.catList.Where(cat => record.Has("catUUID") && cat.catUUID == record.Text("catUUID")))
         {
-            record.Copy("adventureTime", ref cat.staminaTimeStamp);
+            CopyRest(record, "adventureTime", cat);
         }
     });
 
@@ -31,14 +31,25 @@ public sealed partial class ManagerData
             }
         });
 
-    // TODO: call UIManager.ShowStaminaPrice once the price is stored.
-    public IEnumerator priceAddStamina() => Post("priceAddStamina").Number(price => priceStamina = price);
+    public IEnumerator priceAddStamina() => Post("priceAddStamina").Number(price =>
+    {
+        priceStamina = price;
+        App.Scene.Singleton<UIManager>()?.ShowStaminaPrice();
+    });
+
+    private static void CopyRest(ReplyRecord record, string key, Cat cat)
+    {
+        if (record.Has(key))
+        {
+            cat.staminaTimeStamp = record.Number(key);
+        }
+    }
 
     private static bool ReadRest(IReadOnlyList<ReplyRecord> records, string key)
     {
         if (records is [var first, ..] && RestingCat(first) is { } cat)
         {
-            first.Copy(key, ref cat.staminaTimeStamp);
+            CopyRest(first, key, cat);
         }
 
         return records.Count > 0 || Player.catList.Count == 0;

@@ -5,7 +5,6 @@ public sealed partial class ManagerData
 {
     private const string WalkRefused = "false";
 
-    // TODO: call UIManager.OpenNitificationCanAdventure when the walk is refused with "false", ahead of the refresh.
     public IEnumerator startAdventure(string catUUID, string map) =>
         Walk("startAdventure", catUUID, map).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, readsMap: true));
 
@@ -21,9 +20,12 @@ public sealed partial class ManagerData
 
     public IEnumerator visitCatAdventure(bool visit) => Post("visitCatAdventure").WithSession().Field("visit", visit).Reconnects().Records("visitCat", record =>
     {
-        // TODO: call UIManager.ShowReceiveCash when the record has "getCash".
         record.Copy("getCash", ref Player.getCash);
         record.Copy("balanceCash", ref Player.playerCash);
+        if (record.Has("getCash"))
+        {
+            App.Scene.Singleton<UIManager>()?.ShowReceiveCash();
+        }
     });
 
     private static bool ReadWalk(ReplyRecord root, bool readsMap)
@@ -70,5 +72,13 @@ public sealed partial class ManagerData
     }
 
     private Request Walk(string word, string catUUID, string map) => Post(word).WithSession().Field("catUUID", catUUID).Field("map", map)
-        .Reconnects().Echoes("startAdventure ").FailsOn(WalkRefused).OnRefused(_ => StartRoutine(getAllCatsAdventureTime()));
+        .Reconnects().Echoes("startAdventure ").FailsOn(WalkRefused).OnRefused(reply =>
+        {
+            if (reply == WalkRefused)
+            {
+                App.Scene.Singleton<UIManager>()?.OpenNitificationCanAdventure();
+            }
+
+            StartRoutine(getAllCatsAdventureTime());
+        });
 }

@@ -64,14 +64,14 @@ public sealed class MainCatMechanic : Component
             found.LoadDNAWalkCat();
             found.Move.isLeft = true;
             found.Animation.Idle_Animation();
+            found.Move.UpdateShadow();
         }
 
         walkScene.SetActive(true);
         myCat.Move.isStopAllMove = true;
         myCat.Move.StopAllAnimation();
         StartWalking();
-
-        // TODO: start the walk's scenery moving.
+        walkScene.Send(nameof(WalkStageControl.WalkSceneStartAnimation));
         myCat.Move.UpdateShadow();
         UIManager.instance.HidenLoading();
     }

@@ -12,8 +12,7 @@ public sealed partial class UIManager
         uiMainGame_scanCat_button.SetActive(false);
         uiMainGame_walk_button.SetActive(false);
         uiMainGame_mailbox_button.SetActive(false);
-
-        // TODO: hide the walk map.
+        uiWalk.SetActive(false);
         FadeOut(uiMainGame);
         MainCatMechanic.instance.EditRoom();
     }

@@ -26,6 +26,8 @@ public static class MainScene
         ProfileCards.Build(stage);
         ToyControls.Build(stage);
         ScanScreen.Build(stage);
+        WalkMapScreen.Build(stage, WalkScene.Build(stage));
+        WalkStory.Build(stage);
         CatInformationScreen.Build(stage);
         CatDialogs.Build(stage);
         NewCatPopUp.Build(stage);

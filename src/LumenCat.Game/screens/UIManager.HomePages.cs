@@ -55,8 +55,7 @@ public sealed partial class UIManager
     public void OpenUIMainGameMyCatProfile(string _CatUUID)
     {
         uiMainGame.SetActive(true);
-
-        // TODO: hide the walk map and its pop-up.
+        CloseWalk();
         cameraMainGame.SetActive(true);
         myProfile.SetActive(true);
         friendProfile.SetActive(false);
@@ -81,7 +80,7 @@ public sealed partial class UIManager
     public void UpdateWalkTime(string _uuid)
     {
         currentCatUUID_walk = _uuid;
-        walkTimeStamp = Player.catList.Find(cat => cat.catUUID == _uuid)?.staminaTimeStamp ?? walkTimeStamp;
+        walkTimeStamp = Player.catList.Find(cat => cat.catUUID == _uuid)?.RestLeft ?? walkTimeStamp;
     }
 
     /// <summary>The pager counts its pages anew when it is switched on.</summary>

@@ -9,7 +9,7 @@ public sealed partial class UIManager
     /// <summary>By sub type. A potion that is not listed is always used, and without a notice.</summary>
     private static readonly Dictionary<string, (Func<Cat, bool> IsNeeded, string RefusedKey, string UsedKey)> PotionRules = new()
     {
-        [StaminaPotion] = (cat => cat.staminaTimeStamp > 1, "EnergyP_1", "Potion_2"),
+        [StaminaPotion] = (cat => cat.RestLeft > 1, "EnergyP_1", "Potion_2"),
         ["Friendship"] = (cat => cat.friendship < FullCareValue, "LoveP_1", "Potion_3"),
         ["Happiness"] = (cat => cat.happiness < FullCareValue, "CatnipP_1", "Potion_4"),
     };

@@ -66,9 +66,14 @@ public sealed partial class UIManager
         if (purchase.Succeeded)
         {
             CatRoomNumber();
-
-            // TODO: while the walk's result is shown, take its cat instead.
-            Session.SaveGetCat();
+            if (uiWalkPopUpControl.IsActive)
+            {
+                WalkPopUpControl.instance.Yes();
+            }
+            else
+            {
+                Session.SaveGetCat();
+            }
         }
     }
 

@@ -48,7 +48,12 @@ internal static class WalkActions
         var player = context.SignedIn();
         int? getCash = context.Form.Bool("visit") ? Tuning.Walks.VisitCash : null;
         Walk.UseInvitation(player);
-        player.Earn(cash: getCash ?? 0);
+        if (getCash is { } reward)
+        {
+            player.Earn(cash: reward);
+            player.Did(Deed.Visit);
+        }
+
         return Reply.Record("visitCat", new { getCash, balanceCash = player.Cash });
     }
 

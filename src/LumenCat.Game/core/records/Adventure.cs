@@ -3,10 +3,12 @@ namespace LumenCat.Game;
 /// <summary>The outcome of a walk: a cat met or something found.</summary>
 public sealed class Adventure
 {
+    public const string StrayCat = "StrayCat", RandomCat = "RandomCat", FriendCat = "FriendCat", Item = "item", Coin = "coin", Stardust = "stardust";
+
     public string catUUID = "";
     public string ownerCatUUID = "";
 
-    /// <summary>"StrayCat", "RandomCat" or "FriendCat" for a cat, "item", "coin" or "stardust" for a find.</summary>
+    /// <summary>The kind of cat met or of thing found.</summary>
     public string status = "";
 
     public string catDNA = "";
@@ -16,4 +18,8 @@ public sealed class Adventure
     public string item = "";
     public Cat AdventureCat = new();
     public string map = "";
+
+    public static bool IsMeeting(string status) => status is StrayCat or RandomCat or FriendCat;
+
+    public static bool IsFind(string status) => status is Item or Coin or Stardust;
 }

@@ -30,7 +30,6 @@ public sealed class Cat
     public bool fPlayToyMax;
     public bool hPlayToyMax;
     public int staminaPoint;
-    public int staminaTimeStamp;
     public string catText = "";
 
     /// <summary>Everything worn or placed, as the last dressing reply listed it.</summary>
@@ -60,6 +59,18 @@ public sealed class Cat
 
     public List<int> slotDNAList = [];
     public DNAStructure? catDNAStructure;
+
+    private float restEndsAt;
+
+    /// <summary>The seconds of rest that were left when this was set.</summary>
+    public int staminaTimeStamp
+    {
+        get;
+        set => (field, restEndsAt) = (value, App.Time.Real + value);
+    }
+
+    /// <summary>The seconds of rest that are left now.</summary>
+    public float RestLeft => Math.Max(0, restEndsAt - App.Time.Real);
 
     /// <summary>A new list in the owner's order. Cats of equal place keep their order.</summary>
     public static List<Cat> Sorted(IEnumerable<Cat> cats) => [.. cats.OrderBy(cat => cat.sortCat)];

@@ -40,8 +40,7 @@ public sealed partial class UIManager
 
         CloseNewCat();
         uiMainGame.SetActive(true);
-
-        // TODO: hide the walk map and its pop-up.
+        CloseWalk();
 
         cameraMainGame.SetActive(true);
         ShowHomeButtons();

@@ -23,8 +23,7 @@ public static class HomeScreen
         ui.timeForScanText = Countdown(scan);
         ui.timeForScanPanel = ui.timeForScanText.Object.Parent!;
 
-        // TODO: show the walk button, with the walk map.
-        ui.uiMainGame_walk_button = Action(ui.uiMainGameScanAndWalk.Child("Walk", Box.Screen).Hidden(), 4, "Walk", Theme.Green);
+        ui.uiMainGame_walk_button = Action(ui.uiMainGameScanAndWalk, 4, "Walk", Theme.Green, ui.OpenUIWalk);
         ui.timeForWalkText = Countdown(ui.uiMainGame_walk_button);
     }
 

@@ -45,7 +45,7 @@ public static class RoomScene
 
         staging.myCat = Cat(staging.mainMyCatObject = set.Child("My cat's holder"), "My cat", 0, isOtherCat: false);
         staging.friendCat = Cat(staging.mainOtherCatObject = set.Child("Other cat's holder").Hidden(), "Other cat", 0, isOtherCat: true);
-        staging.masterWalkCatObject = Cat(staging.mainWalkCatObject = set.Child("Met cat's holder").Hidden(), "Met cat", WalkX + 7.5f, isOtherCat: true).Object;
+        staging.masterWalkCatObject = Cat(staging.mainWalkCatObject = set.Child("Met cat's holder").Hidden(), "Met cat", 0, isOtherCat: true).Object;
         staging.walkScene = Marker("Walk", WalkX, 0).Hidden();
         staging.myCat.Touch.checkAchievementCilentUpdate = true;
         ToyPointer.Build(stage, set, staging.myCat.Move);

@@ -30,4 +30,11 @@ public sealed class Offer
     public Label Detail { get; }
 
     public PriceTag Price { get; }
+
+    /// <summary>Gives the offer a fixed heading.</summary>
+    public Offer Titled(string key)
+    {
+        Head.Object.Add(new LocalizedText { LocalizationKey = key, textLongSize = (int)Head.Object.Frame.Width });
+        return this;
+    }
 }

@@ -46,6 +46,7 @@ public sealed class WalkRequestTests : IDisposable
         game.Succeeds(data => data.priceAddStamina(), "type=priceAddStamina");
         Assert.True(Walks(WalkFind.coin));
         Assert.False(Walks(WalkFind.coin, rested: false));
+        UIManager.instance.HiddenAllNotification();
         game.Step(4);
         Assert.InRange(cat.staminaTimeStamp, Mirror.cooldownAdventure - 5, Mirror.cooldownAdventure);
 
@@ -59,6 +60,7 @@ public sealed class WalkRequestTests : IDisposable
 
         game.Succeeds(data => data.useStamina(catId), $"type=useStamina&{{session}}&catUUID={catId}");
         Assert.False(Walks(WalkFind.coin, rested: false));
+        UIManager.instance.HiddenAllNotification();
         Assert.True(Walks(WalkFind.coin));
 
         void Counts(Func<ManagerData, IEnumerator> start, string form, Opens opens)
@@ -155,6 +157,7 @@ public sealed class WalkRequestTests : IDisposable
         Assert.Equal((11, 11), (Mirror.LocationName.Count, Mirror.LocationPrice.Count));
         Assert.Equal([Festival, Town], Mirror.adventureUnLock);
         Assert.False(Walks(WalkFind.coin, Park));
+        UIManager.instance.HiddenAllNotification();
         Assert.True(Walks(WalkFind.coin, Festival));
 
         game.Server.Settings.IsEventOn = false;

@@ -1,0 +1,194 @@
+namespace LumenCat.Game;
+
+// Setting out on a walk, buying off the rest that follows one, and coming home.
+public sealed partial class UIManager
+{
+    /// <summary>In this version of the event, the server may send a walk to a place of its own choosing.</summary>
+    private const int RoamingEventVersion = 11;
+
+    public SceneObject uiWalk = null!, mainWalk = null!, cameraWalk = null!, uiWalkPopUpControl = null!;
+    public SceneObject uiBuyStamina_panel = null!;
+    public Label uiBuyStamina_text = null!;
+
+    public SceneObject uiWalk_popUp => uiWalkPopUpControl;
+
+    public void OpenUIWalk()
+    {
+        if (walkTimeStamp > 0)
+        {
+            Server.StartRoutine(Server.priceAddStamina());
+            ShowStaminaPrice();
+            ShowAlone(uiBuyStamina_panel);
+            return;
+        }
+
+        uiMainGame.TakesInput = false;
+        uiCoinAndCash.SetActive(false);
+        FadeOut(uiMainGame);
+        uiWalk.SetActive(true);
+        mainWalk.SetActive(true);
+        WalkStageControl.instance.StartRoutine(WalkStageControl.instance.StartLoadWalk());
+        Analytics.Screen("UIWalk");
+        FreezeRoomCat(true);
+    }
+
+    public void ShowStaminaPrice()
+    {
+        uiBuyStamina_text.ShowWrapped(LocalizationManager.Localize("Adventure_17", Server.priceStamina), 500);
+        uiBuyStamina_panel.Get<PriceTag>().Show(Server.priceStamina);
+    }
+
+    public void BuyStamina()
+    {
+        if (Player.playerCash < Server.priceStamina)
+        {
+            Notify("MyCats_12", "WarningWindow_11");
+        }
+        else
+        {
+            StartRoutine(WaitBuyStamina());
+        }
+    }
+
+    public IEnumerator WaitBuyStamina()
+    {
+        ShowLoading();
+        var purchase = new RequestRunner(this, Server.addStaminaPoint(currentCatUUID_walk));
+        yield return purchase.handle;
+        HidenLoading();
+        HiddenAllNotification();
+        if (purchase.Succeeded)
+        {
+            walkTimeStamp = 0;
+            UpdateUICoinAndCash();
+            OpenUIWalk();
+        }
+    }
+
+    public void OpenWalkScene(string mapName)
+    {
+        uiWalk.SetActive(false);
+        StartRoutine(OpenWalkScene(ProfileCatId ?? "", mapName));
+    }
+
+    public IEnumerator OpenWalkScene(string catUUID, string mapName)
+    {
+        Analytics.Screen($"WalkScene: {mapName}");
+        ShowLoading();
+        Player.goAdventure = new Adventure();
+        var start = new RequestRunner(this, Server.startAdventure(catUUID, mapName));
+        yield return start.handle;
+        switch (start.result)
+        {
+            case true:
+                uiWalkPopUpControl.SetActive(true);
+                if (OwnCat(catUUID) is { } cat)
+                {
+                    StageWalk(cat, Player.goAdventure);
+                }
+
+                break;
+            case false:
+                Server.StartRoutine(Server.getAllCatsAdventureTime());
+                OpenUIMainGame();
+                break;
+            default:
+                Log.Info("false");
+                OpenUIWalk();
+                break;
+        }
+
+        HidenLoading();
+    }
+
+    public void WalkButtonOk() => OpenUIMainGame();
+
+    public void WalkButtonCancel()
+    {
+        Log.Info("WalkButtonCancel");
+        FilmWalk(false);
+        OpenUIMainGame();
+        HiddenAllNotification();
+    }
+
+    public void WalkButtonOkAndNewCat()
+    {
+        WalkButtonOk();
+        Session.CheckMyCatProfile();
+        TurnHomePagesTo(Math.Max(0, Player.catList.Count - 1));
+    }
+
+    public void WalkButtonGetCat() => FilmWalk(true);
+
+    /// <summary>A return home that leaves the cats where they stand.</summary>
+    public void OpenUIMainGameFromGetWalkCat()
+    {
+        Log.Info("OpenUIMainGameFromGetWalkCat");
+        isScaning = false;
+        Analytics.Screen("UIMainGame");
+        uiMainGame.TakesInput = true;
+        uiMainGameScanAndWalk.SetActive(true);
+        uiMainGameFriendBack.SetActive(false);
+        CloseNewCat();
+        CloseWalk();
+        mainWalk.SetActive(false);
+        FilmWalk(false);
+        ShowHomeButtons();
+        StartRoutine(CountTimeForScan());
+        uiScanCat.SetActive(false);
+        if (ProfileCatId is { } catId)
+        {
+            UpdateWalkTime(catId);
+        }
+
+        uiCoinAndCash.SetActive(false);
+        SoundManager.instance.mainSongPlay();
+        RefreshWalkTimesWhenDue();
+        uiMainGame.Alpha = 1;
+        FreezeRoomCat(false);
+    }
+
+    public void OpenNitificationCanAdventure() => Notify("Notification", "Adventure_3");
+
+    private void StageWalk(Cat cat, Adventure walk)
+    {
+        var stage = WalkStageControl.instance;
+        Analytics.Event("WalkScene", walk.status, cat.catUUID);
+        walkTimeStamp = cat.staminaTimeStamp = Player.cooldownAdventure;
+        if (Adventure.IsMeeting(walk.status))
+        {
+            MainCatMechanic.instance.OpenCatScene(true);
+            stage.WalkFoundCat();
+        }
+        else if (Adventure.IsFind(walk.status))
+        {
+            MainCatMechanic.instance.OpenCatScene(false);
+            stage.WalkFoundItem();
+        }
+
+        if (walk.status == Adventure.Item)
+        {
+            Server.StartRoutine(Server.getAllItems());
+        }
+
+        uiWalkPopUpControl.Send(nameof(WalkPopUpControl.StartPopUp), walk.status);
+        SoundManager.instance.adventureSongPlay();
+        if (Server.eventVersion == RoamingEventVersion && walk.map != "")
+        {
+            stage.spriteWalkBG[0] = walk.map;
+            stage.SetUpSceneWalk(0);
+        }
+    }
+
+    private void FilmWalk(bool isWalking)
+    {
+        cameraMainGame.SetActive(!isWalking);
+        cameraWalk.SetActive(isWalking);
+    }
+
+    private void CloseWalk()
+    {
+        uiWalk.SetActive(false);
+        uiWalk_popUp.SetActive(false);
+    }
+}

@@ -1,0 +1,18 @@
+namespace LumenCat.Game;
+
+/// <summary>One place on the walk map, which shows its name when it is open and its price when it is locked.</summary>
+public sealed class WalkLocationButton : Component
+{
+    public Picture bar = null!, icon = null!;
+    public Label locationName = null!, price = null!;
+    public SceneObject lockGroup = null!;
+
+    public void Show(AdventureClass location, Color tint)
+    {
+        SetActive(true);
+        bar.Color = icon.Color = tint;
+        (locationName.Text, price.Text) = (location.stringLocationName, location.locationPrice.Grouped());
+        locationName.SetActive(location.adventureUnLock);
+        lockGroup.SetActive(!location.adventureUnLock);
+    }
+}

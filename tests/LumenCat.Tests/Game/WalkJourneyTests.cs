@@ -1,0 +1,187 @@
+using LumenCat.Server;
+
+namespace LumenCat.Tests;
+
+public sealed class WalkJourneyTests
+{
+    private static UIManager Ui => UIManager.instance;
+
+    private static PlayerData Mirror => PlayerData.instance;
+
+    [Theory]
+    [InlineData(WalkFind.coin, "Walk_Collect")]
+    [InlineData(WalkFind.stardust, "Walk_Collect")]
+    [InlineData(WalkFind.item, "Walk_Collect")]
+    [InlineData(WalkFind.StrayCat, "Walk_No")]
+    [InlineData(WalkFind.RandomCat, "Walk_Yes Common_OK Walk_GoHome")]
+    [InlineData(WalkFind.FriendCat, "Walk_Yes Common_OK Walk_GoHome")]
+    public void AWalkInABoughtPlaceEndsAtHomeWithTheServersBalances(WalkFind find, string answers)
+    {
+        using var game = AtHome(player =>
+        {
+            var friend = Player.Create(player.Context, "Nok");
+            friend.WithCat("Som");
+            player.Befriend(friend);
+        });
+        game.Server.Settings.ForcedWalkFind = find;
+        game.Click("Home_Walk").Settle().Click("Location 2").Click("Common_Buy").Settle().Click("Sunny Park").Settle();
+
+        var scenery = WalkStageControl.instance.walkBG.Object;
+        var start = scenery.WorldPosition.X;
+        game.Wait(seconds: 4).AssertHides("Next").WaitFor("Next");
+        Assert.True(scenery.WorldPosition.X < start - 20);
+        Assert.Equal(find.ToString(), Mirror.goAdventure.status);
+        game.Click("Walk_Next").AssertHides("[");
+        Array.ForEach(answers.Split(' '), answer => game.Wait(seconds: 4).Click(answer));
+        game.Wait(seconds: 4);
+
+        AssertAtHome(game);
+        Assert.Equal(game.OnServer(player => (player.Coins, player.Cash)), (Mirror.playerCoin, Mirror.playerCash));
+        Assert.Single(Mirror.catList);
+        Assert.InRange(Ui.walkTimeStamp, Mirror.cooldownAdventure - 30, Mirror.cooldownAdventure - 5);
+    }
+
+    [Fact]
+    public void TheRestCountsDownAcrossMenuVisitsAndARestedCatWalksFree()
+    {
+        using var game = Resting(seconds: 20);
+
+        game.Wait(seconds: 10).Click("Menu").Click("MainMenu_top_back").Settle();
+        Assert.InRange(Ui.walkTimeStamp, 1, 10);
+
+        game.Wait(seconds: 10).Click("Menu").Click("MainMenu_top_back").Click("Home_Walk").Settle().AssertShows("Lumen Town");
+    }
+
+    [Theory]
+    [InlineData(Tuning.Walks.StaminaPrice, "Lumen Town", 0)]
+    [InlineData(Tuning.Walks.StaminaPrice - 1, "You don't have enough stardust.", Tuning.Walks.StaminaPrice - 1)]
+    public void StaminaOpensTheMapForThoseWhoCanPay(int cash, string shown, int left)
+    {
+        using var game = Resting(seconds: 600, cash);
+
+        game.Click("Home_Walk").Click("Common_Buy").WaitFor(shown);
+
+        Assert.Equal((left, left), (Mirror.playerCash, game.OnServer(player => player.Cash)));
+    }
+
+    [Theory]
+    [InlineData(2, 0, "Walk_Yes", false)]
+    [InlineData(1, 10, "Walk_Yes", true)]
+    [InlineData(1, 0, "Walk_Yes Common_Buy", false)]
+    [InlineData(Tuning.Housing.MaxRooms, 0, "Walk_Yes Common_Buy Walk_Yes", true)]
+    public void AStrayTakesARoomOrAHotelPlaceWhichCanBeBoughtOnTheSpot(int rooms, int hotelPlaces, string answers, bool endsInHotel)
+    {
+        using var game = AtHome(player =>
+        {
+            (player.Rooms, player.HotelPlaces) = (rooms, hotelPlaces);
+            for (var cats = 1; rooms == Tuning.Housing.MaxRooms && cats < rooms; cats++)
+            {
+                player.WithCat($"Cat {cats}");
+            }
+        });
+
+        Meet(game, WalkFind.StrayCat);
+        Array.ForEach(answers.Split(' '), answer => game.Click(answer).Wait(seconds: 1));
+        game.Click("NewCat_Adopt").Click("NewCat_Done").Wait(seconds: 2);
+
+        var stray = Mirror.goAdventure.catUUID;
+        Assert.Equal(endsInHotel, game.OnServer(player => player.Context.PublicCat(stray).InHotel));
+        Assert.Equal((endsInHotel, !endsInHotel), (game.Shows("checked in at the hotel"), Mirror.catList.Exists(cat => cat.catUUID == stray)));
+        AssertAtHome(game);
+    }
+
+    [Fact]
+    public void AFailedVisitStaysOnPlainHome()
+    {
+        using var game = AtHome();
+        game.Network.Answer("getAllCatListDataOther", "-1");
+
+        Meet(game, WalkFind.RandomCat).Click("Walk_Yes").Settle();
+
+        AssertAtHome(game);
+    }
+
+    [Fact]
+    public void AVisitWithNoCatToShowKeepsTheWayHome()
+    {
+        using var game = AtHome();
+        Meet(game, WalkFind.RandomCat);
+        Mirror.goAdventure.catUUID = "";
+
+        game.Click("Walk_Yes").Settle().Click("Common_OK");
+
+        Assert.False(MainCatMechanic.instance.mainOtherCatObject.IsActive);
+        AssertAtHome(game.Click("Walk_GoHome"));
+    }
+
+    [Fact]
+    public void TheMapLoadsAgainUntilOneLoadIsWhole()
+    {
+        using var game = AtHome();
+        TestGame Reopen() => game.Click("walkmenu_top_back").Click("Home_Walk").Settle();
+
+        game.Network.Answer("getAdventureLocation", "-1");
+        game.Click("Home_Walk").Settle().AssertHides("Lumen Town");
+        game.Network.Restore("getAdventureLocation");
+        game.Network.Answer("getAdventureLocationPrice", "-1");
+        Reopen();
+        Assert.DoesNotContain(WalkStageControl.instance.walkButtonsList, button => button.Object.IsActive);
+
+        game.Network.Restore("getAdventureLocationPrice");
+        Reopen().AssertShows("Lumen Town");
+        Reopen().AssertShows("Lumen Town");
+        Assert.Equal(3, game.Network.Count("getAdventureLocationPrice"));
+    }
+
+    [Fact]
+    public void ARefusedWalkSaysSoAtHome()
+    {
+        using var game = AtHome();
+        game.Network.Answer("startAdventure", "false");
+
+        game.Click("Home_Walk").Settle().Click("Lumen Town").WaitFor(LocalizationManager.Localize("Adventure_3")).Settle();
+
+        AssertAtHome(game);
+    }
+
+    [Fact]
+    public void AMetCatChangesItsPoseUnlessItSits()
+    {
+        using var game = AtHome();
+        Meet(game, WalkFind.StrayCat);
+        var idler = MainCatMechanic.instance.masterWalkCatObject.Get<CatAnimationfromWalk>();
+        var due = idler.countWaitingNotMove;
+
+        game.Wait(seconds: 5.1f);
+        Assert.InRange(idler.countWaitingNotMove - due, 5, 5.1f);
+
+        idler.CatSitNotMove();
+        due = idler.countWaitingNotMove;
+        game.Wait(seconds: 20);
+        Assert.Equal(due, idler.countWaitingNotMove);
+    }
+
+    private static TestGame AtHome(Action<Player>? arrange = null) => TestGame.AtHome(player =>
+    {
+        player.WithCat();
+        arrange?.Invoke(player);
+    });
+
+    private static TestGame Resting(int seconds, int cash = 0) => TestGame.AtHome(player =>
+    {
+        player.WithCat(change: cat => cat.RestsUntil = player.Context.Seconds + seconds);
+        player.Cash = cash;
+    });
+
+    private static TestGame Meet(TestGame game, WalkFind find)
+    {
+        game.Server.Settings.ForcedWalkFind = find;
+        return game.Click("Home_Walk").Settle().Click("Lumen Town").WaitFor("Next").Click("Walk_Next");
+    }
+
+    private static void AssertAtHome(TestGame game)
+    {
+        Assert.True(Ui.myProfile.Object.IsActive && Ui.cameraMainGame.IsActive && Ui.uiMainGame.TakesInput, game.Failure("Not at home.").Message);
+        Assert.False(Ui.friendProfile.IsActive || Ui.uiMainGameFriendBack.IsActive || Ui.mainWalk.IsActive || Ui.uiWalk_popUp.IsActive);
+    }
+}
