@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>Every costume slot, a dressed cat in many poses, and jewellery on every kind of ear and tail.</summary>
+/// <summary>Every costume piece of the catalogue, a dressed cat in many poses, and jewellery on every kind of ear and tail.</summary>
 internal sealed class CostumePictures : IPictureSet
 {
     private static readonly string[] Poses =
@@ -9,34 +9,29 @@ internal sealed class CostumePictures : IPictureSet
         "face_wash_right", "pick_up_calm", "fall", "play_high", "scratch_right", "emotion_happy_right",
     ];
 
-    private static readonly (string[] Ids, Action<Cat, item> PutOn)[] Slots =
-    [
-        (["A1001", "A1002", "A1003"], (cat, piece) => cat.costumeBack = piece),
-        (["A1101", "A1102"], (cat, piece) => cat.costumeEarDeco_R = cat.costumeEarDeco_L = piece),
-        (["A1201", "A1202"], (cat, piece) => cat.costumeEarring_R = cat.costumeEarring_L = piece),
-        (["A1301", "A1302"], (cat, piece) => cat.costumeForehead = piece),
-        (["A1401", "A1402"], (cat, piece) => cat.costumeGlasses = piece),
-        (["A1501", "A1502"], (cat, piece) => cat.costumeHand_R = cat.costumeHand_L = piece),
-        (["A1601", "A1602", "A1603"], (cat, piece) => cat.costumeHat = piece),
-        (["A1701", "A1702"], (cat, piece) => cat.costumeBell = piece),
-        (["A1801", "A1802"], (cat, piece) => cat.costumeShirt = piece),
-        (["A1901", "A1902"], (cat, piece) => cat.costumeTail = piece),
-    ];
-
-    private static readonly Dictionary<string, string> SubTypes = new()
+    private static readonly Dictionary<string, Action<Cat, item>> PutOn = new()
     {
-        ["A1001"] = "Cape",
-        ["A1002"] = "Cape",
-        ["A1601"] = "Hat",
-        ["A1602"] = "Hat",
+        ["Back"] = (cat, piece) => cat.costumeBack = piece,
+        ["EarDeco"] = (cat, piece) => cat.costumeEarDeco_R = cat.costumeEarDeco_L = piece,
+        ["Earring"] = (cat, piece) => cat.costumeEarring_R = cat.costumeEarring_L = piece,
+        ["Forehead"] = (cat, piece) => cat.costumeForehead = piece,
+        ["Glasses"] = (cat, piece) => cat.costumeGlasses = piece,
+        ["Hand"] = (cat, piece) => cat.costumeHand_R = cat.costumeHand_L = piece,
+        ["Hat"] = (cat, piece) => cat.costumeHat = piece,
+        ["Neck"] = (cat, piece) => cat.costumeBell = piece,
+        ["Shirt"] = (cat, piece) => cat.costumeShirt = piece,
+        ["TailDeco"] = (cat, piece) => cat.costumeTail = piece,
     };
 
     public void Take(Album album)
     {
         using var gallery = new CatGallery();
-        var ids = Slots.SelectMany(slot => slot.Ids).ToList();
-        gallery.Game.Scene.Logic.Add<ItemManager>().allItemListCostume = [.. ids.Select(id => new AllItemInGame { itemID = id, subType = SubTypeOf(id) })];
-        gallery.Add(album, "Costume-Slots", ids.Select(id => gallery.Of(id, Dressed(Genes.Plain, id))), columns: 8);
+        var catalogue = gallery.Game.Scene.Logic.Add<ItemManager>();
+        catalogue.SetUpDataCSVToList();
+        foreach (var pieces in catalogue.allItemListCostume.GroupBy(row => row.mainType))
+        {
+            gallery.Add(album, $"Costume-{pieces.Key}", pieces.Select(row => gallery.Of(row.itemName, Dressed(Genes.Plain, row.itemID))), columns: 6, cell: 300);
+        }
 
         IEnumerable<Shot> Rows(GeneSlot slot, Func<DNAStructure, string> kind, string piece) => GeneSheet.RowsOf(Genes.TextOf(Genes.SheetOf(slot)))
             .Select((_, index) => Dressed(Genes.Plain.With(slot, index + 1), piece))
@@ -60,14 +55,13 @@ internal sealed class CostumePictures : IPictureSet
         })), columns: 6, cell: 320);
     }
 
-    private static string SubTypeOf(string id) => SubTypes.GetValueOrDefault(id, "");
-
     private static Cat Dressed(Genes genes, params string[] ids)
     {
         var cat = genes.ToCat();
         foreach (var id in ids)
         {
-            Slots.First(slot => slot.Ids.Contains(id)).PutOn(cat, new item { itemID = id, subType = SubTypeOf(id) });
+            var row = ItemManager.instance.Find(id)!;
+            PutOn[row.mainType](cat, new item { itemID = id, mainType = row.mainType, subType = row.subType });
         }
 
         return cat;
