@@ -38,6 +38,7 @@ public static class MainScene
         DressingScreen.Build(stage);
         ShopScreens.Build(stage);
         VoteScreen.Build(stage);
+        PlayerLists.Build(stage);
         WeeklyScreen.Build(stage);
         SellScreen.Build(stage);
         GachaScreen.Build(stage);

@@ -84,8 +84,7 @@ public sealed partial class MainGamePlay
             Ui.HidenNitiCombine();
             Ui.AppleCombineFB();
             Ui.nextLoadFriend = 0;
-
-            // TODO: open the friend list.
+            Ui.OpenUIFriendList();
         }
         else
         {

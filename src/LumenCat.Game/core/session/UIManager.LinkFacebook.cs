@@ -79,8 +79,8 @@ public sealed partial class UIManager
             yield return Session.GetFriendId();
             nextLoadFriend = 0;
             HidenNitiCombine();
-
-            // TODO: open the friend list and rebuild its rows.
+            OpenUIFriendList();
+            StartRoutine(StartFriendList_AppleLogin());
         }
 
         isAppleCombineFBClick = false;

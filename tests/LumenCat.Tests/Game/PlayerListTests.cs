@@ -1,0 +1,31 @@
+namespace LumenCat.Tests;
+
+public sealed class PlayerListTests
+{
+    private const string LoadFriends = "getAllFriendsIDAndNameV2";
+
+    [Fact]
+    public void FriendsAreLoadedAtMostTwiceAMinuteAndARefilledRowForgetsItsLastFriend()
+    {
+        using var game = TestGame.Start().ToSignIn().Click("Login_Facebook").Click(FacebookStandIn.Profiles[0].Name).Settle().PlayTutorial("Biscuit");
+        game.Click("scancat_top_back").Settle().Click("Menu").Wait(seconds: 1).Click("Menu_Friends").WaitFor("Oliver");
+        game.Click("FriendListMenu_back").Click("Menu_Friends").AssertShows("Oliver");
+        Assert.Equal(1, game.Network.Count(LoadFriends));
+
+        var row = UIManager.instance.uiFriendListContentPanel.Object.Children[0].Get<FriendChildListControl>();
+        row.FriendInit("Hana", "resident04");
+        row.FriendInit("A stranger", "nobody");
+        game.Wait(seconds: 1);
+        Assert.Equal(("A stranger", SpriteManagerDLC.instance.catSprite), (row.friendName.Text, row.friendImage.Texture));
+    }
+
+    [Fact]
+    public void AnApplePlayerIsInvitedToLinkFacebookAndThenVisitsAFriend()
+    {
+        using var game = TestGame.Start().ToSignIn().Click("Login_Apple").Click(AppleStandIn.Profiles[0].Name);
+        game.WaitUntil(() => MainGamePlay.instance.isAppleLogin).Settle().PlayTutorial("Biscuit");
+        game.Click("scancat_top_back").Settle().Click("Menu").Click("Menu_Friends").WaitFor("find your friends");
+        game.Click("Friends_Connect").Click("Common_Yes").Click(FacebookStandIn.Profiles[0].Name).WaitFor("Oliver").Settle().AssertHides("find your friends");
+        game.Click("Oliver").WaitFor("Crumpet");
+    }
+}
