@@ -8,8 +8,8 @@ public sealed class PlayerListTests
     public void FriendsAreLoadedAtMostTwiceAMinuteAndARefilledRowForgetsItsLastFriend()
     {
         using var game = TestGame.Start().ToSignIn().Click("Login_Facebook").Click(FacebookStandIn.Profiles[0].Name).Settle().PlayTutorial("Biscuit");
-        game.Click("scancat_top_back").Settle().Click("Menu").Wait(seconds: 1).Click("Menu_Friends").WaitFor("Oliver");
-        game.Click("FriendListMenu_back").Click("Menu_Friends").AssertShows("Oliver");
+        game.Click("scancat_top_back").Settle().Click("Menu").Wait(seconds: 1).Click("Menu_Friends").WaitFor("Amara");
+        game.Click("FriendListMenu_back").Click("Menu_Friends").AssertShows("Amara");
         Assert.Equal(1, game.Network.Count(LoadFriends));
 
         var row = UIManager.instance.uiFriendListContentPanel.Object.Children[0].Get<FriendChildListControl>();
@@ -25,7 +25,8 @@ public sealed class PlayerListTests
         using var game = TestGame.Start().ToSignIn().Click("Login_Apple").Click(AppleStandIn.Profiles[0].Name);
         game.WaitUntil(() => MainGamePlay.instance.isAppleLogin).Settle().PlayTutorial("Biscuit");
         game.Click("scancat_top_back").Settle().Click("Menu").Click("Menu_Friends").WaitFor("find your friends");
-        game.Click("Friends_Connect").Click("Common_Yes").Click(FacebookStandIn.Profiles[0].Name).WaitFor("Oliver").Settle().AssertHides("find your friends");
-        game.Click("Oliver").WaitFor("Crumpet");
+        game.Click("Friends_Connect").Click("Common_Yes").Click(FacebookStandIn.Profiles[0].Name).WaitFor("Amara").Settle().AssertHides("find your friends");
+        game.Click("Amara").Settle();
+        Assert.Equal(("FriendList", false), (UIManager.instance.typeVisitRoom, UIManager.instance.uiFriendList.IsActive));
     }
 }
