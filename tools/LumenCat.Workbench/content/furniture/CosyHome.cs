@@ -1,5 +1,6 @@
 using static LumenCat.Workbench.Art;
 using static LumenCat.Workbench.Joinery;
+using static LumenCat.Workbench.RoomShell;
 using static LumenCat.Workbench.Trimmings;
 
 namespace LumenCat.Workbench;
@@ -7,8 +8,6 @@ namespace LumenCat.Workbench;
 /// <summary>The room that every cat starts in: striped paper over mint panels, sunny windows and honey floorboards.</summary>
 internal static class CosyHome
 {
-    private const float Left = -864, Width = 1728, WallTop = -1152, GroundTop = -736;
-
     /// <summary>How far a moulding runs past the picture, which hides the outline of its ends.</summary>
     private const float Edging = 10;
 

@@ -26,7 +26,7 @@ internal static class Joinery
     public static string Fish(string color, double line = Fine) =>
         Shape("M-32 0Q-8-30 18-4L34-16V16L18 4Q-8 30-32 0Z", color, line) + Dot(-17, -2, 2.8, Ink);
 
-    public static string Cloud() => Shape("M-44 16A16 16 0 0 1-38-15A25 25 0 0 1 8-22A19 19 0 0 1 36-10A13 13 0 0 1 42 16Z", White);
+    public static string Cloud(string color = White) => Shape("M-44 16A16 16 0 0 1-38-15A25 25 0 0 1 8-22A19 19 0 0 1 36-10A13 13 0 0 1 42 16Z", color);
 
     public static string Shelf(float half) => WallShadow((-half, 0, 2 * half, 18), 8)
         + BothSides(At(half - 34, 14, Shape("M-8 0H8V26Q0 40-8 26Z", DeepWood, Fine))) + Rect((-half, 0, 2 * half, 18), Wood, Edge, radius: 8);

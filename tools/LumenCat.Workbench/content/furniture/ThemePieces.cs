@@ -12,6 +12,11 @@ internal sealed class ThemePieces : FurnitureSet
     protected override IEnumerable<FurniturePiece> Pieces =>
     [
         Room("R0001", CosyHome.Wall(), CosyHome.Ground(), CosyHome.Rug()),
+        Room("R0002", SakuraGarden.Wall(), SakuraGarden.Ground(), SakuraGarden.Rug()),
+        Room("R0003", StarryNight.Wall(), StarryNight.Ground(), StarryNight.Rug()),
+        Room("R0004", SeasideHut.Wall(), SeasideHut.Ground(), SeasideHut.Rug()),
+        Room("R0005", ForestCabin.Wall(), ForestCabin.Ground(), ForestCabin.Rug()),
+        Room("R0006", RoyalPalace.Wall(), RoyalPalace.Ground(), RoyalPalace.Rug()),
     ];
 
     private static FurniturePiece Room(string id, string wall, string ground, string rug) =>
