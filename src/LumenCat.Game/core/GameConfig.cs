@@ -35,6 +35,11 @@ public sealed record GameConfig
     /// <summary>The page that the settings' contact button opens.</summary>
     public string ContactPage { get; init; } = "https://example.com/lumencat";
 
+    /// <summary>The scheme and host of the page on which cats are reported; by default the game's server.</summary>
+    public string? ReportHost { get; init; }
+
+    public string ReportPage => (ReportHost ?? ServerAddress) + "/report.php";
+
     /// <summary>Where every request is posted.</summary>
     public string ScriptAddress => ServerAddress + "/cat/cat.php?";
 }

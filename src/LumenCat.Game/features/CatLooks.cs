@@ -13,11 +13,11 @@ public static class CatLooks
         ? string.Join(Separator, new[] { genes.body?.BodyName, genes.ear?.EarName, genes.tail?.TailName }.OfType<string>().Concat(Present(genes.wing?.WingName)))
         : "";
 
-    public static string Face(Cat cat)
+    public static string Face(Cat cat, bool withEyeShadow = true)
     {
         var genes = cat.catDNAStructure ?? new();
         var blush = Present(genes.blush?.BlushName).Any() ? "Blushed" : null;
-        var eyes = Present(genes.eyelash?.Eyelash, genes.eyeBrow?.EyebrowName, genes.eyeShadow?.EyeShadow);
+        var eyes = Present(genes.eyelash?.Eyelash, genes.eyeBrow?.EyebrowName, withEyeShadow ? genes.eyeShadow?.EyeShadow : null);
         var cheeks = string.Join(' ', Present(blush, genes.extraBlush?.ExtraBlush));
         return Present([blush, genes.extraBlush?.ExtraBlushName, .. eyes]).Any() ? string.Join(Separator, Present([cheeks, .. eyes])) : "Plain";
     }

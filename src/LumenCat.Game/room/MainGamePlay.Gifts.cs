@@ -32,15 +32,15 @@ public sealed partial class MainGamePlay
 
     public void AddLiked(string _catUUID)
     {
-        if (currentCatOtherProfile is not { } profile)
+        // The page may have been turned while the like was on its way.
+        if (Ui.friendlistChild.FirstOrDefault(card => card.catUUID == _catUUID) is not { } profile)
         {
             return;
         }
 
         profile.isLiked = !profile.isLiked;
         PlayerData.instance.otherFriend.catList.FindAll(cat => cat.catUUID == _catUUID).ForEach(cat => cat.isLiked = profile.isLiked);
-
-        // TODO: show the mark on the like button.
+        Ui.CheckUILike(currentCatOtherProfile is { isLiked: true });
     }
 
     private IEnumerator GiveGift(Func<string, string, IEnumerator> request, string catUUID, string giftID, Action? given = null)

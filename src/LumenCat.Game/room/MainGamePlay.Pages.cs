@@ -52,12 +52,11 @@ public sealed partial class MainGamePlay
 
     public void CheckOtherCatPrifile()
     {
-        if (currentPageOtherCat.CurrentCard<OtherProfile>() is { } card)
+        if (currentPageOtherCat.CurrentCard<OtherProfile>() is { Object.IsActive: true } card)
         {
             currentCatOtherProfile = card;
             Server.StartRoutine(Server.checkLikeCat(card.catUUID));
-
-            // TODO: show on the like button whether the card's cat is liked.
+            Ui.CheckUILike(card.isLiked);
             RepaintBehindCurtain(nameof(WaitForLoadDNAFriend));
         }
     }

@@ -7,6 +7,14 @@ public sealed class ScrollSnapRect : ScrollSnapRectGasha
     public T? CurrentCard<T>()
         where T : Component => _container.Children.ElementAtOrDefault(_currentPage)?.TryGet<T>();
 
+    /// <summary>Counts the pages anew and opens on one of them.</summary>
+    public void Reopen(int page)
+    {
+        Object.SetActive(false);
+        startingPage = page;
+        Object.SetActive(true);
+    }
+
     public override void LerpToPage(int aPageIndex)
     {
         base.LerpToPage(aPageIndex);

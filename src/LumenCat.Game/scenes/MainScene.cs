@@ -24,6 +24,7 @@ public static class MainScene
         Overlays.Build(stage);
         HomeScreen.Build(stage);
         ProfileCards.Build(stage);
+        VisitScreen.Build(stage);
         ToyControls.Build(stage);
         ScanScreen.Build(stage);
         WalkMapScreen.Build(stage, WalkScene.Build(stage));

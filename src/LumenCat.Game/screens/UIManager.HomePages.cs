@@ -83,11 +83,5 @@ public sealed partial class UIManager
         walkTimeStamp = Player.catList.Find(cat => cat.catUUID == _uuid)?.RestLeft ?? walkTimeStamp;
     }
 
-    /// <summary>The pager counts its pages anew when it is switched on.</summary>
-    private void TurnHomePagesTo(int page)
-    {
-        myCatProfilePanelScrollBar.SetActive(false);
-        myCatProfilePanelScrollBar.startingPage = page;
-        myCatProfilePanelScrollBar.SetActive(true);
-    }
+    private void TurnHomePagesTo(int page) => myCatProfilePanelScrollBar.Reopen(page);
 }

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace LumenCat.Server;
 
-/// <summary>Answers a request: reads the form, runs the action that it names and writes the reply, or else hands out a picture.</summary>
+/// <summary>Answers a request: reads the form, runs the action that it names and writes the reply, or else hands out a picture or the report page.</summary>
 internal sealed class Endpoint(ActionTable actions, Database database, ServerOptions options)
 {
     private const string ScriptPath = "/cat/cat.php";
@@ -16,6 +16,13 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         if (HttpMethods.IsGet(http.Request.Method) && Pictures.Find(http.Request.Path) is { } picture)
         {
             await Write(http.Response, StatusCodes.Status200OK, "image/png", picture);
+            return;
+        }
+
+        if (HttpMethods.IsGet(http.Request.Method) && http.Request.Path == ReportPage.Path)
+        {
+            var page = ReportPage.Html($"{http.Request.Query["id"]}", $"{http.Request.Query["reg"]}");
+            await Write(http.Response, StatusCodes.Status200OK, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(page));
             return;
         }
 

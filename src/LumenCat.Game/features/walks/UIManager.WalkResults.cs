@@ -106,7 +106,7 @@ public sealed partial class UIManager
         Log.Info("WaitVisitFriendFormWalk");
         typeVisitRoom = WalkOrigin;
         OpenUIMainGame();
-        myProfile.SetActive(false);
+        BeginVisit();
         Server.StartRoutine(Server.visitCatAdventure(true));
         yield return VisitOtherCatFromWalk(Player.goAdventure.ownerCatUUID, Player.goAdventure.catUUID);
     }
@@ -126,16 +126,14 @@ public sealed partial class UIManager
         if (catId != "" && Player.otherFriend.catList is { Count: > 0 } cats)
         {
             var page = Math.Max(0, cats.FindLastIndex(cat => cat.catUUID == catId));
-
-            // TODO: fill a card for each of the owner's cats and turn to this page, with InstantiateOtherCatlistl.
-            MainCatMechanic.instance.friendCat.LoadDNAOtherCat(cats[page].catUUID);
-            MainCatMechanic.instance.SetOtherFriend();
-            Session.CheckOtherCatPrifile();
+            yield return InstantiateOtherCatlistl(cats.Count, page);
+            StageVisitedCat(cats[page]);
+        }
+        else
+        {
+            uiNobodyHome.SetActive(true);
         }
 
-        friendProfile.SetActive(true);
-        uiMainGameScanAndWalk.SetActive(false);
-        uiMainGameFriendBack.SetActive(true);
         HidenLoading();
     }
 

@@ -27,12 +27,12 @@ public static class HomeScreen
         ui.timeForWalkText = Countdown(ui.uiMainGame_walk_button);
     }
 
-    /// <summary>One of the five big buttons of the bottom row. Its picture is UI/NAME and its caption Home_NAME.</summary>
-    public static Button Action(SceneObject parent, int place, string name, Color color, Action? onClick = null)
+    /// <summary>One of the five big buttons of the bottom row. Its caption is Home_NAME, and its picture UI/NAME unless another is given.</summary>
+    public static Button Action(SceneObject parent, int place, string name, Color color, Action? onClick = null, string? picture = null)
     {
         var button = parent.Tile((Theme.Margin + (place * (ButtonWidth + Gap)), ButtonsTop, ButtonWidth, ButtonHeight), color, onClick, 34).Named($"Home_{name}");
         button.Object.Add<Still>();
-        button.Object.Picture((22, 12, 80, 80), $"UI/{name}");
+        button.Object.Picture((22, 12, 80, 80), picture ?? $"UI/{name}");
         button.Object.Text((6, 92, ButtonWidth - 12, 34), $"Home_{name}", Theme.SmallSize, bold: true);
         return button;
     }

@@ -1,7 +1,7 @@
 namespace LumenCat.Game;
 
 /// <summary>The cards above the room. A card's front says how its cat is, and its back what the cat is like.</summary>
-public static class ProfileCards
+public static partial class ProfileCards
 {
     /// <summary>A card's place on its page.</summary>
     public static readonly Box Card = (44, 6, 632, 202);
@@ -9,7 +9,7 @@ public static class ProfileCards
     private const int RankTiers = 4, RanksInTier = 16;
     private const float FineSize = 20, Left = 32, Right = 596, GaugeLeft = 336;
 
-    private static readonly Box Pages = (0, 116, GameLoop.Width, 218);
+    private static readonly Box Pages = (0, 116, GameLoop.Width, 218), Note = (Left - 6, 152, 530, 40);
 
     public static void Build(MainStage stage)
     {
@@ -17,12 +17,19 @@ public static class ProfileCards
         (ui.allRibbon, ui.allRibbonAndRank) = (RankArt("Ribbon", RankTiers), RankArt("Badge", RanksInTier));
         ui.myCatProfilePage = new Template("Cat card", BuildPage);
         stage.Session.currentPageMyCat = ui.myCatProfilePanelScrollBar = ui.myProfile.Object.Pager<ScrollSnapRect>(Pages, letsWorldThrough: true);
-        stage.Session.currentPageOtherCat = ui.friendProfile.Pager<ScrollSnapRect>(Pages, letsWorldThrough: true);
+        stage.Session.currentPageOtherCat = ui.friendlistChildPanelscrollBar = ui.friendProfile.Pager<ScrollSnapRect>(Pages, letsWorldThrough: true);
+        ui.friendlistChildPanel.Pool(new Template("Visited cat card", BuildVisitPage));
+        ui.uiNoCatCard = Message(ui.myProfile.Object, "UI/CatFace", "Card_NoCat", "Card_NoCatHint");
+    }
 
-        var welcome = ui.uiNoCatCard = ui.myProfile.Object.Panel(Card with { Y = Pages.Y + Card.Y }).Hidden();
-        welcome.Picture((Left, 30, 150, 142), "UI/CatFace").Object.Add(new Sway { RockDegrees = 5 });
-        welcome.Text((206, 30, 396, 56), "Card_NoCat", Theme.HeadingSize - 2, Align.Start, bold: true);
-        welcome.Text((206, 88, 396, 84), "Card_NoCatHint", Theme.SmallSize + 2, Align.Start);
+    /// <summary>What stands in the cards' place when there are none. It starts hidden.</summary>
+    public static SceneObject Message(SceneObject parent, string picture, string titleKey, string hintKey)
+    {
+        var message = parent.Panel(Card with { Y = Pages.Y + Card.Y }).Hidden();
+        message.Picture((Left, 30, 150, 142), picture).Object.Add(new Sway { RockDegrees = 5 });
+        message.Text((206, 30, 396, 56), titleKey, Theme.HeadingSize - 2, Align.Start, bold: true);
+        message.Text((206, 88, 396, 84), hintKey, Theme.SmallSize + 2, Align.Start);
+        return message;
     }
 
     private static Texture?[] RankArt(string name, int count) => [.. Enumerable.Range(1, count).Select(number => App.Resources.Texture($"Rank/{name}_{number}"))];
@@ -30,30 +37,38 @@ public static class ProfileCards
     private static void BuildPage(SceneObject page)
     {
         var card = page.Add<MyCatProfile>();
-        var panel = page.Panel(Card);
-        panel.Add<Still>();
-        var (front, back) = (panel.Child("Front", Card.Inside), panel.Child("Back side", Card.Inside).Hidden());
+        var (panel, front, back) = TwoSides(page);
         BuildFront(front, card);
-        BuildBack(back, card);
+        (card.playerName, card.birthdate, card.gender, card.eyes, card.shapeCat, card.facialCat) = Facts(back);
 
         card.infomationButton = panel.IconButton((562, 12, 50, 50), "UI/Info", Tone.Quiet, card.OpenInformation);
         card.infomationButton.Clicked += UIManager.instance.OpenInfomationCat;
+    }
+
+    private static (SceneObject Panel, SceneObject Front, SceneObject Back) TwoSides(SceneObject page)
+    {
+        var panel = page.Panel(Card);
+        panel.Add<Still>();
+        var (front, back) = (panel.Child("Front", Card.Inside), panel.Child("Back side", Card.Inside).Hidden());
         panel.IconButton((567, 148, 40, 40), "UI/Flip", Tone.Quiet, () =>
         {
             front.SetActive(back.IsActiveSelf);
             back.SetActive(!front.IsActiveSelf);
         });
+        return (panel, front, back);
     }
+
+    private static (Picture Gender, Label Name, Picture Rarity, Label Pattern, RankDisplay Rank) Identity(SceneObject front) => (
+        front.Picture((Left - 4, 16, 38, 38)),
+        front.Label((Left + 40, 10, 310, 50), Theme.HeadingSize - 2, Align.Start, bold: true),
+        front.Picture((386, 16, 173, 40)),
+        front.Label((Left, 55, GaugeLeft - Left - 12, 44), FineSize, Align.Start),
+        front.Rank((Left - 2, 97, 264, 52)));
 
     private static void BuildFront(SceneObject front, MyCatProfile card)
     {
         (card.male, card.female) = (App.Resources.Texture("UI/Male"), App.Resources.Texture("UI/Female"));
-        card.imageGender = front.Picture((Left - 4, 16, 38, 38));
-        card.catName = front.Label((Left + 40, 10, 310, 50), Theme.HeadingSize - 2, Align.Start, bold: true);
-        card.spriteRarity = front.Picture((386, 16, 173, 40));
-        card.patternAndColor = front.Label((Left, 55, GaugeLeft - Left - 12, 44), FineSize, Align.Start);
-        card.rankDisplay = front.Rank((Left - 2, 97, 264, 52));
-
+        (card.imageGender, card.catName, card.spriteRarity, card.patternAndColor, card.rankDisplay) = Identity(front);
         card.heartPanel = front.Hearts(GaugeLeft, 66, Right - GaugeLeft);
 
         Shape Gauge(float y, string icon, Color color)
@@ -65,17 +80,22 @@ public static class ProfileCards
         card.happiness = Gauge(98, "UI/Happiness", Theme.Pink);
         card.satiety = Gauge(124, "UI/Satiety", Theme.Green);
 
-        var note = front.Patch((Left - 6, 152, 530, 40), Theme.Peach, 20).Object;
-        Box words = (48, 0, 472, 40);
-        card.catCommentText = note.Label(words, FineSize, Align.Start);
-        var hint = note.Text(words, "Card_Write", FineSize, Align.Start);
-        hint.Color = Theme.SoftInk;
-        note.Add(new EmptyHint { Words = card.catCommentText, Hint = hint.Object });
+        var note = front.Patch(Note, Theme.Peach, 20).Object;
+        card.catCommentText = Words(note, "Card_Write");
         card.writeButton = note.Child("Write", note.Frame.Inside with { Width = 48 }).Clickable(card.OpenWriteComment);
         card.writeButton.Object.Picture((10, 5, 30, 30), "UI/Edit");
     }
 
-    private static void BuildBack(SceneObject back, MyCatProfile card)
+    private static Label Words(SceneObject note, string hintKey)
+    {
+        Box frame = (48, 0, 472, 40);
+        var (words, hint) = (note.Label(frame, FineSize, Align.Start), note.Text(frame, hintKey, FineSize, Align.Start));
+        hint.Color = Theme.SoftInk;
+        note.Add(new StandsIn(words, hint));
+        return words;
+    }
+
+    private static (Label Owner, Label Born, Label Gender, Label Eyes, Label Shape, Label Face) Facts(SceneObject back)
     {
         const float Top = 12, RowHeight = 35, CaptionWidth = 92, End = 552, Middle = 366;
         Label Line(int row, string key, float left = Left, float right = End)
@@ -85,21 +105,12 @@ public static class ProfileCards
             return back.Label((left + CaptionWidth, y, right - left - CaptionWidth, RowHeight), FineSize + 1, Align.Start);
         }
 
-        card.playerName = Line(0, "Card_Owner");
-        card.birthdate = Line(1, "Card_Born", right: Middle);
-        card.gender = Line(1, "Card_Gender", left: Middle + 8);
-        card.eyes = Line(2, "Card_Eyes");
-        card.shapeCat = Line(3, "Card_Shape");
-        card.facialCat = Line(4, "Card_Face");
-    }
-
-    /// <summary>Shows a hint for as long as a label has no text.</summary>
-    private sealed class EmptyHint : Component
-    {
-        public required Label Words { get; init; }
-
-        public required SceneObject Hint { get; init; }
-
-        protected override void OnLateUpdate() => Hint.SetActive(Words.Text == "");
+        return (
+            Line(0, "Card_Owner"),
+            Line(1, "Card_Born", right: Middle),
+            Line(1, "Card_Gender", left: Middle + 8),
+            Line(2, "Card_Eyes"),
+            Line(3, "Card_Shape"),
+            Line(4, "Card_Face"));
     }
 }

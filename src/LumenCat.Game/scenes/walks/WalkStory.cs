@@ -29,9 +29,6 @@ public static class WalkStory
         (story.hotelObject, story.hotelText) = (hotel.Root, hotel.Detail);
 
         RewardBox(stage, story);
-
-        // TODO: replace this with the visit's own back button.
-        ui.uiMainGameFriendBack.Button((214, 1020, HalfWidth, Theme.ButtonHeight), "Walk_GoHome", Tone.Accent, ui.WalkButtonOk);
     }
 
     private static (SceneObject Panel, Label Title, Label Detail) Stage(SceneObject parent)
