@@ -16,6 +16,9 @@ internal static class WindowJourney
                 SignIn(game).Wait(seconds: 1).Screenshot("event").Click("Event_Close").PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
                 game.Screenshot("scan").Click("scancat_top_back").Settle().WaitFor(CatName).Screenshot("home");
                 player = PlayerData.instance.playerUUID;
+                Outing.ShopDressAndFurnish(game);
+                Outing.ReadMailAndRoll(game);
+                Outing.Walk(game);
                 game.Click("Menu").Click("Menu_Settings").Screenshot("settings").Click("Start_Language").Screenshot("settings-thai");
                 game.Key(Key.Escape).Screenshot("exit");
             }
@@ -26,6 +29,8 @@ internal static class WindowJourney
                 game.CollectPresents().Click("Event_Close").Screenshot("news").Click("News_Close").WaitFor(CatName).Wait(seconds: 1.5f).Screenshot("home-again");
                 Expect(!MainGamePlay.instance.tutorialControl.IsActive, "no tutorial after a restart");
                 Expect(PlayerData.instance.playerUUID == player && LocalizationManager.IsThai, "the same account and language after a restart");
+                Expect(DressingSlot.All.Any(slot => slot.Position.Get(PlayerData.instance.catList[0])?.itemID == "A1601"), "the hat on the cat after a restart");
+                Outing.LookAround(game, "thai");
             }
 
             return 0;
