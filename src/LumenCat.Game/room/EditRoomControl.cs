@@ -75,7 +75,7 @@ public sealed class EditRoomControl : Component
 
     protected override void OnEnable() => MainPanel();
 
-    private static CatSlot? SlotOf(string category) => CatSlot.Find(Array.Find(Slots, slot => slot.Category == category).Position);
+    public static CatSlot? SlotOf(string category) => CatSlot.Find(Array.Find(Slots, slot => slot.Category == category).Position);
 
     private IEnumerator WaitEditRoom(string itemID)
     {

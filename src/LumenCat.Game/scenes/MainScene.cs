@@ -39,6 +39,7 @@ public static class MainScene
         DressingScreen.Build(stage);
         ShopScreens.Build(stage);
         VoteScreen.Build(stage);
+        StudioScreen.Build(stage);
         PlayerLists.Build(stage);
         WeeklyScreen.Build(stage);
         SellScreen.Build(stage);

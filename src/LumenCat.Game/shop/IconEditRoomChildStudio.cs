@@ -5,6 +5,5 @@ public sealed class IconEditRoomChildStudio : FurnitureCell
 {
     protected override List<item> Stock => PlayerData.instance.itemStudio;
 
-    // TODO: place the item in the studio, with EditRoomStudioControl.EditRoom.
-    protected override void Place() { }
+    protected override void Place() => EditRoomStudioControl.instance.EditRoom(itemID);
 }

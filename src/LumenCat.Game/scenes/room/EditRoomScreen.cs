@@ -5,9 +5,10 @@ public static class EditRoomScreen
 {
     private const float TabTop = -34, TabHeight = 64, Gap = 12;
 
+    public static readonly Vector2 CellSize = new(153, 210);
+
     private static readonly Box Sheet = (16, 984, 688, 278);
     private static readonly Box Shelf = (8, 32, 672, 238);
-    private static readonly Vector2 CellSize = new(153, 210);
 
     /// <summary>The item that stands for each category, and the category's colour.</summary>
     private static readonly (string Item, Color Color)[] Looks =
@@ -18,23 +19,51 @@ public static class EditRoomScreen
     public static void Build(MainStage stage)
     {
         var (page, control) = (new Page(stage.Screens, "Edit room", null, null), new EditRoomControl());
-        var menu = control.buttonPanel_1 = LowSheet(page.Root);
-        Heading(menu).Text((16, 0, 208, TabHeight), "Menu_EditRoom", bold: true);
-        var heading = ItemList(page.Root, control);
-        foreach (var (button, category) in Categories(menu, Looks.Length).Zip(EditRoomControl.subString))
-        {
-            button.Clicked += () =>
-            {
-                heading.Text = LocalizationManager.Localize($"Type_{category}");
-                control.InPutData(category);
-            };
-        }
-
+        (control.buttonPanel_2, control.current, control.contentPanel, var heading) =
+            PagedSheet(page.Root, new Template("Item", Cell), "EditRoom_Empty", control.RemoveEditRoomButton);
+        control.buttonPanel_1 = CategorySheet(page.Root, "Menu_EditRoom", heading, control.InPutData);
         control.mainBackEditRoomPanel = page.Back("editroom_back (MainRoom)").Object;
         control.backEditRoomPanel = page.Back("editroom_back", control.MainPanel).Object;
         stage.Ui.uiEditRoom = page.Root.Add(control).Object;
         stage.OpenFromMenu("Menu_EditRoom", stage.Ui.OpenUIEditRoom);
         Browser(stage.Screens);
+    }
+
+    /// <summary>The six categories; choosing one also writes its name into the heading of its list.</summary>
+    public static SceneObject CategorySheet(SceneObject page, string titleKey, Label listHeading, Action<string> open)
+    {
+        var sheet = LowSheet(page);
+        Heading(sheet).Text((16, 0, 208, TabHeight), titleKey, bold: true);
+        foreach (var (button, category) in Categories(sheet, Looks.Length).Zip(EditRoomControl.subString))
+        {
+            button.Clicked += () =>
+            {
+                listHeading.Text = LocalizationManager.Localize($"Type_{category}");
+                open(category);
+            };
+        }
+
+        return sheet;
+    }
+
+    /// <summary>A sheet with pages of four cells, and a button that empties the place being filled.</summary>
+    public static (SceneObject Sheet, ScrollSnapRectGasha Pager, CellPool Pages, Label Heading) PagedSheet(SceneObject page, Template cell, string emptyKey, Action remove, string removeKey = "EditRoom_Remove")
+    {
+        var sheet = LowSheet(page);
+        var pager = sheet.Pager(Shelf, arrows: false);
+        var pages = pager._container.Pool(
+            new Template("Page", cells =>
+            {
+                cells.Frame = Shelf.Inside;
+                cells.Add(new Grid { Columns = EditRoomControl.CellsPerPage, Gap = new Vector2(Gap), Padding = Gap });
+                cells.Add(new CellPool { Cell = cell });
+            }),
+            emptyKey);
+
+        sheet.Button((274, TabTop, 236, TabHeight), removeKey, Tone.Danger, remove);
+        pager.prevButton = sheet.IconButton((528, TabTop, TabHeight, TabHeight), "UI/Previous", Tone.Accent);
+        pager.nextButton = sheet.IconButton((604, TabTop, TabHeight, TabHeight), "UI/Next", Tone.Accent);
+        return (sheet, pager, pages, Heading(sheet).Label((16, 0, 208, TabHeight), bold: true));
     }
 
     private static SceneObject LowSheet(SceneObject page) => page.Panel(Sheet).Add(new PopIn { From = 0.92f }).Object;
@@ -51,27 +80,6 @@ public static class EditRoomScreen
             button.Object.Text((84, 8, 116, 83), $"Type_{category}", Theme.SmallSize, bold: true);
             return button;
         }).Take(count)];
-    }
-
-    /// <summary>Builds the paged list and gives the label of its heading.</summary>
-    private static Label ItemList(SceneObject page, EditRoomControl control)
-    {
-        var sheet = control.buttonPanel_2 = LowSheet(page);
-        var pager = control.current = sheet.Pager(Shelf, arrows: false);
-        var cell = new Template("Item", Cell);
-        control.contentPanel = pager._container.Pool(
-            new Template("Page", cells =>
-            {
-                cells.Frame = Shelf.Inside;
-                cells.Add(new Grid { Columns = EditRoomControl.CellsPerPage, Gap = new Vector2(Gap), Padding = Gap });
-                cells.Add(new CellPool { Cell = cell });
-            }),
-            "EditRoom_Empty");
-
-        sheet.Button((274, TabTop, 236, TabHeight), "EditRoom_Remove", Tone.Danger, control.RemoveEditRoomButton);
-        pager.prevButton = sheet.IconButton((528, TabTop, TabHeight, TabHeight), "UI/Previous", Tone.Accent);
-        pager.nextButton = sheet.IconButton((604, TabTop, TabHeight, TabHeight), "UI/Next", Tone.Accent);
-        return Heading(sheet).Label((16, 0, 208, TabHeight), bold: true);
     }
 
     private static void Cell(SceneObject cell)

@@ -1,0 +1,68 @@
+namespace LumenCat.Game;
+
+/// <summary>Furnishes the studio from the player's studio items. Nothing of it is sent to the server.</summary>
+public sealed class EditRoomStudioControl : Component
+{
+    public SceneObject buttonPanel_1 = null!, buttonPanel_2 = null!, UIselectcat = null!, backEditRoomPanel = null!, mainBackEditRoomPanel = null!;
+    public CellPool contentPanel = null!;
+    public ScrollSnapRectGasha current = null!;
+    public Cat CatForSetRoom = new() { catUUID = "Studio" };
+    public string currentObject = "";
+
+    public static EditRoomStudioControl instance => App.Scene.Singleton<EditRoomStudioControl>()!;
+
+    private static List<item> Stock => PlayerData.instance.itemStudio;
+
+    public void InPutData(string type)
+    {
+        currentObject = type;
+        var offer = Stock.FindAll(record => record.mainType == type && record.subType != "InGame");
+        contentPanel.Show<CellPool, item[]>(offer.Chunk(EditRoomControl.CellsPerPage), (page, records) =>
+            page.Show<IconEditRoomChildStudio, item>(records, (cell, record) => cell.InitSubMenu(record.itemID)));
+        current.SetActive(false);
+        current.SetActive(true);
+        ShowList(true);
+        UIselectcat.SetActive(false);
+        StudioSystemControl.instance.HideSelectIconCat();
+    }
+
+    public void MainPanel() => ShowList(false);
+
+    public void EditRoom(string id)
+    {
+        if (Stock.Find(record => record.itemID == id) is { } chosen)
+        {
+            Place(chosen.mainType, chosen);
+        }
+    }
+
+    public void RemoveButton() => Place(currentObject, new item());
+
+    public void SetUpRoom() => MainRoomControl.instance.SetUpRoom(CatForSetRoom);
+
+    protected override void OnCreate() => ClaimSingleton();
+
+    protected override void OnEnable()
+    {
+        foreach (var slot in CatSlot.Room.Where(slot => !Stock.Exists(record => record.itemID == slot.Get(CatForSetRoom).itemID)))
+        {
+            slot.Set(CatForSetRoom, new item());
+        }
+
+        SetUpRoom();
+    }
+
+    private void Place(string category, item piece)
+    {
+        EditRoomControl.SlotOf(category)?.Set(CatForSetRoom, piece);
+        SetUpRoom();
+    }
+
+    private void ShowList(bool isShown)
+    {
+        buttonPanel_1.SetActive(!isShown);
+        mainBackEditRoomPanel.SetActive(!isShown);
+        buttonPanel_2.SetActive(isShown);
+        backEditRoomPanel.SetActive(isShown);
+    }
+}

@@ -1,0 +1,99 @@
+namespace LumenCat.Game;
+
+// The cat models, the order in which they are drawn, and the toy box.
+public sealed partial class StudioSystemControl
+{
+    private const int BoxBack = 3299, BoxFront = 3499;
+
+    /// <summary>Far enough apart that each cat overlaps the others whole; the first lies between the box's two layers.</summary>
+    public static readonly int[] QueueOffsets = [400, 600, 400, 200, 0];
+
+    public Func<CatMechanic> ObjectCat_temp = null!;
+    public List<CatMechanic> ObjectCat_Child = [];
+    public Vector3[] position_Cat = [];
+    public Vector3 position_Cat_Box;
+    public SceneObject inBoxMark = null!, outOfBoxMark = null!;
+    public int box_position = 1;
+    public bool CatinBox;
+
+    public void InstantiateCatObject()
+    {
+        if (ObjectCat_Child.Count == 0)
+        {
+            ObjectCat_Child.AddRange(Enumerable.Range(0, Places).Select(_ => ObjectCat_temp()));
+            setDefaultPosition();
+        }
+
+        ObjectCat_Child.ForEach(model => model.SetActive(false));
+    }
+
+    public void setDefaultPosition()
+    {
+        foreach (var (model, position) in ObjectCat_Child.Zip(position_Cat))
+        {
+            model.Object.Position = position;
+        }
+
+        setCatRenderQueue();
+    }
+
+    public void setCatRenderQueue()
+    {
+        foreach (var (place, offset) in QueueOffsets.Index())
+        {
+            changeCatRenderQueue(place, offset);
+        }
+    }
+
+    public void changeCatRenderQueue(int catPosition, int plusPosition)
+    {
+        foreach (var material in ObjectCat_Child[catPosition].Object.All<Renderer>().SelectMany(part => part.Materials))
+        {
+            material.RenderQueue += plusPosition;
+        }
+    }
+
+    public void toPositionBox(int toBox)
+    {
+        CatinBox = toBox != 0;
+        Seat(CatinBox);
+    }
+
+    public void changePositionBox()
+    {
+        if (current_position_cat == 0)
+        {
+            Seat(box_position == 1);
+        }
+    }
+
+    private static void LayerBox(int front, int back, int sortingOrder)
+    {
+        var (a, b) = (MainRoomControl.instance.roomToysBoxA, MainRoomControl.instance.roomToysBoxB);
+        (a.Materials[0].RenderQueue, b.Materials[0].RenderQueue, a.SortingOrder, b.SortingOrder) = (front, back, sortingOrder, sortingOrder);
+    }
+
+    private void Seat(bool isInBox)
+    {
+        LayerBox(isInBox ? BoxFront : BoxBack, BoxBack, sortingOrder: 0);
+        (ObjectCat_Child[0].Object.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);
+        inBoxMark.SetActive(isInBox);
+        outOfBoxMark.SetActive(!isInBox);
+    }
+
+    private void Stand(int place, Cat? cat)
+    {
+        var (model, icon) = (ObjectCat_Child[place], contentCatIcon[place]);
+        model.SetActive(cat is not null);
+        icon.Companion.SetActive(cat is not null);
+        icon.Cat.SetActive(cat is not null);
+        icon.Empty.SetActive(cat is null);
+        if (cat is not null)
+        {
+            model.LoadDNAVoteCat(cat);
+            icon.Cat.InitIconCatControl(cat.catUUID);
+            model.Get<StudioAnimationCat>().catPosition = place;
+            model.Get<StudioAnimationCat>().changeAnimation();
+        }
+    }
+}

@@ -1,0 +1,126 @@
+namespace LumenCat.Game;
+
+/// <summary>The studio: its camera and places in the room, the five place buttons above, and the furnishing or the picker below.</summary>
+public static class StudioScreen
+{
+    private const float CameraSize = 29, Pixels = GameLoop.Height / (2 * CameraSize), IconSide = 104;
+
+    private static readonly Vector3[] Places = [new(-10.2f, 19, 0), new(0, 18.4f, 0), new(10.2f, 19, 0), new(-4.8f, 25, 0), new(5.2f, 25, 0)];
+
+    public static void Build(MainStage stage)
+    {
+        var ui = stage.Ui;
+        var root = ui.studioMenu = new Page(stage.Screens, "Studio", null, null).Root;
+        var studio = new StudioSystemControl { mainCameraInGame = ui.cameraMainGame, position_Cat = Places };
+        Set(stage, studio);
+
+        var taps = TapAreas(root, studio);
+        var controls = studio.uiOpenUI = root.Child("Controls", Box.Screen);
+        studio.uiCloseUI = root.IconButton(Page.Corner, "UI/Eye", onClick: studio.ShowAllUI).Object.Hidden();
+        studio.contentCatIcon = [.. taps.Select((tap, place) => PlaceButton(controls, studio, place, tap))];
+        BoxButton(studio);
+
+        Button Back(string name, Action action) => controls.IconButton(Page.Corner, "UI/Back", onClick: action).Named(name);
+        studio.button_back_to_main = Back("Studio_back", () =>
+        {
+            studio.BackButton();
+            ui.HiddenStudioMenu();
+        }).Object;
+        studio.Button_back_select_cat = Back("StudioPicker_back", studio.mainShowUIstudio).Object;
+        studio.backEditRoomPanel = Back("StudioItems_back", studio.mainShowUIstudio).Object;
+
+        (studio.UI_select_cat, studio.current, studio.contentPanel, var heading) =
+            EditRoomScreen.PagedSheet(controls, CatCell(studio.showCatById), "Studio_NoCats", studio.removeCat, "Studio_Remove");
+        heading.Object.Parent!.Text(heading.Object.Frame, "Menu_Cats", bold: true);
+        var furnishing = Furnishing(controls, studio);
+        studio.uiLoading = root.Child("Placing", Box.Screen).Add(new Shape { Color = Color.Clear, TakesPointer = true }).Object;
+
+        root.Add(studio);
+        root.Add(furnishing);
+        stage.OpenFromMenu("Menu_Studio", ui.OpenStudioMenu);
+    }
+
+    public static Template CatCell(Action<string> pick) => new("Cat", cell =>
+    {
+        var card = ItemCells.Card(cell, EditRoomScreen.CellSize, hasPill: false);
+        card.Tile.Texture = ItemManager.FrameOf("Common");
+        var icon = cell.CatIcon(card.Icon.Object.Frame);
+        var control = cell.Add(new StudioCatIconControl { Pick = pick, icon = icon, catNameText = card.Name, catGenderImage = cell.Picture((112, 12, 32, 32)) });
+        card.Button!.Clicked += control.ClickThisButton;
+    });
+
+    private static void Set(MainStage stage, StudioSystemControl studio)
+    {
+        var ui = stage.Ui;
+        var room = ui.cameraMainGame.Parent!;
+        var set = ui.studioScene = room.Child("Studio").Hidden();
+        ui.studioCat = stage.Manager<MainCatMechanic>().mainMyCatObject;
+        studio.fullCameraInGame = set.Child("Studio Camera").Add(new Camera { Subject = room, Depth = 2, Size = CameraSize, Background = Theme.Peach }).Object;
+        studio.fullCameraInGame.Position = RoomLayout.Camera;
+        studio.position_Cat_Box = new Vector3(RoomLayout.Box.Foot.X, RoomLayout.Floor + 0.5f, 0);
+        studio.ObjectCat_temp = () =>
+        {
+            var cat = CatModel.Build(set, "Studio cat");
+            cat.Object.Add<StudioAnimationCat>();
+
+            // Some places lie in front of the line on which the room's cat walks.
+            cat.Touch.catPositionfloor = cat.Move.catPositionfloor = 0;
+            cat.Move.isStopAllMove = cat.Move.catStopAllMove = cat.Touch.isStopAll = true;
+            return cat;
+        };
+    }
+
+    private static SceneObject[] TapAreas(SceneObject root, StudioSystemControl studio)
+    {
+        var areas = new SceneObject[Places.Length];
+        foreach (var (place, paws) in Places.Index().OrderBy(entry => StudioSystemControl.QueueOffsets[entry.Index]))
+        {
+            var middle = Box.Screen.Centre + (new Vector2(paws.X, RoomLayout.Camera.Y - paws.Y - 5.5f) * Pixels);
+            areas[place] = root.Child($"Studio cat {place + 1}", Box.Around(middle, new Vector2(7.5f, 11) * Pixels));
+            areas[place].Clickable(() => studio.ObjectCat_Child[place].Get<StudioAnimationCat>().Tap());
+        }
+
+        return areas;
+    }
+
+    private static StudioPlaceIcon PlaceButton(SceneObject controls, StudioSystemControl studio, int place, SceneObject tapArea)
+    {
+        Box frame = (Theme.Margin + (place * (IconSide + 10)), 24, IconSide, IconSide);
+        var selection = controls.Child("Selection", Box.Screen);
+        selection.Patch(frame.Inset(-7) with { Height = IconSide + 20 }, Theme.Yellow, Theme.CardRadius + 7);
+        var button = controls.Tile(frame, Theme.Paper, () =>
+        {
+            studio.backEditRoomPanel.SetActive(false);
+            studio.InPutData(place);
+            studio.ClickSelectCat();
+        }).Named($"Place {place + 1}").Object;
+        return new StudioPlaceIcon(button.Picture(frame.Inside.Inset(28), "UI/Plus").Object, button.CatIcon(frame.Inside.Inset(8)), selection, tapArea);
+    }
+
+    /// <summary>It belongs to the first place's selection mark, and so is there only while it works.</summary>
+    private static void BoxButton(StudioSystemControl studio)
+    {
+        SceneObject Look(string key) => studio.contentCatIcon[0].Selection.Button((Theme.Margin, 156, 280, 68), key, Tone.Accent, studio.changePositionBox).Object;
+        (studio.inBoxMark, studio.outOfBoxMark) = (Look("Studio_OutOfBox"), Look("Studio_IntoBox"));
+    }
+
+    private static EditRoomStudioControl Furnishing(SceneObject controls, StudioSystemControl studio)
+    {
+        var control = new EditRoomStudioControl
+        {
+            UIselectcat = studio.UI_select_cat,
+            backEditRoomPanel = studio.backEditRoomPanel,
+            mainBackEditRoomPanel = studio.button_back_to_main,
+        };
+        (control.buttonPanel_2, control.current, control.contentPanel, var heading) = EditRoomScreen.PagedSheet(controls, new Template("Item", cell =>
+        {
+            var card = ItemCells.Card(cell, EditRoomScreen.CellSize, hasPill: false);
+            card.Tile.Texture = ItemManager.FrameOf("Common");
+            cell.Add(new IconEditRoomChildStudio { buttonSubMenu = card.Button, imageSubMenu = card.Icon, itemName = card.Name });
+        }), "EditRoom_Empty", control.RemoveButton);
+        studio.UI_furniture_item = control.buttonPanel_2;
+        studio.UI_furniture = control.buttonPanel_1 = EditRoomScreen.CategorySheet(controls, "Menu_Studio", heading, control.InPutData);
+        studio.UI_furniture.Button((400, -34, 268, 64), "Studio_Hide", Tone.Primary, studio.HideAllUI);
+        return control;
+    }
+}
