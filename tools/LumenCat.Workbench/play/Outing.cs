@@ -3,15 +3,11 @@ namespace LumenCat.Workbench;
 /// <summary>What a player does in the real window after the tutorial. Every stretch starts and ends on the home screen.</summary>
 internal static class Outing
 {
-    private const int MostAnswers = 12;
-
-    private static readonly string[] WalkAnswers = ["Common_OK", "Walk_Collect", "Walk_No", "Walk_Next"];
-
     /// <summary>The screens that are only looked at, by menu key, with their back buttons.</summary>
     private static readonly (string Name, string Back)[] Sights =
     [
         ("Weekly", "ExclusiveShop_back"), ("Hotel", "Hotel_back"), ("Breeding", "BreedingMenu_back"), ("Achievements", "Achievement_back"),
-        ("Friends", "FriendListMenu_back"), ("Popular", "PopularCatsMenu_back"), ("Vote", "Vote_back"),
+        ("Friends", "FriendListMenu_back"), ("Popular", "PopularCatsMenu_back"), ("Vote", "Vote_back"), ("Studio", "Studio_back"),
     ];
 
     public static void ShopDressAndFurnish(WindowPilot game)
@@ -37,23 +33,7 @@ internal static class Outing
 
     public static void Walk(WindowPilot game)
     {
-        game.Click("Home_Walk").Settle().Screenshot("walk-map").Click("Location 1").Wait(seconds: 3).Screenshot("walk");
-        for (var answers = 0; answers < MostAnswers; answers++)
-        {
-            SceneObject? Next() => game.Controls().Find(control => control.Name == "Menu" || WalkAnswers.Contains(control.Name));
-            game.WaitUntil(() => Next() is not null).Wait(seconds: 0.5f);
-            if (Next() is { Name: "Menu" })
-            {
-                return;
-            }
-
-            if (Next() is { } answer)
-            {
-                game.Click(answer).Wait(seconds: 0.5f);
-            }
-        }
-
-        throw game.Failure("The walk does not lead home.");
+        game.Click("Home_Walk").Settle().Screenshot("walk-map").Click("Location 1").Wait(seconds: 3).Screenshot("walk").FinishWalk();
     }
 
     public static void LookAround(WindowPilot game, string language)
