@@ -41,6 +41,7 @@ public sealed class GameHost : IDisposable
                 Shell = new DesktopShell(Window, isServerLocal: address.IsLoopback),
                 Settings = settings,
                 Cameras = cameras,
+                Gallery = new Gallery(options.PicturesDir),
                 Log = log,
                 Services = [config, new LogAnalytics()],
             }));

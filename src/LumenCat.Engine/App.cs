@@ -21,6 +21,8 @@ public static class App
 
     public static ICameras Cameras => GameLoop.Current.Devices.Cameras;
 
+    public static Gallery Gallery => GameLoop.Current.Devices.Gallery;
+
     /// <summary>Starts work that is too slow for a frame. It runs on another thread, so it must touch nothing of the game.</summary>
     public static Task<T> InBackground<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, GameLoop.Current.Devices.Background);

@@ -93,7 +93,7 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
     {
         Loop.Dispose();
         Network.Dispose();
-        files?.Delete(recursive: true);
+        DeleteFiles();
         if (setup.Server is null)
         {
             server?.Dispose();
@@ -117,6 +117,7 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
             Shell = Shell,
             Settings = Settings,
             Cameras = Cameras,
+            Gallery = new Gallery(PicturesFolder),
             Background = new InlineScheduler(),
             Log = Record,
             Services = [.. setup.Services, setup.Configure(config)],

@@ -15,6 +15,11 @@ public sealed record LaunchOptions
     /// <summary>That server's certificate as PEM text; empty for none.</summary>
     public string Certificate { get; init; } = "";
 
+    /// <summary>Where photo albums go.</summary>
+    public string PicturesDir { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } folder
+        ? folder
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
+
     public bool IsVerbose { get; init; }
 
     /// <summary>Reads and checks the arguments. None when they only asked for the help or the version, which is then printed.</summary>

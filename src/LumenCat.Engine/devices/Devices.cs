@@ -17,6 +17,8 @@ public sealed class Devices
 
     public ICameras Cameras { get; init; } = new NoCameras();
 
+    public Gallery Gallery { get; init; } = new(folder: null);
+
     /// <summary>Runs the work that is too slow for a frame.</summary>
     public TaskScheduler Background { get; init; } = TaskScheduler.Default;
 

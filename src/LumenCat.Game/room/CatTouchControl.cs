@@ -38,9 +38,8 @@ public abstract class CatTouchControl : Component, IPressHandler
 
     private bool IsDrag => delayNewDrag > 0 || App.Time.Real - pressTime > ClickSeconds || Vector2.Distance(App.Input.Position, pressPosition) > ClickTravel;
 
-    public void OnPress()
+    public virtual void OnPress()
     {
-        // TODO: in photo mode, hold the imported picture still from the press to the release.
         if (PlayerData.instance.catList.Count == 0)
         {
             Log.Info("PlayerData.instance.catList.Count");
@@ -86,7 +85,7 @@ public abstract class CatTouchControl : Component, IPressHandler
         }
     }
 
-    public void OnRelease(bool isClick)
+    public virtual void OnRelease(bool isClick)
     {
         // A hold ends even if the cat was frozen meanwhile, or the cat would stick to the pointer once it is free again.
         if (countHoldClick || (PlayerData.instance.catList.Count > 0 && !IsFrozen))

@@ -40,6 +40,7 @@ public static class MainScene
         ShopScreens.Build(stage);
         VoteScreen.Build(stage);
         StudioScreen.Build(stage);
+        PhotoScreen.Build(stage);
         PlayerLists.Build(stage);
         WeeklyScreen.Build(stage);
         SellScreen.Build(stage);

@@ -7,7 +7,7 @@ internal static class Outing
     private static readonly (string Name, string Back)[] Sights =
     [
         ("Weekly", "ExclusiveShop_back"), ("Hotel", "Hotel_back"), ("Breeding", "BreedingMenu_back"), ("Achievements", "Achievement_back"),
-        ("Friends", "FriendListMenu_back"), ("Popular", "PopularCatsMenu_back"), ("Vote", "Vote_back"), ("Studio", "Studio_back"),
+        ("Friends", "FriendListMenu_back"), ("Popular", "PopularCatsMenu_back"), ("Vote", "Vote_back"), ("Studio", "Studio_back"), ("Photo", "Photo_back"),
     ];
 
     public static void ShopDressAndFurnish(WindowPilot game)

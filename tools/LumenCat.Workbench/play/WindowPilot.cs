@@ -16,7 +16,7 @@ internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
     public WindowPilot(string dataFolder, string pictures)
     {
         this.pictures = Directory.CreateDirectory(pictures).FullName;
-        host = new GameHost(new LaunchOptions { DataDir = dataFolder }, (level, line) =>
+        host = new GameHost(new LaunchOptions { DataDir = dataFolder, PicturesDir = this.pictures }, (level, line) =>
         {
             if (level == LogLevel.Error)
             {

@@ -66,7 +66,7 @@ public sealed partial class UIManager
         uiMainGame.Alpha = 1;
         FreezeRoomCat(false);
 
-        // TODO: hide the photo mode's cats.
+        CameraCatEngine.SetActive(false);
         Server.StartRoutine(Server.achievementCheckComplete());
     }
 
@@ -84,7 +84,7 @@ public sealed partial class UIManager
         Session.StartRoutine(Session.GetFriendId());
         FreezeRoomCat(true);
 
-        // TODO: hide the photo mode's screens.
+        HidePhotoScreens();
         ShowLoading(SwitchSeconds);
     }
 

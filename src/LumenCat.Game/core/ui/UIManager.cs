@@ -121,7 +121,7 @@ public sealed partial class UIManager : Component
             ShowExitPanel();
         }
 
-        // TODO: while a photo is armed, a touch starts the device camera's view.
+        FollowPhotoInput();
     }
 
     private sealed class MoneyListeners

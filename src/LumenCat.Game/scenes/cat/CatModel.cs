@@ -8,7 +8,7 @@ public static class CatModel
 
     private static readonly Box Body = new(-4.6f, -0.5f, 9.2f, 12.5f);
 
-    public static CatMechanic Build(SceneObject parent, string name)
+    public static CatMechanic Build(SceneObject parent, string name, CatTouchControl? carrier = null)
     {
         // Built apart from the scene, so that no component is created before the rest of the model is there.
         var model = new SceneObject(name);
@@ -21,7 +21,12 @@ public static class CatModel
 
         var look = model.Add(new CatMechanic(model, puppet.Mounts));
         var move = model.Add(new CatGamePlayMove { isOtherCat = true, isNewCat = true, isLeft = false, cat_Shadow = CatProps.Shadow(model), showdowsOffset = 0 });
-        model.Add<ClickAndDragControl>();
+        if (carrier is not null)
+        {
+            model.Add(carrier);
+        }
+
+        model.Add<ClickAndDragControl>().Enabled = carrier is null;
         model.Add(new TouchArea { Area = Body });
         CatProps.Ball(model, move);
         model.Add(new CatGamePlayAnimation

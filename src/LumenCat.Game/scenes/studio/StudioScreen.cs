@@ -17,7 +17,7 @@ public static class StudioScreen
         var taps = TapAreas(root, studio);
         var controls = studio.uiOpenUI = root.Child("Controls", Box.Screen);
         studio.uiCloseUI = root.IconButton(Page.Corner, "UI/Eye", onClick: studio.ShowAllUI).Object.Hidden();
-        studio.contentCatIcon = [.. taps.Select((tap, place) => PlaceButton(controls, studio, place, tap))];
+        studio.contentCatIcon = [.. taps.Select((tap, place) => PlaceButton(controls, studio, place, tap, () => studio.backEditRoomPanel.SetActive(false)))];
         BoxButton(studio);
 
         Button Back(string name, Action action) => controls.IconButton(Page.Corner, "UI/Back", onClick: action).Named(name);
@@ -49,6 +49,20 @@ public static class StudioScreen
         card.Button!.Clicked += control.ClickThisButton;
     });
 
+    public static StudioPlaceIcon PlaceButton(SceneObject controls, CatPlacesControl studio, int place, SceneObject? tapArea = null, Action? alsoOnClick = null)
+    {
+        Box frame = (Theme.Margin + (place * (IconSide + 10)), 24, IconSide, IconSide);
+        var selection = controls.Child("Selection", Box.Screen);
+        selection.Patch(frame.Inset(-7) with { Height = IconSide + 20 }, Theme.Yellow, Theme.CardRadius + 7);
+        var button = controls.Tile(frame, Theme.Paper, () =>
+        {
+            alsoOnClick?.Invoke();
+            studio.InPutData(place);
+            studio.ClickSelectCat();
+        }).Named($"Place {place + 1}").Object;
+        return new StudioPlaceIcon(button.Picture(frame.Inside.Inset(28), "UI/Plus").Object, button.CatIcon(frame.Inside.Inset(8)), selection, tapArea);
+    }
+
     private static void Set(MainStage stage, StudioSystemControl studio)
     {
         var ui = stage.Ui;
@@ -73,7 +87,7 @@ public static class StudioScreen
     private static SceneObject[] TapAreas(SceneObject root, StudioSystemControl studio)
     {
         var areas = new SceneObject[Places.Length];
-        foreach (var (place, paws) in Places.Index().OrderBy(entry => StudioSystemControl.QueueOffsets[entry.Index]))
+        foreach (var (place, paws) in Places.Index().OrderBy(entry => CatPlacesControl.QueueOffsets[entry.Index]))
         {
             var middle = Box.Screen.Centre + (new Vector2(paws.X, RoomLayout.Camera.Y - paws.Y - 5.5f) * Pixels);
             areas[place] = root.Child($"Studio cat {place + 1}", Box.Around(middle, new Vector2(7.5f, 11) * Pixels));
@@ -81,20 +95,6 @@ public static class StudioScreen
         }
 
         return areas;
-    }
-
-    private static StudioPlaceIcon PlaceButton(SceneObject controls, StudioSystemControl studio, int place, SceneObject tapArea)
-    {
-        Box frame = (Theme.Margin + (place * (IconSide + 10)), 24, IconSide, IconSide);
-        var selection = controls.Child("Selection", Box.Screen);
-        selection.Patch(frame.Inset(-7) with { Height = IconSide + 20 }, Theme.Yellow, Theme.CardRadius + 7);
-        var button = controls.Tile(frame, Theme.Paper, () =>
-        {
-            studio.backEditRoomPanel.SetActive(false);
-            studio.InPutData(place);
-            studio.ClickSelectCat();
-        }).Named($"Place {place + 1}").Object;
-        return new StudioPlaceIcon(button.Picture(frame.Inside.Inset(28), "UI/Plus").Object, button.CatIcon(frame.Inside.Inset(8)), selection, tapArea);
     }
 
     /// <summary>It belongs to the first place's selection mark, and so is there only while it works.</summary>

@@ -1,7 +1,7 @@
 namespace LumenCat.Game;
 
 // The cat models, the order in which they are drawn, and the toy box.
-public sealed partial class StudioSystemControl
+public abstract partial class CatPlacesControl
 {
     private const int BoxBack = 3299, BoxFront = 3499;
 
@@ -12,7 +12,7 @@ public sealed partial class StudioSystemControl
     public List<CatMechanic> ObjectCat_Child = [];
     public Vector3[] position_Cat = [];
     public Vector3 position_Cat_Box;
-    public SceneObject inBoxMark = null!, outOfBoxMark = null!;
+    public SceneObject? inBoxMark, outOfBoxMark;
     public int box_position = 1;
     public bool CatinBox;
 
@@ -22,6 +22,7 @@ public sealed partial class StudioSystemControl
         {
             ObjectCat_Child.AddRange(Enumerable.Range(0, Places).Select(_ => ObjectCat_temp()));
             setDefaultPosition();
+            setCatRenderQueue();
         }
 
         ObjectCat_Child.ForEach(model => model.SetActive(false));
@@ -33,8 +34,6 @@ public sealed partial class StudioSystemControl
         {
             model.Object.Position = position;
         }
-
-        setCatRenderQueue();
     }
 
     public void setCatRenderQueue()
@@ -67,6 +66,22 @@ public sealed partial class StudioSystemControl
         }
     }
 
+    protected void Stand(int place, Cat? cat)
+    {
+        var (model, icon) = (ObjectCat_Child[place], contentCatIcon[place]);
+        model.SetActive(cat is not null);
+        icon.Companion?.SetActive(cat is not null);
+        icon.Cat.SetActive(cat is not null);
+        icon.Empty.SetActive(cat is null);
+        if (cat is not null)
+        {
+            model.LoadDNAVoteCat(cat);
+            icon.Cat.InitIconCatControl(cat.catUUID);
+            model.Get<StudioAnimationCat>().catPosition = place;
+            model.Get<StudioAnimationCat>().changeAnimation();
+        }
+    }
+
     private static void LayerBox(int front, int back, int sortingOrder)
     {
         var (a, b) = (MainRoomControl.instance.roomToysBoxA, MainRoomControl.instance.roomToysBoxB);
@@ -77,23 +92,7 @@ public sealed partial class StudioSystemControl
     {
         LayerBox(isInBox ? BoxFront : BoxBack, BoxBack, sortingOrder: 0);
         (ObjectCat_Child[0].Object.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);
-        inBoxMark.SetActive(isInBox);
-        outOfBoxMark.SetActive(!isInBox);
-    }
-
-    private void Stand(int place, Cat? cat)
-    {
-        var (model, icon) = (ObjectCat_Child[place], contentCatIcon[place]);
-        model.SetActive(cat is not null);
-        icon.Companion.SetActive(cat is not null);
-        icon.Cat.SetActive(cat is not null);
-        icon.Empty.SetActive(cat is null);
-        if (cat is not null)
-        {
-            model.LoadDNAVoteCat(cat);
-            icon.Cat.InitIconCatControl(cat.catUUID);
-            model.Get<StudioAnimationCat>().catPosition = place;
-            model.Get<StudioAnimationCat>().changeAnimation();
-        }
+        inBoxMark?.SetActive(isInBox);
+        outOfBoxMark?.SetActive(!isInBox);
     }
 }

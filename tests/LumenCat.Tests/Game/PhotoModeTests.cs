@@ -1,0 +1,56 @@
+namespace LumenCat.Tests;
+
+public sealed class PhotoModeTests
+{
+    private static readonly Vector2 OnTheCat = new(360, 760), Sky = new(360, 330);
+
+    private static UIManager Ui => UIManager.instance;
+
+    private static SceneObject Cat => CatCameraMode.instance.ObjectCat_Child[0].Object;
+
+    [Fact]
+    public void ACatIsPosedAndDraggedAndIsBackInItsPlaceAtTheNextOpening()
+    {
+        using var game = WithACat();
+        var place = Cat.Position;
+        game.Click("Photo_PoseBack").AssertShows("Pose : 13");
+        for (var pose = 1; pose <= 13; pose++)
+        {
+            game.Click("Photo_PoseNext").Step(5).AssertShows($"Pose : {pose}");
+        }
+
+        game.Drag(OnTheCat, new(150, 400), frames: 20).Wait(seconds: 1);
+        Assert.True(Cat.Position.Y > place.Y + 10);
+        game.Click("Photo_back").Settle().Click("Menu_Photo").Settle().AssertShows("Pose : 13");
+        Assert.Equal((place, true), (Cat.Position, Cat.IsActive));
+
+        game.Click("Photo_back").Settle().Click("MainMenu_top_back").Settle();
+        Assert.True(game.RoomCat.IsRunning && game.RoomCamera.IsRunning && !Cat.IsActive);
+    }
+
+    [Fact]
+    public void ADroppedPictureIsMovedAndEachPhotoGetsItsOwnFileWithoutTheControls()
+    {
+        using var game = WithACat().Drop(QrPicture.Png("backdrop")).Wait(seconds: 0.5f);
+        var place = Ui.quad2!.Position;
+        game.Drag(Sky, new(600, 300), frames: 20);
+        Assert.True(Ui.quad2.Position.X > place.X);
+
+        game.Click("Photo_Shutter").AssertHides("Pose :").Wait(seconds: 2).Click("Photo_Shutter").Wait(seconds: 2).AssertShows("Saved in");
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(game.PicturesFolder, "LumenCat"), "*.png").Length);
+    }
+
+    [Fact]
+    public void AMissingCameraAnUnreadablePictureAndAFailedSaveAreEachToldOf()
+    {
+        using var game = WithACat().Click("Photo_Camera").AssertShows("find a camera").Click("Common_OK");
+        game.Drop([1, 2, 3]).Wait(seconds: 0.5f).Click("Common_OK");
+        Assert.Null(Ui.quad2);
+
+        File.WriteAllText(game.PicturesFolder, "A file is in the folder's way.");
+        game.Click("Photo_Shutter").Wait(seconds: 1).AssertShows("couldn't be saved").AssertHides("Saved in");
+    }
+
+    private static TestGame WithACat() =>
+        TestGame.AtHome(player => player.WithCat()).Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1).Click("Photo_Picked");
+}

@@ -1,0 +1,16 @@
+namespace LumenCat.Workbench;
+
+/// <summary>Photo mode: its picker, two posed cats, and an imported picture just after the shutter.</summary>
+internal sealed class PhotoPictures : IPictureSet
+{
+    public void Take(Album album)
+    {
+        foreach (var setup in Album.Languages)
+        {
+            using var game = TestGame.AtHome(player => Array.ForEach(StudioSitting.Sitters, name => player.WithCat(name)), setup);
+            album.Add("photo-picker", game.Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1));
+            album.Add("photo", game.Click("Place 3").Click("Tofu").Wait(seconds: 1).Click("Photo_Picked").Click("Photo_PoseNext").Click("Photo_PoseNext"));
+            album.Add("photo-imported", game.Drop(QrPicture.Png("backdrop")).Wait(seconds: 1).Click("Photo_Shutter").Wait(seconds: 2));
+        }
+    }
+}
