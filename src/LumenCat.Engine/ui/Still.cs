@@ -6,12 +6,14 @@ namespace LumenCat.Engine;
 public sealed class Still : Component
 {
     private const int FramesBeforeKeeping = 8;
-    private const float Overhang = 16;
 
     private int fingerprint;
     private long changedInFrame;
     private SKImage? image;
     private SKRectI place;
+
+    /// <summary>How far beyond its frame the object draws.</summary>
+    public float Overhang { get; init; } = 16;
 
     /// <summary>Draws the kept image, making it first when it is due. False while things still change and must be drawn themselves.</summary>
     internal bool TryDraw(Painter painter)

@@ -24,6 +24,14 @@ public sealed partial class UIManager
         StartRoutine(CountTimeForScan());
         yield return Server.setCatName(uiNewCatPopUp_name_inputField.Text, Player.newCat.catUUID);
         yield return Server.getAllCatData();
+
+        // The tutorial cannot go on without its cat.
+        while (!Player.tutorial && Player.catList.Count == 0)
+        {
+            yield return Wait.Seconds(1);
+            yield return Server.getAllCatData();
+        }
+
         yield return InstantiateMyCatProfilePanel();
 
         StartRoutine(InstantiateMyCatListProfilePanel());

@@ -58,5 +58,18 @@ public sealed class TutorialTests
         Assert.Equal("moonbeam", game.Network.Sent.Last(form => form.Word == "scanQRCodeAndUpdate")["qrCode"]);
     }
 
+    [Fact]
+    public void TheFirstCatArrivesDespiteAFailedLoadAndUnseenHomeButtonsTakeNoClicks()
+    {
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Scan");
+        game.Network.Answer("getAllCatData", "-1");
+        game.Click("Scan_Field").Type("first").Click("Scan_Go").WaitFor("A new friend!").Wait(seconds: 1).Click("NewCat_Adopt").Click("NewCat_Done").Wait(seconds: 2);
+        game.Network.Restore("getAllCatData");
+
+        game.PlayTutorialTo("Pet");
+        Assert.False(UIManager.instance.uiMainGame.TakesInput);
+        game.PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
+    }
+
     private static TestGame SignIn(TestGame game) => game.ToSignIn().Click("Login_Guest").Settle();
 }

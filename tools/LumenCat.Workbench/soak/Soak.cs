@@ -120,6 +120,10 @@ internal sealed class Soak : IDisposable
         {
             Note("restart").Restart().ToSignIn();
             GoHome();
+
+            // The day's presents are granted at sign-in, and credited only once they have been shown.
+            game.Wait(seconds: 3);
+            GoHome();
             Compare();
         }
 
@@ -143,7 +147,7 @@ internal sealed class Soak : IDisposable
                 var way = random.Pick(waysOut);
                 Note($"leave by {way}").Click(way).Wait(1.2f);
             }
-            else if (!PlayerData.instance.tutorial && game.Controls().Count == 0)
+            else if (PlayerData.instance is { tutorial: false } && game.Controls().Count == 0)
             {
                 Note("pet the cat").ClickCat().Wait(1.2f);
             }

@@ -88,6 +88,9 @@ public sealed class TutorialControl : Component
         Record(nameof(CatSayHI));
         ShowAlone(GreetingPanel);
         (GroupOf(GreetingPanel).Alpha, Ui.uiMainGame.Alpha) = (1, 0);
+
+        // The petting panels let clicks through, and the unseen home buttons must not get them.
+        Ui.uiMainGame.TakesInput = false;
     }
 
     public void CatPlayTutorial()
