@@ -21,7 +21,7 @@ internal sealed class CeilingPieces : FurnitureSet
         new("R4005", (-110, -280, 220, 274), RoomLayout.Ceiling, Ivy() + BothSides(At(280, -30, Ivy()))) { Icon = Clipped(Outline((-110, -280, 220, 280)), Ivy()) },
         new("R4006", (-240, -290, 480, 286), RoomLayout.Ceiling, Chandelier()),
         new("R4007", (-236, -270, 472, 264), RoomLayout.Ceiling, Mobile(Wood, i => At(0, 6, Fish(Spectrum[i], 3), (i % 2 * 20) - 10, 1.35))),
-        new("R4008", (-230, -256, 460, 250), RoomLayout.Ceiling, RainbowClouds()),
+        new("R4008", (-230, -256, 460, 250), RoomLayout.Ceiling, RainbowClouds()) { Icon = Rainbow() },
         new("R4009", (-130, -34, 260, 196), RoomLayout.Ceiling, Garland(13, Wisteria)) { Icon = Strung(3, 120, 14, Wisteria) },
     ];
 
@@ -81,8 +81,9 @@ internal sealed class CeilingPieces : FurnitureSet
             + Repeat(4, drop => At(52 + (drop * 52), -92 - (drop * drop * drop * 1.2), Line("M0 0V24", 2.5) + At(0, 40, Jewel(drop % 2 == 0 ? Sky : Pink)))) + Glint(160, -252, 15, Gold))
         + Shape("M-9-250H9Q10-200 28-170Q44-120 0-84Q-44-120-28-170Q-10-200-9-250Z", Gold, Edge) + At(0, -146, Jewel(Pink)) + At(0, -236, Coronet(), scale: 0.8) + At(0, -48, Jewel(Lilac), scale: 1.6);
 
-    private static string RainbowClouds() => BothSides(Line("M90-720V-220M340-720V-150", 3) + At(340, -130, Line("M0 0V70", 3) + Starlet(0, 84, 20) + Puff(Blush)))
-        + Repeat(6, band => Line($"M{-160 + (band * 15)}-112A{160 - (band * 15)} {128 - (band * 15)} 0 0 1 {160 - (band * 15)}-112", 16, Spectrum[band]))
+    private static string RainbowClouds() => BothSides(Line("M90-720V-220M340-720V-150", 3) + At(340, -130, Line("M0 0V70", 3) + Starlet(0, 84, 20) + Puff(Blush))) + Rainbow();
+
+    private static string Rainbow() => Repeat(6, band => Line($"M{-160 + (band * 15)}-112A{160 - (band * 15)} {128 - (band * 15)} 0 0 1 {160 - (band * 15)}-112", 16, Spectrum[band]))
         + Line("M-168-112A168 136 0 0 1 168-112M-77-112A77 45 0 0 1 77-112M0-157v70", Fine) + Starlet(0, -70, 30)
         + BothSides(Line("M104-90v44M170-90v54", 3) + Heart(104, -38, 0.7f, Pink, 3) + Starlet(170, -28, 17, Sky) + At(136, -110, Puff(White) + BothSides(Line("M10 0q6-8 12 0", 3) + Oval(30, 8, 7, 4, Rose)), scale: 1.15));
 }
