@@ -106,8 +106,13 @@ public sealed class GameLoop : IDisposable
         var cover = UiTree.FindCover(Scene.Ui);
         if (cover is null)
         {
-            canvas.DrawColor(Scene.Background.ToSkia());
-            for (var i = Math.Max(0, Scene.Cameras.FindLastIndex(camera => camera.Background.A == 255)); i < Scene.Cameras.Count; i++)
+            var opaque = Scene.Cameras.FindLastIndex(camera => camera.Background.A == 255);
+            if (opaque < 0)
+            {
+                canvas.DrawColor(Scene.Background.ToSkia());
+            }
+
+            for (var i = Math.Max(0, opaque); i < Scene.Cameras.Count; i++)
             {
                 Scene.Cameras[i].Draw(painter, Box.Screen);
             }

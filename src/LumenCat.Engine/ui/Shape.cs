@@ -20,7 +20,7 @@ public sealed class Shape : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (FillAmount <= 0)
+        if (FillAmount <= 0 || (Color.A == 0 && OutlineWidth <= 0 && ShadowDrop <= 0))
         {
             return;
         }

@@ -26,6 +26,7 @@ public static partial class Widgets
     {
         var button = parent.Tile(frame, Theme.Of(tone), onClick, frame.Height * 0.34f).Named(Path.GetFileName(icon));
         button.Object.Picture(frame.Inside.Inset(frame.Height * 0.17f), icon);
+        button.Object.Add<Still>();
         return button;
     }
 
