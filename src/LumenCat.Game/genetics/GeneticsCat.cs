@@ -1,7 +1,7 @@
 namespace LumenCat.Game;
 
 /// <summary>Holds the gene tables, and reads cats by them.</summary>
-public sealed partial class GeneticsCat : Component
+public sealed partial class GeneticsCat : GeneSplitter
 {
     private const int IconCellsWithoutAgouti = 5, IconCellsWithAgouti = 8;
 

@@ -51,6 +51,18 @@ public sealed class PhotoModeTests
         game.Click("Photo_Shutter").Wait(seconds: 1).AssertShows("couldn't be saved").AssertHides("Saved in");
     }
 
+    [Fact]
+    public void AnOnlyWebcamSurvivesASwitchAndStopsWithItsView()
+    {
+        using var game = WithACat();
+        game.Cameras.Show(QrPicture.Png("live"));
+        game.Click("Photo_Camera").Step(3).Click("Photo_Switch").Step(3);
+        Assert.True(Ui.showCameraCat is { maincamera: true, plane.Texture: not null });
+
+        game.Click("Photo_back").Settle();
+        Assert.Null(Ui.showCameraCat.webCamTexture);
+    }
+
     private static TestGame WithACat() =>
         TestGame.AtHome(player => player.WithCat()).Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1).Click("Photo_Picked");
 }

@@ -1,0 +1,37 @@
+namespace LumenCat.Game;
+
+/// <summary>The older holder of the splitter, which gives every gene five digits in turn.</summary>
+public sealed class DNAStructureAndData : GeneSplitter
+{
+    private const string Alphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
+
+    private static readonly string[] DataNames =
+    [
+        "Gender", "Birthdate", "Body", "Ear", "Tail", "BodyPattern", "BodyColor", "ShadedColor", "TippedColor", "Tabby", "Tortie",
+        "WhiteSpotting", "MustacheMark", "Eyelash", "Pupil", "IrisColor", "ChimeraIndication", "Eyebrow", "Blush", "ExtraBlush",
+        "Characteristic", "FavoriteFood", "StartingBell",
+    ];
+
+    public static DNAStructureAndData instance => App.Scene.Singleton<DNAStructureAndData>()!;
+
+    /// <summary>Where each gene's data file would lie, by its name. None is opened.</summary>
+    public Dictionary<string, string> DataPaths { get; } = [];
+
+    public void Init() => SetUpDataPath();
+
+    public void SetUpDataPath() => Array.ForEach(DataNames, name => DataPaths[name] = Path.Combine(AppContext.BaseDirectory, $"Data/{name}"));
+
+    public string RandomName() => new([.. Enumerable.Range(0, App.Random.Next(5, 20)).Select(_ => Alphabet[App.Random.Next(Alphabet.Length)])]);
+
+    public string EyeInfomation(List<DNAStructure>? _DNA) => "";
+
+    public void LoadData() { }
+
+    public void Infomation() { }
+
+    protected override void OnCreate()
+    {
+        ClaimSingleton();
+        SetUpDataPath();
+    }
+}
