@@ -6,14 +6,12 @@ namespace LumenCat.Engine;
 public sealed class Still : Component
 {
     private const int FramesBeforeKeeping = 8;
+    private const float Overhang = 16;
 
     private int fingerprint;
     private long changedInFrame;
     private SKImage? image;
     private SKRectI place;
-
-    /// <summary>How far beyond its frame the object draws.</summary>
-    public float Overhang { get; init; } = 16;
 
     /// <summary>Draws the kept image, making it first when it is due. False while things still change and must be drawn themselves.</summary>
     internal bool TryDraw(Painter painter)
@@ -35,7 +33,7 @@ public sealed class Still : Component
 
         if (image is null)
         {
-            place = SKRectI.Ceiling(matrix.MapRect(Object.Frame.Inside.Inset(-Overhang).ToSkia()), outwards: true);
+            place = SKRectI.Ceiling(matrix.MapRect(Reach()), outwards: true);
             using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, place.Width), Math.Max(1, place.Height)));
             surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-place.Left, -place.Top)));
             painter.Canvas = surface.Canvas;
@@ -69,6 +67,10 @@ public sealed class Still : Component
             Describe(node.Children[i], ref hash);
         }
     }
+
+    /// <summary>The object's frame with those of its shown children, which may stick out of it, and room for outlines and shadows.</summary>
+    private SKRect Reach() => Object.Children.Where(child => child.IsActive)
+        .Aggregate(Object.Frame.Inside.Inset(-Overhang).ToSkia(), (all, child) => SKRect.Union(all, child.Frame.Inset(-Overhang).ToSkia()));
 
     private void Release()
     {

@@ -122,7 +122,7 @@ public static class StudioScreen
         studio.UI_furniture_item = control.buttonPanel_2;
         studio.UI_furniture = control.buttonPanel_1 = EditRoomScreen.CategorySheet(controls, "Menu_Studio", heading, control.InPutData);
         studio.UI_furniture.Button((400, -34, 268, 64), "Studio_Hide", Tone.Primary, studio.HideAllUI);
-        studio.UI_furniture.Add(new Still { Overhang = 38 });
+        studio.UI_furniture.Add<Still>();
         return control;
     }
 }
