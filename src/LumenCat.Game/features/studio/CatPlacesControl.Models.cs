@@ -91,7 +91,14 @@ public abstract partial class CatPlacesControl
     private void Seat(bool isInBox)
     {
         LayerBox(isInBox ? BoxFront : BoxBack, BoxBack, sortingOrder: 0);
-        (ObjectCat_Child[0].Object.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);
+        var (model, was) = (ObjectCat_Child[0].Object, ObjectCat_Child[0].Object.Position);
+        (model.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);
+        if (contentCatIcon[0].Companion is { } tapArea)
+        {
+            var lens = fullCameraInGame.Get<Camera>();
+            tapArea.Frame = Box.Around(tapArea.Frame.Centre + lens.WorldToScreen(model.Position) - lens.WorldToScreen(was), tapArea.Frame.Size);
+        }
+
         inBoxMark?.SetActive(isInBox);
         outOfBoxMark?.SetActive(!isInBox);
     }
