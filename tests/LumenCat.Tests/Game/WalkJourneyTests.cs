@@ -134,6 +134,19 @@ public sealed class WalkJourneyTests
     }
 
     [Fact]
+    public void DuringAnEventItsPlaceLeadsTheMapAndWalksThroughItsOwnScenery()
+    {
+        using var game = AtHome().WithAnnouncements().SignInAgain();
+        game.WaitFor("Lantern Festival").Wait(seconds: 0.5f).Click("Event_Close").Click("News_Close");
+        game.Server.Settings.ForcedWalkFind = WalkFind.coin;
+
+        game.Click("Home_Walk").Settle().Click("Lantern Festival").Settle();
+
+        Assert.Equal("Lantern_bg", WalkStageControl.instance.walkBG.Texture?.Name);
+        Assert.Equal("coin", Mirror.goAdventure.status);
+    }
+
+    [Fact]
     public void ARefusedWalkSaysSoAtHome()
     {
         using var game = AtHome();
