@@ -91,6 +91,29 @@ public sealed class WalkJourneyTests
     }
 
     [Fact]
+    public void AStrayWithNowhereLeftToGoStaysOutWithANotice()
+    {
+        using var game = AtHome(player =>
+        {
+            (player.Rooms, player.HotelPlaces) = (Tuning.Housing.MaxRooms, Tuning.Housing.MaxHotelPlaces);
+            for (var cats = 1; cats < player.Rooms; cats++)
+            {
+                player.WithCat($"Cat {cats}");
+            }
+
+            for (var guests = 0; guests < player.HotelPlaces; guests++)
+            {
+                player.WithCat($"Guest {guests}", inHotel: true);
+            }
+        });
+
+        Meet(game, WalkFind.StrayCat).Click("Walk_Yes").WaitFor(LocalizationManager.Localize("MyCats_16"));
+
+        Assert.Equal((0, 0), (game.Network.Count("getCatAdventure"), game.Network.Count("getCatAdventureHotel")));
+        Assert.False(WalkPopUpControl.instance.hotelObject.IsActive);
+    }
+
+    [Fact]
     public void AFailedVisitStaysOnPlainHome()
     {
         using var game = AtHome();
