@@ -43,6 +43,7 @@ public sealed class GameHost : IDisposable
                 Settings = settings,
                 Cameras = cameras,
                 Gallery = new Gallery(options.PicturesDir),
+                DataFolder = folder.FullPath,
                 Log = log,
                 Services = [config, new LogAnalytics()],
             }));
