@@ -11,8 +11,9 @@ public sealed class DeveloperSceneTests
         Assert.Equal(("-", "-"), (viewer.indexCat!.Text, Number(6)));
 
         // Outside test mode a paint leaves the dump alone.
-        game.Click("Dev_TestCats").WaitUntil(() => PlayerData.instance.catList.Count == 100).Settle();
-        Assert.Equal("", viewer.infomationTestCat!.Text);
+        game.Click("Dev_TestCats").WaitUntil(() => PlayerData.instance.catList.Count == 100).Settle().Wait(seconds: 1);
+        Assert.Equal((PlayerData.instance.catList[0].catUUID, ""), (viewer.myCatUUID, viewer.infomationTestCat!.Text));
+        Assert.False(UIManager.instance.uiLogin.IsActive || UIManager.instance.uiMainGame_scanCat_button.Object.IsActive);
 
         // A position beyond a list that has shrunk is taken as its last cat.
         viewer.countLoadDNa = 500;
@@ -49,5 +50,20 @@ public sealed class DeveloperSceneTests
         Assert.Equal(("0", PlayerData.instance.catList[0].catUUID), (viewer.indexCat.Text, viewer.myCatUUID));
 
         static string Number(int slot) => App.Scene.Find(CatMechanic.ViewerTextName(slot))!.Get<Label>().Text;
+    }
+
+    [Fact]
+    public void TheTestObjectsActWhenTheyAreShown()
+    {
+        using var game = TestGame.Developer();
+        game.Click("Dev_Tab").Click("Dev_Touch").Wait(seconds: 1).Wheel(new(360, 900), 2).Step();
+        Assert.StartsWith("Zoom In   -0.4", App.Scene.Ui.All<TestCode>().Single().showTextFingersDistance!.Text);
+
+        game.Click("Dev_Landscape").Step();
+        Assert.Equal(ScreenOrientation.LandscapeLeft, game.Shell.Orientation);
+
+        game.Click("Dev_Capture").Wait(seconds: 2.5f);
+        Assert.True(File.Exists(Path.Join(game.DataFolder, SaveImageRender.FileName)));
+        game.Click("Dev_Close").AssertHides("Capture");
     }
 }

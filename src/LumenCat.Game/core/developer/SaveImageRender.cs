@@ -39,7 +39,7 @@ public sealed class SaveImageRender : Component
         }
 
         var png = texture.EncodePng();
-        StartRoutine(Report(App.InBackground(() => Write(path, png))));
+        StartRoutine(Report(App.InBackground(() => Write(path, png)), fileName));
     }
 
     protected override void OnStart()
@@ -62,7 +62,7 @@ public sealed class SaveImageRender : Component
         }
     }
 
-    private static IEnumerator Report(Task<string?> writing)
+    private static IEnumerator Report(Task<string?> writing, string fileName)
     {
         while (!writing.IsCompleted)
         {
@@ -72,6 +72,10 @@ public sealed class SaveImageRender : Component
         if (writing.Result is { } failure)
         {
             Log.Error($"The picture could not be saved: {failure}");
+        }
+        else
+        {
+            Log.Info($"Saved {fileName} in the data folder.");
         }
     }
 }

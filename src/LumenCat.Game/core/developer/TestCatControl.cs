@@ -39,6 +39,9 @@ public sealed class TestCatControl : Component
         Log.Info("UpdateUICoinAndCash");
         yield return ui.InstantiateMyCatProfilePanel();
         yield return ui.InstantiateMyCatListProfilePanel();
+
+        // As at a game's start, the room shows the cat of the first page.
+        MainGamePlay.instance.CheckMyCatProfile();
         catTest?.SendFindObject();
     }
 }

@@ -6,7 +6,7 @@ public static class DeveloperPanel
     private const float Side = 16, Width = GameLoop.Width - (2 * Side), RowHeight = 52, Gap = 8;
     private const float GeneHeight = 38, GeneGap = 4, NumberWidth = 40, CatNumberWidth = 92;
     private const int GeneColumns = 3, GeneRows = 7;
-    private const float DumpTop = 580, DumpWidth = 360;
+    private const float DumpTop = 640, DumpWidth = 360, TabTop = 880;
 
     public static void Build(MainStage stage)
     {
@@ -45,10 +45,34 @@ public static class DeveloperPanel
             ("Dev_Reload", session.NewTestScene),
             ("Dev_Dump", () => dump.SetActive(!dump.IsActive)));
 
+        TestObjects(tools, Row(sheet, ref y), y + Side);
         sheet.Frame = sheet.Frame with { Height = y + Side };
         sheet.IconButton((GameLoop.Width - Side - 64, y - 24, 64, 64), "UI/Close", Tone.Plain, () => tools.SetActive(false)).Named("Dev_Close");
-        var tab = stage.System.Tile((-28, 620, 92, 100), Theme.Lilac, () => tools.SetActive(!tools.IsActive), radius: 26).Named("Dev_Tab");
-        tab.Object.Picture((34, 22, 54, 56), "UI/Developer");
+        var tab = stage.System.Tile((-28, TabTop, 92, 100), Theme.Lilac, () => tools.SetActive(!tools.IsActive), radius: 26).Named("Dev_Tab");
+        var wrench = tab.Object.Picture((34, 22, 54, 56), "UI/Developer").Object;
+        wrench.Add<Rotate>();
+        wrench.Add<FixRotationObject>();
+    }
+
+    /// <summary>A row of switches for objects that only a developer's scene carries: each acts when it is first shown.</summary>
+    private static void TestObjects(SceneObject tools, SceneObject row, float below)
+    {
+        var touch = tools.Panel((Side, below, 400, 196), Theme.Paper.WithAlpha(0.9f)).Hidden();
+        var reader = touch.Child("Touch", touch.Frame.Inside).Add<TestCode>();
+        reader.showTextFingersDistance = touch.Label((20, 84, 360, 40), Theme.SmallSize, Align.Start, bold: true);
+        reader.showText = touch.Label((20, 126, 360, 56), Theme.SmallSize - 6, Align.Start);
+
+        var landscape = tools.Child("Landscape").Hidden();
+        landscape.Add<ScreenRotation>();
+        var capture = row.Child("Capture", (row.Frame.Width - RowHeight, 0, RowHeight, RowHeight)).Hidden();
+        capture.Picture(capture.Frame.Inside, "UI/Developer").Object.Add<SaveImageRender>();
+
+        var buttons = row.Child("Buttons", (0, 0, row.Frame.Width - RowHeight - Gap, RowHeight));
+        Buttons(
+            buttons,
+            ("Dev_Touch", () => touch.SetActive(!touch.IsActive)),
+            ("Dev_Landscape", () => landscape.SetActive(true)),
+            ("Dev_Capture", () => capture.SetActive(true)));
     }
 
     private static SceneObject Row(SceneObject sheet, ref float y)
