@@ -184,6 +184,24 @@ public sealed class WalkRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("-3")]
+    [InlineData("false")]
+    public void TheRestAndItsPriceFailQuietlyAndKeepTheirValues(string reply)
+    {
+        game.Succeeds(data => data.cooldownTimeAdventure(), "type=cooldownTimeAdventure", Opens.Reconnecting);
+        game.Succeeds(data => data.priceAddStamina(), "type=priceAddStamina");
+        var (rest, price, logged) = (Mirror.cooldownAdventure, Data.priceStamina, game.Logged.Count);
+
+        game.Network.Answer("cooldownTimeAdventure", reply);
+        game.Network.Answer("priceAddStamina", reply);
+        Assert.False(game.Run(Data.cooldownTimeAdventure()) is true);
+        Assert.False(game.Run(Data.priceAddStamina()) is true);
+        Assert.Equal((rest, price), (Mirror.cooldownAdventure, Data.priceStamina));
+        Assert.DoesNotContain(game.Logged.Skip(logged), line => line.StartsWith("Something wrong", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("""{"foundItem": [{"coin": "30", "map": "a"}, {"coin": "20"}]}""", 50, "a", "")]
     [InlineData("""{"foundCat": [], "foundItem": [{"coin": "30"}]}""", 0, "", "")]
     [InlineData("""{"foundCat": [{"catDNA": "x", "catStatus": "StrayCat"}]}""", 0, "", "")]
