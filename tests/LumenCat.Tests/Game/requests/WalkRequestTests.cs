@@ -181,6 +181,12 @@ public sealed class WalkRequestTests : IDisposable
         game.Network.Answer("getSpriteWalkBG", "-2");
         game.Run(Data.getspriteWalkBGString());
         Assert.False(App.Settings.Has("spriteWalkBG"));
+
+        var logged = game.Logged.Count;
+        game.Network.Fail("getSpriteWalkBGEvent");
+        Assert.False(game.Run(Data.getspriteWalkBGStringEvent()) is true);
+        Assert.False(App.Settings.Has("spriteWalkBGEvent"));
+        Assert.Equal(logged, game.Logged.Count);
     }
 
     [Theory]
