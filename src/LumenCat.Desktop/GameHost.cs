@@ -20,7 +20,7 @@ public sealed class GameHost : IDisposable
         {
             var folder = Own(DataFolder.Claim(options.DataDir));
             WarmUpArt();
-            var server = options.Server is null ? Own(new BuiltInServer(folder.ServerFolder)) : null;
+            var server = options.Server is null ? Own(new BuiltInServer(folder.ServerFolder, options.IsDeveloper)) : null;
             Window = Own(new GameWindow(log));
             audio = Own(AudioOutput.Open(log));
 
@@ -31,6 +31,7 @@ public sealed class GameHost : IDisposable
                 ServerAddress = address.GetLeftPart(UriPartial.Authority),
                 Certificate = certificate,
                 SetAsideSettingsFile = settings.SetAsideAs,
+                IsDeveloper = options.IsDeveloper,
             };
             log(LogLevel.Info, $"Playing on {config.ServerAddress}.");
             Loop = Own(GameScenes.CreateLoop(new Devices
@@ -42,6 +43,7 @@ public sealed class GameHost : IDisposable
                 Settings = settings,
                 Cameras = cameras,
                 Gallery = new Gallery(options.PicturesDir),
+                DataFolder = folder.FullPath,
                 Log = log,
                 Services = [config, new LogAnalytics()],
             }));

@@ -23,6 +23,12 @@ public static class App
 
     public static Gallery Gallery => GameLoop.Current.Devices.Gallery;
 
+    /// <summary>The folder that holds the game's settings, or none where there is no such folder.</summary>
+    public static string? DataFolder => GameLoop.Current.Devices.DataFolder;
+
+    /// <summary>The screen as it would be drawn now, one pixel a unit.</summary>
+    public static Texture CaptureScreen() => new BitmapTexture("Screen", GameLoop.Current.Capture());
+
     /// <summary>Starts work that is too slow for a frame. It runs on another thread, so it must touch nothing of the game.</summary>
     public static Task<T> InBackground<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, GameLoop.Current.Devices.Background);

@@ -16,12 +16,17 @@ public sealed class HeadlessShell : IShell
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>The orientation that the game locked the screen in last.</summary>
+    public ScreenOrientation Orientation { get; private set; }
+
     public void Open(Uri address) => Opened.Add(address);
 
     public void SetTextEntry(Box? field) { }
 
     public Task<FileChoice> ChooseFile(string title, FileKind kind) =>
         Task.FromResult(Choices.TryDequeue(out var choice) ? choice : FileChoice.Cancelled);
+
+    public void LockOrientation(ScreenOrientation orientation) => Orientation = orientation;
 
     public void Quit() => HasQuit = true;
 }

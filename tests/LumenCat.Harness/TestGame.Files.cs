@@ -10,6 +10,9 @@ public sealed partial class TestGame
     /// <summary>Stands in for the user's Pictures folder.</summary>
     public string PicturesFolder => Path.Combine(files, "Pictures");
 
+    /// <summary>Stands in for the folder that holds the game's settings.</summary>
+    public string DataFolder => Path.Combine(files, "Data");
+
     /// <summary>Writes a file that is deleted with the game, and gives its path.</summary>
     public string FileWith(byte[] bytes)
     {

@@ -118,6 +118,7 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
             Settings = Settings,
             Cameras = Cameras,
             Gallery = new Gallery(PicturesFolder),
+            DataFolder = DataFolder,
             Background = new InlineScheduler(),
             Log = Record,
             Services = [.. setup.Services, setup.Configure(config)],

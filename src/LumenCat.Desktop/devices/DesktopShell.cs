@@ -29,6 +29,8 @@ internal sealed class DesktopShell(GameWindow window, bool isServerLocal) : IShe
 
     public Task<FileChoice> ChooseFile(string title, FileKind kind) => window.ChooseFile(title, kind);
 
+    public void LockOrientation(ScreenOrientation orientation) => window.TurnTo(orientation);
+
     public void Quit() => window.Close();
 
     private static unsafe string PreferredLanguage()

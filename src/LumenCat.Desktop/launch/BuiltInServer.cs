@@ -3,9 +3,13 @@ using LumenCat.Server;
 namespace LumenCat.Desktop;
 
 /// <summary>The local server, started in the background so that the window opens meanwhile.</summary>
-internal sealed class BuiltInServer(string folder) : IDisposable
+internal sealed class BuiltInServer(string folder, bool isDeveloper) : IDisposable
 {
-    private readonly Task<LocalServer> starting = Task.Run(() => LocalServer.Start(new ServerOptions { DataDir = folder }));
+    private readonly Task<LocalServer> starting = Task.Run(() => LocalServer.Start(new ServerOptions
+    {
+        DataDir = folder,
+        Settings = new ServerSettings { IsDeveloper = isDeveloper },
+    }));
 
     public (Uri Address, string Certificate) WaitUntilReady() => Started() is { } server
         ? (new Uri(server.Address), server.CertificatePem)

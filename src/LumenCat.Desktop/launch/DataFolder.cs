@@ -22,6 +22,9 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LumenCat");
 
+    /// <summary>The folder itself, which also holds what the game saves for developers.</summary>
+    public string FullPath => path;
+
     public string SettingsFile => Path.Combine(path, "settings.json");
 
     public string ServerFolder => Path.Combine(path, "server");

@@ -22,6 +22,9 @@ public sealed record LaunchOptions
 
     public bool IsVerbose { get; init; }
 
+    /// <summary>Opens the developer scene, and lets the built-in server make test cats.</summary>
+    public bool IsDeveloper { get; init; }
+
     /// <summary>Reads and checks the arguments. None when they only asked for the help or the version, which is then printed.</summary>
     /// <exception cref="LaunchException">An argument is unknown or has a bad value.</exception>
     public static LaunchOptions? Parse(params string[] args)
@@ -30,10 +33,11 @@ public sealed record LaunchOptions
         var server = Text("--server", "URL", "Play on this server (https://HOST:PORT) instead of the built-in one.");
         var certificate = Text("--certificate", "PEM", "A file with that server's certificate, trusted as one extra root.");
         var verbose = new Option<bool>("--verbose") { Description = "Log what the game does, not only warnings and errors." };
+        var developer = new Option<bool>("--developer") { Description = "Open the developer scene; the built-in server then makes test cats." };
         dataDir.DefaultValueFactory = _ => DataFolder.DefaultPath;
         var command = new RootCommand("LumenCat, a game about collecting, raising and showing cats.")
         {
-            dataDir, server, certificate, verbose,
+            dataDir, server, certificate, verbose, developer,
         };
 
         var given = command.Parse(args);
@@ -60,6 +64,7 @@ public sealed record LaunchOptions
             Server = address is null ? null : ReadAddress(address),
             Certificate = file is null ? "" : ReadCertificate(file),
             IsVerbose = given.GetValue(verbose),
+            IsDeveloper = given.GetValue(developer),
         };
     }
 

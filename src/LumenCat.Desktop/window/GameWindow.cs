@@ -121,6 +121,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_StartTextInput(window);
     }
 
+    /// <summary>Gives the window the shape of that orientation, by swapping its sides; the game stays letterboxed inside.</summary>
+    public void TurnTo(ScreenOrientation orientation)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        if ((orientation == ScreenOrientation.LandscapeLeft) == (height > width))
+        {
+            SDL_SetWindowSize(window, height, width);
+        }
+    }
+
     public Task<FileChoice> ChooseFile(string title, FileKind kind) => FileDialog.Show(window, title, kind);
 
     public void Close() => IsClosed = true;

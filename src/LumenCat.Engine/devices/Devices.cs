@@ -17,6 +17,9 @@ public sealed class Devices
 
     public ICameras Cameras { get; init; } = new NoCameras();
 
+    /// <summary>The folder that holds the game's settings and what else it keeps on this computer, or none.</summary>
+    public string? DataFolder { get; init; }
+
     public Gallery Gallery { get; init; } = new(folder: null);
 
     /// <summary>Runs the work that is too slow for a frame.</summary>

@@ -1,5 +1,12 @@
 namespace LumenCat.Engine;
 
+/// <summary>Which way up the screen is held: upright, or turned a quarter so that its bottom edge lies on the right.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+}
+
 /// <summary>The desktop around the window.</summary>
 public interface IShell
 {
@@ -19,6 +26,9 @@ public interface IShell
 
     /// <summary>Lets the player pick a file while the game goes on. Logic looks at the task on later frames.</summary>
     Task<FileChoice> ChooseFile(string title, FileKind kind);
+
+    /// <summary>Keeps the screen in this orientation; the game's own picture stays upright inside it.</summary>
+    void LockOrientation(ScreenOrientation orientation);
 
     void Quit();
 }

@@ -31,6 +31,23 @@ public abstract class Texture(string name)
         return bitmap.Bytes;
     }
 
+    /// <summary>A copy of the rectangle of this size at the picture's top left corner. What lies beyond the picture is transparent.</summary>
+    public Texture Cut(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1)));
+        surface.Canvas.Clear(SKColors.Transparent);
+        var image = ImageFor(Size);
+        surface.Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), new SKSamplingOptions(SKFilterMode.Nearest));
+        return new BitmapTexture(Name, surface.Snapshot());
+    }
+
+    /// <summary>The picture at its natural size, as the bytes of a PNG file.</summary>
+    public byte[] EncodePng()
+    {
+        using var png = ImageFor(Size).Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
     /// <summary>Pixels good for showing at about this size. The caller draws them at once and does not keep them.</summary>
     internal abstract SKImage ImageFor(Vector2 pixels);
 

@@ -24,8 +24,12 @@ public sealed partial class CatMechanic
         }
 
         Show(earNormal);
+        Log.Info(nameof(SetNullMaterial));
         SetNullMaterial();
+        Log.Info(nameof(SetNullMaterial));
+        Log.Info(nameof(SetUpCostume));
         SetUpCostume();
+        Log.Info(nameof(SetUpCostume));
 
         var showsEars = earNormal.Object.IsActiveSelf;
         foreach (var layer in earNormal.Materials)

@@ -144,8 +144,7 @@ public sealed partial class CatMechanic : Component
         SetUpBlush();
         SetUpWing();
         SetUpSpirit();
-
-        // TODO: in test mode, list the genes in the gene viewer.
+        GetAllCatDetail();
         return true;
     }
 

@@ -40,6 +40,9 @@ public sealed record GameConfig
 
     public string ReportPage => (ReportHost ?? ServerAddress) + "/report.php";
 
+    /// <summary>Whether the start scene leads to the developer scene instead of the main one.</summary>
+    public bool IsDeveloper { get; init; }
+
     /// <summary>Where every request is posted.</summary>
     public string ScriptAddress => ServerAddress + "/cat/cat.php?";
 }

@@ -6,6 +6,7 @@ namespace LumenCat.Game;
 public abstract class GeneSplitter : Component
 {
     private const int DigitsPerGene = 5;
+    private const string NameLetters = "abcdefghijklmnopqrstuvwxyz0123456789";
 
     private static readonly (string Gene, int Weight)[] Weights =
     [
@@ -28,6 +29,10 @@ public abstract class GeneSplitter : Component
     public List<int> SplitShaForListDNA(string qrCodeData) => Split(qrCodeData, splitDNA);
 
     public virtual void SplitShaToDNA(string qrCodeData) => Split(qrCodeData, dnaSlot);
+
+    /// <summary>A made-up name of small letters and digits, at least <paramref name="shortest"/> long and shorter than <paramref name="tooLong"/>.</summary>
+    protected static string RandomName(int shortest, int tooLong) =>
+        new([.. Enumerable.Range(0, App.Random.Next(shortest, tooLong)).Select(_ => NameLetters[App.Random.Next(NameLetters.Length)])]);
 
     /// <summary>A gene's first and last digit, counted from 1, where they are not the five that its place gives it.</summary>
     protected virtual (int Min, int Max)? RangeOf(string gene) => null;

@@ -7,7 +7,7 @@ public sealed partial class GeneticsCat
 {
     public const int SlotCount = 27;
 
-    private const string TestDNA = "#267$#1$#4737$#1977$#18$#25$#17$#24$#1$#1$#22$#1$#1$#2$#1$#1$#5$#6$#15$#1$#1$#2$#1$#1$#1$#4$#7$";
+    internal const string TestDNA = "#267$#1$#4737$#1977$#18$#25$#17$#24$#1$#1$#22$#1$#1$#2$#1$#1$#5$#6$#15$#1$#1$#2$#1$#1$#1$#4$#7$";
 
     // The rows of the cat decoded last.
     public BirtdateResource? temp1birtdateList;
@@ -51,8 +51,18 @@ public sealed partial class GeneticsCat
                 : throw new MalformedReplyException("DNA", "made of numbers")),
     ];
 
+    /// <summary>Takes each gene's row by its id.</summary>
     /// <exception cref="MalformedReplyException">There are too few slots.</exception>
-    public DNAStructure BuildCatRealDNAStructure(string _catUUID, string _catName, IReadOnlyList<int> rawDna)
+    public DNAStructure BuildCatRealDNAStructure(string _catUUID, string _catName, IReadOnlyList<int> rawDna) =>
+        BuildDNAStructure(_catUUID, _catName, rawDna, (row, slot) => row.ID == slot, slotOfFirstGender: 1);
+
+    /// <summary>
+    /// Makes a structure from the first row of each gene's table that matches its slot, and keeps the rows in the holder fields.
+    /// The gender is the row with id 1 for that one slot value, and the row with id 2 for any other.
+    /// </summary>
+    /// <exception cref="MalformedReplyException">There are too few slots; then no holder field changes.</exception>
+    private DNAStructure BuildDNAStructure(
+        string uuid, string name, IReadOnlyList<int> rawDna, Func<GeneRow, int, bool> matches, int slotOfFirstGender)
     {
         if (rawDna.Count < SlotCount)
         {
@@ -60,12 +70,12 @@ public sealed partial class GeneticsCat
         }
 
         T? Row<T>(List<T> table, GeneSlot slot)
-            where T : GeneRow => table.Find(row => row.ID == rawDna[(int)slot]);
+            where T : GeneRow => table.Find(row => matches(row, rawDna[(int)slot]));
 
-        var genderId = rawDna[(int)GeneSlot.Gender] == 1 ? 1 : 2;
+        var genderId = rawDna[(int)GeneSlot.Gender] == slotOfFirstGender ? 1 : 2;
         return new DNAStructure(
-            _catUUID,
-            _catName,
+            uuid,
+            name,
             string.Join(',', rawDna.Select(number => number.ToString(CultureInfo.InvariantCulture))),
             temp1birtdateList = Row(birtdateList, GeneSlot.Birthdate),
             temp2genderList = genderList.Find(row => row.ID == genderId),

@@ -50,11 +50,13 @@ public sealed partial class ManagerData
         }
     }
 
-    public IEnumerator achievementCheckComplete() => Post("achievementCheckComplete").WithSession().Number(count =>
-    {
-        UIManager.instance.achievementCom = count;
-        Log.Info($"numberofComplete: {count}");
+    public IEnumerator achievementCheckComplete() => Post("achievementCheckComplete").WithSession()
+        .OnReply(reply => Log.Info($"complete : {reply}"))
+        .Number(count =>
+        {
+            UIManager.instance.achievementCom = count;
+            Log.Info($"numberofComplete: {count}");
 
-        UIManager.instance.OpenUIAchievement();
-    });
+            UIManager.instance.OpenUIAchievement();
+        });
 }

@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 // Gacha draws, free tokens and the daily VIP flags.
 public sealed partial class ManagerData
 {
-    private const string WonItemsKey = "itemList";
+    private const string WonItemsKey = "itemList", NotReadLine = "error";
 
     /// <summary>A class that ends in ".1" is the machine's VIP draw.</summary>
     public IEnumerator getGachapon(float gachaClass, int number)
@@ -32,7 +32,8 @@ public sealed partial class ManagerData
 
     /// <summary>The caller lowers the token count.</summary>
     public IEnumerator useToken(int gachaClass) =>
-        Post("useToken").WithSession().Field("gachaClass", gachaClass).Json(root => TakeWonItems(ReadWonItems(root)));
+        Post("useToken").WithSession().Field("gachaClass", gachaClass)
+            .Reply(ListOr(WonItemsKey, won => TakeWonItems([.. won.Select(ReadItem)]), NotReadLine));
 
     public IEnumerator getToken() => Post("getToken").WithSession().Records("getToken", record =>
     {
@@ -42,7 +43,7 @@ public sealed partial class ManagerData
         CopyVipFlags(record);
     });
 
-    public IEnumerator VIPGachapon() => Post("VIPGachapon").WithSession().Records("VIPGachapon", CopyVipFlags);
+    public IEnumerator VIPGachapon() => Post("VIPGachapon").WithSession().Reply(ListOr("VIPGachapon", Each(CopyVipFlags), NotReadLine));
 
     private static void CopyVipFlags(ReplyRecord record) => ForEachMachine(machine => record.Copy($"{machine.Name}VIP", ref machine.OffersVip));
 

@@ -6,13 +6,13 @@ public sealed partial class ManagerData
     private const string PoolsKey = "ItemInGachapon";
 
     // Here the keys that end in "Token" carry prices.
-    public IEnumerator getGachaponPrice() => Post("getGachaponPrice").Records("gachaponPrice", record => ForEachMachine(machine =>
+    public IEnumerator getGachaponPrice() => Post("getGachaponPrice").Reply(ListOr("gachaponPrice", Each(record => ForEachMachine(machine =>
     {
         record.Copy($"{machine.Name}Token", ref machine.Price);
         record.Copy($"{machine.Name}Special", ref machine.SpecialPrice);
-    }));
+    })), NotReadLine));
 
-    public IEnumerator getRateGachaponAll() => Post("getRateGachaponAll").Records("gachaponRate", record =>
+    public IEnumerator getRateGachaponAll() => Post("getRateGachaponAll").Reply(ListOr("gachaponRate", Each(record =>
         Player.FindMachine(record.Text("gachaponName"))?.Rate = new GashaponRate
         {
             common = record.Fraction("common"),
@@ -22,7 +22,7 @@ public sealed partial class ManagerData
             ultrarare = record.Fraction("ultrarare"),
             epic = record.Fraction("epic"),
             legendary = record.Fraction("legendary"),
-        });
+        }), NotReadLine));
 
     public IEnumerator getItemInGachapon() => Post("getItemInGachapon").Records(PoolsKey, record => ForEachMachine(machine =>
     {
@@ -32,7 +32,7 @@ public sealed partial class ManagerData
         }
     }));
 
-    public IEnumerator getItemInGachaponAndRate() => Post("getItemInGachaponAndRate").Records(PoolsKey, record => ForEachMachine(machine =>
+    public IEnumerator getItemInGachaponAndRate() => Post("getItemInGachaponAndRate").Echoes().Records(PoolsKey, record => ForEachMachine(machine =>
         record.Copy(PoolKeyOf(machine), machine.ItemRates, entry => new GashaponItemRate
         {
             itemID = entry.Text("itemID"),

@@ -3,16 +3,17 @@ namespace LumenCat.Game;
 // Gifts, votes and the ranking. The stardust earned is only recorded: the caller credits it and lowers the gift's count.
 public sealed partial class ManagerData
 {
-    public IEnumerator sendGiftToCat(string catUUID, string itemID) => SpendGift(
-        Post("sendGiftToCat").When("false", () =>
+    private const string GiftRefusedCode = "false";
+
+    public IEnumerator sendGiftToCat(string catUUID, string itemID) => SpendGift("sendGiftToCat", catUUID, itemID, reply =>
+    {
+        if (reply == GiftRefusedCode)
         {
             UIManager.instance.OpenNitificationSendGift();
-            return false;
-        }),
-        catUUID,
-        itemID);
+        }
+    });
 
-    public IEnumerator voteCat(string catUUID, string itemID) => SpendGift(Post("voteCat"), catUUID, itemID);
+    public IEnumerator voteCat(string catUUID, string itemID) => SpendGift("voteCat", catUUID, itemID);
 
     public IEnumerator getCatForVote() => Post("getCatForVote").WithPlayerId().Reply(reply =>
     {
@@ -33,7 +34,7 @@ public sealed partial class ManagerData
     });
 
     public IEnumerator getPopularCatList() =>
-        Post("getPopularCatList").WithPlayerId().Json(root => Refill(root, "popularCats", Player.popularCatList, record => new popularCat
+        Post("getPopularCatList").WithPlayerId().Echoes().Json(root => Refill(root, "popularCats", Player.popularCatList, record => new popularCat
         {
             playerUUID = record.Text("playerUUID"),
             playerName = record.Text("playerName"),
@@ -44,7 +45,14 @@ public sealed partial class ManagerData
             popularPoint = record.Number("popularity"),
         }));
 
-    private static IEnumerator SpendGift(Request request, string catUUID, string itemID) => request
-        .WithSession().Field("catUUID", catUUID).Field("itemID", itemID)
-        .Records("receiveStardust", record => record.Copy("stardust", ref Player.receiveStardust));
+    /// <summary>A reply without the stardust is logged as it came.</summary>
+    private IEnumerator SpendGift(string word, string catUUID, string itemID, Action<string>? refused = null) =>
+        Post(word).WithSession().Field("catUUID", catUUID).Field("itemID", itemID).Reply(ListOr(
+            "receiveStardust",
+            Each(record => record.Copy("stardust", ref Player.receiveStardust)),
+            reply =>
+            {
+                Log.Info(reply);
+                refused?.Invoke(reply);
+            }));
 }

@@ -4,10 +4,11 @@ namespace LumenCat.Game;
 public sealed partial class ManagerData
 {
     public IEnumerator getAllCatListDataOther(string otherUUID) =>
-        Post("getAllCatListDataOther").WithPlayerId().Field("otherUUID", otherUUID).Reconnects().RecordList("catListOther", records => ReadHost(records));
+        Post("getAllCatListDataOther").WithPlayerId().Field("otherUUID", otherUUID).Reconnects().Echoes()
+            .Reply(ListOr("catListOther", records => ReadHost(records), "null "));
 
     public IEnumerator visitFriend(string friendUUID) =>
-        Post("visitFriend").WithSession().Field("friendUUID", friendUUID).WatchesSession().RecordList("visitFriend", visits =>
+        Post("visitFriend").WithSession().Field("friendUUID", friendUUID).WatchesSession().Reply(ListOr("visitFriend", visits =>
         {
             foreach (var visit in visits)
             {
@@ -16,7 +17,7 @@ public sealed partial class ManagerData
             }
 
             return visits.Count > 0;
-        });
+        }, "Not "));
 
     public IEnumerator checkLikeCat(string catUUID) =>
         Post("checkLikeCat").WithPlayerId().Field("catUUID", catUUID).Truth(isLiked => Log.Info(isLiked ? "true" : "false"));

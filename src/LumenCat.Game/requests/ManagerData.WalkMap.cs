@@ -36,7 +36,7 @@ public sealed partial class ManagerData
     }
 
     private IEnumerator StoreBackgrounds(string word, string setting) =>
-        Post(word).OnTransportError(() => App.Settings.Delete(setting)).WithoutFailureTest().Reply(reply =>
+        Post(word).WithoutErrorLog().OnTransportError(() => App.Settings.Delete(setting)).WithoutFailureTest().Reply(reply =>
         {
             if (reply.Length > 0 && Request.IsFailure(reply))
             {

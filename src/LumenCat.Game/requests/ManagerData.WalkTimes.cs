@@ -3,7 +3,8 @@ namespace LumenCat.Game;
 // The rest that follows a walk, and buying it off.
 public sealed partial class ManagerData
 {
-    public IEnumerator cooldownTimeAdventure() => Post("cooldownTimeAdventure").Reconnects().Number(seconds => Player.cooldownAdventure = seconds);
+    public IEnumerator cooldownTimeAdventure() =>
+        Quietly(Post("cooldownTimeAdventure")).Reconnects().Number(seconds => Player.cooldownAdventure = seconds);
 
     public IEnumerator getAllCatsAdventureTime() => Post("getAllCatsAdventureTime").WithPlayerId().Reconnects().Records("allCatsAdventureTime", record =>
     {
@@ -31,11 +32,18 @@ public sealed partial class ManagerData
             }
         });
 
-    public IEnumerator priceAddStamina() => Post("priceAddStamina").Number(price =>
+    public IEnumerator priceAddStamina() => Quietly(Post("priceAddStamina")).Number(price =>
     {
         priceStamina = price;
         App.Scene.Singleton<UIManager>()?.ShowStaminaPrice();
     });
+
+    /// <summary>The rest and its price fail on these replies without a word in the log.</summary>
+    private static Request Quietly(Request request)
+    {
+        string[] refusals = ["", "-1", "-2", "-3", "false"];
+        return refusals.Aggregate(request, (quiet, reply) => quiet.When(reply, () => false));
+    }
 
     private static void CopyRest(ReplyRecord record, string key, Cat cat)
     {

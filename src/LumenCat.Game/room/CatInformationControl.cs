@@ -42,7 +42,11 @@ public sealed partial class CatInformationControl : Component
 
     public void LockCat() => AskForLock();
 
-    public void UnLockCat() => AskForLock();
+    public void UnLockCat()
+    {
+        MainGamePlay.instance.SaveUnLockList(catUUID);
+        AskForLock();
+    }
 
     public void DeleatCat()
     {

@@ -65,6 +65,11 @@ public sealed class EditRoomControl : Component
 
     public void RemoveEditRoom(string itemID)
     {
+        if (itemID.Length > 0 && currentObject == subString[0])
+        {
+            Log.Info("_thisItem.mainType ");
+        }
+
         if (itemID.Length > 0 && CurrentCat is { } cat && SlotOf(currentObject) is { } slot && slot.Get(cat).itemID is { Length: > 0 } placed)
         {
             StartRoutine(SendDeleatToServer(cat.catUUID, placed, slot.Code));

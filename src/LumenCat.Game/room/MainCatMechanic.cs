@@ -23,6 +23,7 @@ public sealed class MainCatMechanic : Component
     public void SetMycat()
     {
         mainMyCatObject.SetActive(true);
+        Log.Info("SetMyCat");
         masterMyCatObject.SetActive(false);
         mainOtherCatObject.SetActive(false);
         masterMyCatObject.WorldPosition = centerPosition.WorldPosition;

@@ -3,7 +3,10 @@ namespace LumenCat.Game;
 /// <summary>The scene in which the whole game is played. Within a layer, what is built later lies on top.</summary>
 public static class MainScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildStage(scene);
+
+    /// <summary>Builds the scene, and gives what its builders shared, for a scene that adds to it.</summary>
+    public static MainStage BuildStage(Scene scene)
     {
         scene.Background = Theme.Peach;
         MainStage.AddManager<PlayerData>(scene);
@@ -61,5 +64,6 @@ public static class MainScene
         stage.Session.appleLogin = new AppleStandIn(StandInDialog.Build(stage, "StandIn_Apple", AppleStandIn.Profiles));
 
         SettingsNotice.Build(stage.System);
+        return stage;
     }
 }

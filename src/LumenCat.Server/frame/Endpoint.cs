@@ -6,7 +6,7 @@ namespace LumenCat.Server;
 /// <summary>Answers a request: reads the form, runs the action that it names and writes the reply, or else hands out a picture or the report page.</summary>
 internal sealed class Endpoint(ActionTable actions, Database database, ServerOptions options)
 {
-    private const string ScriptPath = "/cat/cat.php";
+    private const string ScriptPath = "/cat/cat.php", ProbePath = "/upload.php";
 
     // Used only inside a transaction, so never by two threads at once.
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
@@ -23,6 +23,13 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         {
             var page = ReportPage.Html($"{http.Request.Query["id"]}", $"{http.Request.Query["reg"]}");
             await Write(http.Response, StatusCodes.Status200OK, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(page));
+            return;
+        }
+
+        if (HttpMethods.IsGet(http.Request.Method) && http.Request.Path == ProbePath)
+        {
+            // A page that a developer's client fetches to see that the host answers; it echoes nothing back.
+            await Write(http.Response, StatusCodes.Status200OK, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes("upload test: ok"));
             return;
         }
 

@@ -136,6 +136,6 @@ public sealed partial class LoadAssetBundles : Component
     private void LoadMainScene()
     {
         progressText.Text = CompleteText;
-        App.LoadScene(GameScenes.Main);
+        App.LoadScene(GameConfig.Current.IsDeveloper ? GameScenes.Developer : GameScenes.Main);
     }
 }

@@ -114,7 +114,7 @@ public sealed class VoteSystemControl : Component
         foreach (var (stage, cat) in catVote.Zip(candidates))
         {
             Log.Info($"Cat ID {cat.catUUID}");
-            stage.Show(cat);
+            stage.ShowPosed(cat);
         }
 
         UIManager.instance.HidenLoading();

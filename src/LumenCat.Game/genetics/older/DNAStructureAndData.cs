@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 /// <summary>The older holder of the splitter, which gives every gene five digits in turn.</summary>
 public sealed class DNAStructureAndData : GeneSplitter
 {
-    private const string Alphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
+    private const int ShortestName = 5, TooLongName = 20;
 
     private static readonly string[] DataNames =
     [
@@ -21,7 +21,7 @@ public sealed class DNAStructureAndData : GeneSplitter
 
     public void SetUpDataPath() => Array.ForEach(DataNames, name => DataPaths[name] = Path.Combine(AppContext.BaseDirectory, $"Data/{name}"));
 
-    public string RandomName() => new([.. Enumerable.Range(0, App.Random.Next(5, 20)).Select(_ => Alphabet[App.Random.Next(Alphabet.Length)])]);
+    public string RandomName() => RandomName(ShortestName, TooLongName);
 
     public string EyeInfomation(List<DNAStructure>? _DNA) => "";
 

@@ -10,16 +10,21 @@ public sealed class CatPortrait : Component
 
     public static CatPortrait Build(SceneObject parent, Box frame) => parent.Child("Portrait", frame).Add<CameraView>().Object.Add<CatPortrait>();
 
-    public void Show(Cat cat)
+    public void Show(Cat cat) => Show(model => model.LoadDNA(cat));
+
+    /// <summary>Shows a posed cat of another player, such as a vote candidate: the model keeps its name.</summary>
+    public void ShowPosed(Cat cat) => Show(model => model.LoadDNAVoteCat(cat));
+
+    protected override void OnDisable() => Model?.SetActive(false);
+
+    private void Show(Action<CatMechanic> paint)
     {
         Model ??= BuildModel();
         Model.SetActive(true);
-        Model.LoadDNA(cat);
+        paint(Model);
         Model.catCamera!.SetActive(true);
         Model.Animation.Idle_Animation();
     }
-
-    protected override void OnDisable() => Model?.SetActive(false);
 
     private CatMechanic BuildModel()
     {

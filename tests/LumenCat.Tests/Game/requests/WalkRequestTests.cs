@@ -181,6 +181,30 @@ public sealed class WalkRequestTests : IDisposable
         game.Network.Answer("getSpriteWalkBG", "-2");
         game.Run(Data.getspriteWalkBGString());
         Assert.False(App.Settings.Has("spriteWalkBG"));
+
+        var logged = game.Logged.Count;
+        game.Network.Fail("getSpriteWalkBGEvent");
+        Assert.False(game.Run(Data.getspriteWalkBGStringEvent()) is true);
+        Assert.False(App.Settings.Has("spriteWalkBGEvent"));
+        Assert.Equal(logged, game.Logged.Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-3")]
+    [InlineData("false")]
+    public void TheRestAndItsPriceFailQuietlyAndKeepTheirValues(string reply)
+    {
+        game.Succeeds(data => data.cooldownTimeAdventure(), "type=cooldownTimeAdventure", Opens.Reconnecting);
+        game.Succeeds(data => data.priceAddStamina(), "type=priceAddStamina");
+        var (rest, price, logged) = (Mirror.cooldownAdventure, Data.priceStamina, game.Logged.Count);
+
+        game.Network.Answer("cooldownTimeAdventure", reply);
+        game.Network.Answer("priceAddStamina", reply);
+        Assert.False(game.Run(Data.cooldownTimeAdventure()) is true);
+        Assert.False(game.Run(Data.priceAddStamina()) is true);
+        Assert.Equal((rest, price), (Mirror.cooldownAdventure, Data.priceStamina));
+        Assert.DoesNotContain(game.Logged.Skip(logged), line => line.StartsWith("Something wrong", StringComparison.Ordinal));
     }
 
     [Theory]
