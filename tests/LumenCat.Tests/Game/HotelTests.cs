@@ -75,6 +75,27 @@ public sealed class HotelTests
     }
 
     [Fact]
+    public void ARefusedMoveLeavesGuestsAndPagesAsTheyWere()
+    {
+        using var game = Open(WithGuests(12, player => player.HotelPlaces = 20));
+        game.Network.Answer("setCatToHotel", "false");
+        game.Drag(new Vector2(560, 700), new Vector2(160, 700)).Wait(seconds: 0.6f);
+        game.Click("Guest 11").Click("Hotel_BringHome").Click("Common_Yes").Settle().AssertShows("Bring home");
+        game.Click("HotelGuest_back").AssertShows("12 / 20");
+        Assert.Equal((12, 1), (Guests.Count(), Hotel.scrollSnapRect._currentPage));
+        Assert.Equal(1, game.OnServer(player => player.Cats().Count));
+    }
+
+    [Fact]
+    public void WithoutItsFirstCountTheHotelIsLaidOutForThePlacesKnownAtSignIn()
+    {
+        using var game = WithGuests(2, player => player.HotelPlaces = 30);
+        game.Network.Answer("getCountHotel", "-1");
+        Open(game).AssertShows("2 / 30");
+        Assert.Equal((4, 3, "Guest 0, Guest 1"), (Hotel.scrollSnapRect._pageCount, Hotel.hotellock.FindIndex(cover => cover.IsActive), string.Join(", ", Guests)));
+    }
+
+    [Fact]
     public void ARankOutsideTheTableHasNoNameAndNoBadge()
     {
         using var game = Open(WithGuests(1));
