@@ -50,6 +50,19 @@ public sealed class HotelTests
     }
 
     [Fact]
+    public void APriceFirstLoadedWhileBuyingReachesThePageLabels()
+    {
+        using var game = WithGuests(0, player => player.Cash = 100);
+        game.Network.Answer("priceHotel", "-1");
+        Open(game).Network.Restore("priceHotel");
+        var unpriced = Hotel.hotelPrice.Select(label => label.Text).Distinct().Single();
+
+        game.Click("Next").Wait(seconds: 1).Click("Hotel_Open").Click("Common_Buy").Settle().AssertShows("0 / 20");
+        Assert.Equal((2, "40"), (game.Network.Count("priceHotel"), Hotel.hotelPrice.Select(label => label.Text).Distinct().Single()));
+        Assert.NotEqual("40", unpriced);
+    }
+
+    [Fact]
     public void AHundredGuestsArePagedAndThePageHoldsWhenOneLeaves()
     {
         using var game = Open(WithGuests(100));
