@@ -7,10 +7,12 @@ public sealed class SceneWiringTests
     // A cat finds its room's way-points when it first enters a room, so a cat that has not yet been in one has none.
     private static readonly string[] FilledOnEntering = [nameof(CatGamePlayMove.targetsMove_Box), nameof(CatGamePlayMove.targetsMove_5_scratch)];
 
-    [Fact]
-    public void NoComponentOfTheBuiltScenesLacksAReferenceThatItCannotDoWithout()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoComponentOfABuiltSceneLacksAReferenceThatItCannotDoWithout(bool isAtHome)
     {
-        using var game = TestGame.AtHome();
+        using var game = isAtHome ? TestGame.AtHome() : TestGame.Start();
         var nullability = new NullabilityInfoContext();
         var unset = new[] { game.Scene.Logic, game.Scene.World, game.Scene.Ui }
             .SelectMany(root => root.All<Component>())
