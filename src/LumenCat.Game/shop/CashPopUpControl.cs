@@ -82,7 +82,8 @@ public sealed class CashPopUpControl : Component
         }
         else if (total > 0)
         {
-            yield return Purchase(_number);
+            // The purchase is the server's, so that what is paid for still reaches the bag if the pop-up closes first.
+            yield return ManagerData.instance.StartRoutine(Purchase(_number));
         }
 
         if (isToysObject)
@@ -111,7 +112,7 @@ public sealed class CashPopUpControl : Component
     {
         var (server, isSet) = (ManagerData.instance, Row is null);
         Player.newItem = new item();
-        var request = new RequestRunner(this,
+        var request = new RequestRunner(server,
             isSet ? server.buyExclusiveSetItem(itemID, number, weekExclusive)
             : isExclusive ? server.buyExclusiveItem(itemID, number, weekExclusive)
             : server.buyItem(itemID, number));
@@ -122,6 +123,8 @@ public sealed class CashPopUpControl : Component
         {
             ItemManager.instance.MageItem();
         }
+
+        Ui.UpdateUICoinAndCash();
     }
 
     private void Show(string name, Texture? picture)

@@ -122,7 +122,8 @@ public sealed class MainSellControl : Component
         if (!isWaitSell)
         {
             isWaitSell = true;
-            var sale = new RequestRunner(this, ManagerData.instance.sellItem(currentItemID, _number));
+            // The sale is the server's, so that its reply still reaches the bag and the coins if the panel closes first.
+            var sale = new RequestRunner(ManagerData.instance, ManagerData.instance.sellItem(currentItemID, _number));
             yield return sale.handle;
             if (sale.Succeeded)
             {
