@@ -1,7 +1,7 @@
 namespace LumenCat.Workbench;
 
 /// <summary>What a player does in the real window after the tutorial. Every stretch starts and ends on the home screen.</summary>
-internal static class Outing
+internal static partial class Outing
 {
     /// <summary>The screens that are only looked at, by menu key, with their back buttons.</summary>
     private static readonly (string Name, string Back)[] Sights =

@@ -9,14 +9,16 @@ internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
     private const int PatienceFrames = 60;
 
     private readonly GameHost host;
-    private readonly string pictures;
+    private readonly string screenshots;
     private readonly string window;
     private readonly List<string> errors = [];
 
-    public WindowPilot(string dataFolder, string pictures)
+    /// <param name="screenshots">Where <see cref="Screenshot"/> writes; the game's own photos go into the data folder.</param>
+    public WindowPilot(string dataFolder, string screenshots)
     {
-        this.pictures = Directory.CreateDirectory(pictures).FullName;
-        host = new GameHost(new LaunchOptions { DataDir = dataFolder, PicturesDir = this.pictures }, (level, line) =>
+        this.screenshots = Directory.CreateDirectory(screenshots).FullName;
+        PicturesFolder = Path.Combine(dataFolder, "pictures");
+        host = new GameHost(new LaunchOptions { DataDir = dataFolder, PicturesDir = PicturesFolder }, (level, line) =>
         {
             if (level == LogLevel.Error)
             {
@@ -28,6 +30,12 @@ internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
         window = Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^LumenCat$").Trim();
         Run("xdotool", "windowfocus", window);
     }
+
+    /// <summary>The folder that the game takes for the player's pictures.</summary>
+    public string PicturesFolder { get; }
+
+    /// <summary>Whether the game has asked to close its window.</summary>
+    public bool IsClosed => host.Window.IsClosed;
 
     public override WindowPilot Step(int frames = 1)
     {
@@ -42,7 +50,7 @@ internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
     public WindowPilot Screenshot(string name)
     {
         Wait(0.4f);
-        Run("import", "-silent", "-window", window, Path.Combine(pictures, $"{name}.png"));
+        Run("import", "-silent", "-window", window, Path.Combine(screenshots, $"{name}.png"));
         Console.WriteLine($"played: {name}");
         return this;
     }
