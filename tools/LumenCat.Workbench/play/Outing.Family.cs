@@ -22,7 +22,7 @@ internal static partial class Outing
                 return;
             }
 
-            game.Click("NewCat_Discard").Wait(seconds: 1).Settle();
+            game.Click("NewCat_Discard").Settle();
         }
 
         throw game.Failure("No code brought a cat of the other gender.");
@@ -47,14 +47,20 @@ internal static partial class Outing
         game.GoHome("Hotel_back");
     }
 
-    /// <summary>Brings this guest of the hotel back to its room, and ends on the home screen.</summary>
-    public static void CheckOut(WindowPilot game, string name)
+    /// <summary>Finds the guests of the hotel as they were, brings this one back to its room, and ends on the home screen.</summary>
+    public static void CheckOut(WindowPilot game, string name, string guests)
     {
-        game.Open("Hotel").WaitFor(name).Click(name).Settle().Click("Hotel_BringHome").Click("Common_Yes").Settle().Screenshot("hotel-leave");
+        game.Open("Hotel").WaitFor(name);
+        if (Belongings.GuestsNow != guests)
+        {
+            throw game.Failure($"The hotel's guests were {guests}, now {Belongings.GuestsNow}.");
+        }
+
+        game.Click(name).Settle().Click("Hotel_BringHome").Click("Common_Yes").Settle().Screenshot("hotel-leave");
         game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().WaitFor(name).Screenshot("cats-again").GoHome("MyCatListMenu_back");
     }
 
     /// <summary>Takes the cat just revealed, and gives it a name.</summary>
     private static WindowPilot Name(this WindowPilot game, string name) =>
-        game.Click("NewCat_Adopt").Click("NewCat_Field").Key(Key.SelectAll).Type(name).Click("NewCat_Done").Wait(seconds: 2).Settle();
+        game.Click("NewCat_Adopt").Click("NewCat_Field").Key(Key.SelectAll).Type(name).Click("NewCat_Done").Settle();
 }

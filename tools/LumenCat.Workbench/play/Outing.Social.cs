@@ -10,7 +10,7 @@ internal static partial class Outing
     {
         game.Open("Popular").Screenshot("popular");
         var star = Player.popularCatList[0].catName;
-        game.Click(star).Settle().Wait(seconds: 1).WaitFor(star).Screenshot("visit");
+        game.Click(star).Settle().WaitFor(star).Screenshot("visit");
         game.Click("Home_Like").WaitFor("Liked").Screenshot("visit-liked");
         game.Click("Home_Gift").Click(GiftInBag).WaitFor("stardust").Screenshot("visit-gift").Click("Common_OK");
         game.Click("Visit_back").Settle().GoHome("PopularCatsMenu_back");
@@ -22,9 +22,9 @@ internal static partial class Outing
     /// <summary>Buys a gift on the stage and gives it to a candidate, which is a vote for it.</summary>
     public static void Vote(WindowPilot game)
     {
-        game.Open("Vote").Wait(seconds: 1).Click("Candidate 1").Wait(seconds: 1).Screenshot("vote");
+        game.Open("Vote").Click("Candidate 1").WaitToReach("Vote_Give").Screenshot("vote");
         game.Click("Vote_Give").Click("Shop_Gifts").Click(Gift).Click("Common_Buy").Click("Buy x1").Settle();
-        game.Click("Shop_ToGiftBag").Click(GiftInBag).WaitFor("stardust").Screenshot("voted").Click("Common_OK").Wait(seconds: 2);
+        game.Click("Shop_ToGiftBag").Click(GiftInBag).WaitFor("stardust").Screenshot("voted").Click("Common_OK");
         game.GoHome("Vote_back");
     }
 
@@ -43,9 +43,9 @@ internal static partial class Outing
     /// <summary>Takes a photo of a cat, which the game saves among the player's pictures.</summary>
     public static void Photo(WindowPilot game, string name)
     {
-        game.Open("Photo").Click(name).Wait(seconds: 1).Click("Photo_Picked").Settle().Screenshot("photo");
-        game.Click("Photo_Shutter").Wait(seconds: 2).WaitFor("Saved in").Screenshot("photo-saved");
-        if (!Directory.Exists(game.PicturesFolder) || Directory.GetFiles(game.PicturesFolder, "*.png", SearchOption.AllDirectories).Length != 1)
+        game.Open("Photo").Click(name).Click("Photo_Picked").Settle().Screenshot("photo");
+        game.Click("Photo_Shutter").WaitFor("Saved in").Screenshot("photo-saved");
+        if (WindowJourney.Photos(game).Length != 1)
         {
             throw game.Failure($"The photo is not in {game.PicturesFolder}.");
         }
