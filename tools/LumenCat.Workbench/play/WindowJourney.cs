@@ -8,7 +8,7 @@ internal static class WindowJourney
     public static int Play(string screenshots)
     {
         var data = Directory.CreateTempSubdirectory("lumencat-");
-        File.Delete(Path.Combine(screenshots, WindowPilot.FailureScreenshot));
+        File.Delete(Path.Combine(Directory.CreateDirectory(screenshots).FullName, WindowPilot.FailureScreenshot));
         try
         {
             string player = "";
