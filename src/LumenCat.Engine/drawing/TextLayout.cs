@@ -38,8 +38,6 @@ internal sealed class TextLayout
 
     public float LineHeight => Size * LineSpacing;
 
-    public float Width => Lines.Max(line => line.Width);
-
     public float Height => Lines.Count * LineHeight;
 
     /// <summary>Whether a line had to end inside a word.</summary>
