@@ -92,5 +92,14 @@ public sealed class TutorialTests
         Assert.Equal(game.OnServer(player => player.Cats().Select(cat => cat.Id).Order().ToList()), PlayerData.instance.catList.Select(cat => cat.catUUID).Order());
     }
 
+    [Fact]
+    public void AGameStartedAgainOverTheTourShowsItsFirstPanel()
+    {
+        // As when a sign-in over a slow line completes twice: the tour starts again, and its first panel, faded out the first time, must show.
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Looks");
+        game.Run(MainGamePlay.instance.StartGame());
+        game.Settle().Click("Tutorial_Hello").PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
+    }
+
     private static TestGame SignIn(TestGame game) => game.ToSignIn().Click("Login_Guest").Settle();
 }
