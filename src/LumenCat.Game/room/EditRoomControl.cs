@@ -105,7 +105,7 @@ public sealed class EditRoomControl : Component
         Refresh();
     }
 
-    /// <summary>Runs on the server's side, so that the room shows the change even if the editor has closed before the reply.</summary>
+    /// <summary>Runs on the request manager, which outlives every screen, so that the room shows the change even if the editor has closed before the reply.</summary>
     private static IEnumerator Furnish(IEnumerator request)
     {
         yield return request;

@@ -82,7 +82,7 @@ public sealed class CashPopUpControl : Component
         }
         else if (total > 0)
         {
-            // The purchase is the server's, so that what is paid for still reaches the bag if the pop-up closes first.
+            // The request manager outlives every screen, so what is paid for still reaches the bag if the pop-up closes first.
             yield return ManagerData.instance.StartRoutine(Purchase(_number));
         }
 

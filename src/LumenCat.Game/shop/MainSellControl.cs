@@ -122,7 +122,7 @@ public sealed class MainSellControl : Component
         if (!isWaitSell)
         {
             isWaitSell = true;
-            // The sale is the server's, so that its reply still reaches the bag and the coins if the panel closes first.
+            // The request manager outlives every screen, so the sale's reply still reaches the bag and the coins if the panel closes first.
             var sale = new RequestRunner(ManagerData.instance, ManagerData.instance.sellItem(currentItemID, _number));
             yield return sale.handle;
             if (sale.Succeeded)

@@ -112,7 +112,7 @@ public sealed class WalkStageControl : Component
 
     public void OpenBuyNo() => buyPanel.SetActive(false);
 
-    /// <summary>Runs on the server's side, so that a place paid for reaches the map even if the player has left it meanwhile.</summary>
+    /// <summary>Runs on the request manager, which outlives every screen, so that a place paid for reaches the map even if the player has left it meanwhile.</summary>
     private IEnumerator BuyLocation(string location)
     {
         var purchase = new RequestRunner(Server, Server.buyAdventureLocation(location));
