@@ -8,11 +8,12 @@ public sealed class SceneWiringTests
     private static readonly string[] FilledOnEntering = [nameof(CatGamePlayMove.targetsMove_Box), nameof(CatGamePlayMove.targetsMove_5_scratch)];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void NoComponentOfABuiltSceneLacksAReferenceThatItCannotDoWithout(bool isAtHome)
+    [InlineData("start")]
+    [InlineData("home")]
+    [InlineData("developer")]
+    public void NoComponentOfABuiltSceneLacksAReferenceThatItCannotDoWithout(string scene)
     {
-        using var game = isAtHome ? TestGame.AtHome() : TestGame.Start();
+        using var game = scene switch { "home" => TestGame.AtHome(), "developer" => TestGame.Developer(), _ => TestGame.Start() };
         var nullability = new NullabilityInfoContext();
         var unset = new[] { game.Scene.Logic, game.Scene.World, game.Scene.Ui }
             .SelectMany(root => root.All<Component>())
