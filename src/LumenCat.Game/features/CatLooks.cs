@@ -7,6 +7,9 @@ public static class CatLooks
 
     public static bool IsMale(string? gender) => gender is "male" or "Male";
 
+    /// <summary>The gene's gender in the player's language, by the same test as <see cref="IsMale"/>.</summary>
+    public static string GenderText(string? gender) => LocalizationManager.Localize(IsMale(gender) ? "Common_Male" : "Common_Female");
+
     public static string Birthdate(Cat cat) => cat.catDNAStructure?.birtdate is { } born ? $"{born.Birthdate} ({born.Zodiac})" : "";
 
     public static string Shape(Cat cat) => cat.catDNAStructure is { } genes
