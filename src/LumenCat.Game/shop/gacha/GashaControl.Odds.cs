@@ -34,7 +34,7 @@ public sealed partial class GashaControl
         }
 
         var rate = ShownPage.Machine.Rate;
-        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{rarity.Name} : {Percent(rarity.Of(rate))}"));
+        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{LocalizationManager.Localize("Gacha_" + rarity.Name)} : {Percent(rarity.Of(rate))}"));
         Ui.HidenLoading();
         gashaponRatePopup.SetActive(true);
     }
