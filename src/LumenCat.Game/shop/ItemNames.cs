@@ -4,14 +4,9 @@ namespace LumenCat.Game;
 public static class ItemNames
 {
     private const string KeyPrefix = "ItemName_";
-    private const char SheetWordMark = '|';
 
-    /// <summary>The item's Thai name while the game speaks Thai, with its word marks kept as line breaks; otherwise the name given.</summary>
-    public static string Of(string? itemID, string name) =>
-        LocalizationManager.IsThai && itemID is not null
-        && LocalizationManager.Dictionary.GetValueOrDefault(LocalizationManager.Thai)?.GetValueOrDefault(KeyPrefix + itemID) is { Length: > 0 } thai
-            ? thai.Replace(SheetWordMark, Label.WordMark)
-            : name;
+    /// <inheritdoc cref="LocalizationManager.InThaiOr"/>
+    public static string Of(string? itemID, string name) => itemID is null ? name : LocalizationManager.InThaiOr(KeyPrefix + itemID, name);
 
     /// <inheritdoc cref="Of(string?, string)"/>
     public static string Of(AllItemInGame row) => Of(row.itemID, row.itemName);
