@@ -10,7 +10,13 @@ public static class CatLooks
     /// <summary>The gene's gender in the player's language, by the same test as <see cref="IsMale"/>.</summary>
     public static string GenderText(string? gender) => LocalizationManager.Localize(IsMale(gender) ? "Common_Male" : "Common_Female");
 
-    public static string Birthdate(Cat cat) => cat.catDNAStructure?.birtdate is { } born ? $"{born.Birthdate} ({born.Zodiac})" : "";
+    public static string Birthdate(Cat cat) =>
+        cat.catDNAStructure?.birtdate is { } born ? $"{Day(born.Birthdate)} ({LocalizationManager.InThaiOr("Zodiac_" + born.Zodiac, born.Zodiac)})" : "";
+
+    /// <summary>A birthday such as "14 August", with the month in the player's language.</summary>
+    public static string Day(string birthdate) => birthdate.Split(' ') is [var day, var month]
+        ? $"{day} {LocalizationManager.InThaiOr("Month_" + month, month)}"
+        : birthdate;
 
     public static string Shape(Cat cat) => cat.catDNAStructure is { } genes
         ? string.Join(Separator, new[] { genes.body?.BodyName, genes.ear?.EarName, genes.tail?.TailName }.OfType<string>().Concat(Present(genes.wing?.WingName)))

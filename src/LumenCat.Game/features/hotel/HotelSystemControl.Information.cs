@@ -38,7 +38,7 @@ public sealed partial class HotelSystemControl
 
         var (genes, genetics) = (cat.catDNAStructure, GeneticsCat.instance);
         spriteRarity.Texture = SpriteManagerDLC.instance.RarityBadge(cat.rarity);
-        (showName.Text, showBirtgdate.Text) = (cat.catName, genes?.birtdate?.Birthdate ?? "");
+        (showName.Text, showBirtgdate.Text) = (cat.catName, CatLooks.Day(genes?.birtdate?.Birthdate ?? ""));
         (showGender.Text, imageGender.Texture) = (CatLooks.GenderText(genes?.gender?.Gender), GenderMark(cat));
         (showPatternAndColor.Text, showEyes.Text) = (genetics.GetCatPattern(cat), genetics.GetDataEyes(cat));
         (showShape.Text, showFacial.Text) = (ShapeCat(cat), FacialCat(cat));
