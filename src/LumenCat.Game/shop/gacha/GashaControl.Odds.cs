@@ -41,7 +41,7 @@ public sealed partial class GashaControl
 
     public void OpenInfoGacha(int number)
     {
-        gashaponInfoHead_Text.Text = ShownPage.HeadKey is { } key ? LocalizationManager.Localize(key) : Server.eventName_data ?? "";
+        gashaponInfoHead_Text.Text = ShownPage.HeadKey is { } key ? LocalizationManager.Localize(key) : EventName;
         Ui.ShowLoading();
         gachaInfoUI.SetActive(true);
         ShowOdds(new GashaponRate());
