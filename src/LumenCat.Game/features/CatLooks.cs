@@ -18,8 +18,8 @@ public static class CatLooks
         ? $"{day} {LocalizationManager.InThaiOr("Month_" + month, month)}"
         : birthdate;
 
-    /// <summary>A gene's name in the player's language: the Thai sheet names each trait, but not the patterns made of several.</summary>
-    public static string Trait(string name) => LocalizationManager.InThaiOr("Gene_" + name, name);
+    /// <summary>A gene's name in the player's language; the Thai sheet names each trait, and coats by <see cref="CoatName"/>.</summary>
+    public static string Trait(string? name) => name is null ? "" : LocalizationManager.InThaiOr("Gene_" + name, name);
 
     public static string Shape(Cat cat) => cat.catDNAStructure is { } genes
         ? string.Join(Separator, new[] { genes.body?.BodyName, genes.ear?.EarName, genes.tail?.TailName }.OfType<string>().Concat(Present(genes.wing?.WingName)).Select(Trait))

@@ -34,10 +34,10 @@ public sealed record CoatName(
 
     private string InEnglish() => Joined(' ', Chimera, Shaded, Tipped, IsSolid ? Solid : null, Spot, Color, Tabby, Tortie, Kind, Point, WithWhite ? AndWhite : null);
 
-    // The pattern and its kind of stripes or patches make one noun; the colour takes "solid" or "and white" as a suffix.
+    // The pattern and its first kind of stripes or patches make one word; the colour takes "solid" or "and white" as a suffix.
     private string InThai()
     {
-        var noun = Joined(Label.WordMark, Word(Kind), Word(Tabby), Word(Tortie));
+        var noun = Joined(' ', Joined(Label.WordMark, Word(Kind), Word(Tabby ?? Tortie)), Tabby is null ? null : Word(Tortie));
         var color = Word(Color) + (IsSolid ? Word(Solid) : "") + (WithWhite && Color != White ? Word(AndWhite) : "");
         return Joined(' ', noun, color, Word(Point), Word(Spot), Word(Shaded), Word(Tipped), Word(Chimera));
     }

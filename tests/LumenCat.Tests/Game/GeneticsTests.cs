@@ -83,7 +83,7 @@ public sealed class GeneticsTests : IDisposable
     [InlineData(1, 1, 2, 2, "Tuxedo Cream Mink and White", "สีครีมขาว แต้มมิงค์ แบบทักซิโด้")]
     [InlineData(2, 1, 2, 1, "Tuxedo Cream Mackerel Tabby and White", "แท็บบี้\u200Bลายก้างปลา สีครีมขาว แบบทักซิโด้")]
     [InlineData(1, 2, 3, 1, "Shiba Cream Flame Calico", "สามสี\u200Bลายเปลวไฟ สีครีม แบบชิบะ")]
-    [InlineData(2, 2, 2, 2, "Tuxedo Cream Mackerel Flame Tortie Lynx Mink and White", "กระดองเต่า\u200Bลายลิงซ์\u200Bลายก้างปลา\u200Bลายเปลวไฟ สีครีมขาว แต้มมิงค์ แบบทักซิโด้")]
+    [InlineData(2, 2, 2, 2, "Tuxedo Cream Mackerel Flame Tortie Lynx Mink and White", "กระดองเต่า\u200Bลิงซ์\u200Bลายก้างปลา ลายเปลวไฟ สีครีมขาว แต้มมิงค์ แบบทักซิโด้")]
     public void NamesTheCoatInThaiWordOrderAndLeavesEnglishAlone(int tabby, int tortie, int spot, int point, string english, string thai)
     {
         Table(GeneSheet.BodyColor, "1,Cream");
