@@ -50,7 +50,7 @@ public sealed partial class CatInformationControl
 
     private void ShowTraits()
     {
-        traits.textBirthdate.Text = Genetics.GetDataBirthdate(catUUID);
+        traits.textBirthdate.Text = CatLooks.Day(Genetics.GetDataBirthdate(catUUID));
         traits.textBody.Text = Genetics.GetDataBody(catUUID);
         traits.textEars.Text = Genetics.GetDataEars(catUUID);
         traits.textTail.Text = Genetics.GetDataTail(catUUID);

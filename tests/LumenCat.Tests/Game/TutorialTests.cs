@@ -2,7 +2,7 @@ namespace LumenCat.Tests;
 
 public sealed class TutorialTests
 {
-    private const string Skip = "No code? Surprise me!";
+    private const string Skip = "No code? Surprise me!", TrophyBanner = "You won a trophy!";
 
     [Fact]
     public void ANewPlayerIsLedToAFedCatOnce()
@@ -12,10 +12,12 @@ public sealed class TutorialTests
         game.PlayTutorial("Biscuit", panel =>
         {
             Assert.Equal(0, game.Network.Count("passTutorial"));
+            game.AssertHides(TrophyBanner);
             seen.Add((panel, TutorialControl.instance.countClickPlay, PlayerData.instance.tutorial));
         });
 
         Assert.Equal([("Pet", 0, false), ("PetMore", 3, false), ("Hungry", 5, true)], seen.SkipWhile(step => step.Panel != "Pet").Take(3));
+        game.WaitFor(TrophyBanner, seconds: 1);
         game.Click("scancat_top_back").Settle().AssertShows("Biscuit").Click("Home_Feed").WaitFor("Tuna x2");
 
         SignIn(game.Restart()).CollectPresents().AssertShows("Biscuit").Click("Menu");

@@ -121,6 +121,7 @@ public sealed class TutorialControl : Component
         CloseAll();
         Ui.OpenUIScanCat();
         SetActive(false);
+        Ui.OpenUIAchievement();
     }
 
     public void CloseAll() => tutorialPanel.ForEach(panel => panel.SetActive(false));

@@ -8,8 +8,15 @@ public sealed partial class UIManager
     public SceneObject? achievementGameObject;
     public int achievementCom;
 
+    /// <summary>Shows the banner of newly won trophies for a moment; during the tutorial it waits for the tutorial's end.</summary>
     public void OpenUIAchievement()
     {
+        // The tutorial's speech bubbles sit where the banner would.
+        if (Session.tutorialControl.IsActive)
+        {
+            return;
+        }
+
         if (achievementCom >= 1)
         {
             achievementGameObject?.SetActive(true);
