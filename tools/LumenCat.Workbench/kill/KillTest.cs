@@ -9,7 +9,7 @@ namespace LumenCat.Workbench;
 /// of a save, then starts them again on the same data folder. It fails when the database or the settings cannot be opened, when the
 /// game and its server disagree after the restart, or when a purchase that the game had shown bought is gone.
 /// </summary>
-internal sealed class KillTest : IDisposable
+internal sealed class KillTest
 {
     private const int MostPurchasesBeforeKill = 3, LongestSettingsLifeMs = 600, StartingCoins = 100_000, StartingCash = 5_000;
 
@@ -37,10 +37,9 @@ internal sealed class KillTest : IDisposable
     public static int Run(int times, int seed)
     {
         var watch = Stopwatch.StartNew();
-        var round = 0;
+        var (round, test) = (0, new KillTest(seed));
         try
         {
-            using var test = new KillTest(seed);
             test.CreatePlayer();
             for (; round < times; round++)
             {
@@ -50,17 +49,18 @@ internal sealed class KillTest : IDisposable
 
             test.CheckRestart().Dispose();
             Console.WriteLine(test.Figures(times, watch));
+            test.folder.Delete(recursive: true);
             return 0;
         }
         catch (Exception failure)
         {
+            // The data folder is kept, so that the save that failed can be looked at.
             var what = failure is KillTestFailure ? failure.Message : $"{failure}";
-            Console.Error.WriteLine($"{what}\nkill: seed {seed} FAILED in round {round + 1}. Repeat with: kill --seed {seed} --times {round + 1}");
+            Console.Error.WriteLine($"{what}\nThe data folder is kept in {test.folder.FullName}.");
+            Console.Error.WriteLine($"kill: seed {seed} FAILED in round {round + 1}. Repeat with: kill --seed {seed} --times {round + 1}");
             return 1;
         }
     }
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     private static void CheckSettings(string path, int least)
     {
