@@ -8,10 +8,10 @@ public sealed partial class IconItemChild
         switch (_itemID)
         {
             case "coin" or "Coin":
-                ShowReward("Coin", Sprites.shopCoin, Player.goAdventure.coin);
+                ShowReward(CoinsName, Sprites.shopCoin, Player.goAdventure.coin);
                 break;
             case "stardust":
-                ShowReward("Stardust", Sprites.shopCash, Player.goAdventure.coin);
+                ShowReward(StardustName, Sprites.shopCash, Player.goAdventure.coin);
                 break;
             default:
                 ShowRewardItem(_itemID, 1);
@@ -35,7 +35,17 @@ public sealed partial class IconItemChild
         }
     }
 
-    public void InitAmityReward() => ShowReward("stardust", Sprites.dailygiftCash, Player.dailyReward.cash);
+    public void InitAmityReward() => ShowReward(StardustName, Sprites.dailygiftCash, Player.dailyReward.cash);
+
+    private static string CoinsName => LocalizationManager.Localize("Reward_Coins");
+
+    private static string StardustName => LocalizationManager.Localize("Reward_Stardust");
+
+    // A token is a free turn at one machine, so it goes by the machine's name.
+    private static string TokenName(string machine) => LocalizationManager.Localize("Reward_Token",
+        GachaPage.All.FirstOrDefault(page => page.MachineName.Equals(machine, StringComparison.OrdinalIgnoreCase)) is { } page
+            ? LocalizationManager.Localize(page.NameKey)
+            : machine);
 
     public static Texture? TokenPicture(string machine, int count) => machine switch
     {
@@ -54,13 +64,13 @@ public sealed partial class IconItemChild
                 SetActive(false);
                 break;
             case "coin":
-                ShowReward(mainType, icon ?? Sprites.dailygiftCoin, count);
+                ShowReward(CoinsName, icon ?? Sprites.dailygiftCoin, count);
                 break;
             case "stardust":
-                ShowReward(mainType, icon ?? Sprites.dailygiftCash, count);
+                ShowReward(StardustName, icon ?? Sprites.dailygiftCash, count);
                 break;
             case "token":
-                ShowReward($"{subType} Free Token", icon ?? TokenPicture(subType, count), count);
+                ShowReward(TokenName(subType), icon ?? TokenPicture(subType, count), count);
                 break;
             default:
                 ShowRewardItem(subType, itemCount);

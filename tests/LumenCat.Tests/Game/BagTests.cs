@@ -72,14 +72,14 @@ public sealed class BagTests
         pool.Show(["P0001", "P0002", "P0003", "P0004", "P0005"], (IconItemChild cell, string id) => cell.InitSubMenuToysOnly(id));
 
         Assert.Equal(
-            ["0 Stardust", "sold", "600 Coin", "25 Stardust"],
+            ["Free", "sold", "600 Coin", "25 Stardust"],
             pool.Object.All<IconItemChild>().Where(cell => cell.Object.IsActive)
-                .Select(cell => cell.soldObject!.IsActive ? "sold" : $"{cell.itemPriceText!.Text} {cell.itemIconCoin!.Texture!.Name}"));
+                .Select(cell => cell.soldObject!.IsActive ? "sold" : $"{cell.itemPriceText!.Text} {cell.itemIconCoin!.Texture?.Name}".TrimEnd()));
     }
 
     [Theory]
-    [InlineData("token", "Lumen", "Lumen Free Token", "LumenTokens", "3")]
-    [InlineData("token", "Diamond", "Diamond Free Token", "DiamondToken", "3")]
+    [InlineData("token", "Lumen", "Lumen Gacha token", "LumenTokens", "3")]
+    [InlineData("token", "Diamond", "Diamond Gacha token", "DiamondToken", "3")]
     [InlineData("item", "F0001", "Tuna", "F0001_Icon", "1")]
     public void ARewardCellShowsMailAndDailyGifts(string mainType, string subType, string name, string picture, string dailyCount)
     {

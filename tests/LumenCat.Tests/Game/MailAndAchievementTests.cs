@@ -6,17 +6,20 @@ public sealed class MailAndAchievementTests
 {
     private static PlayerData Player => PlayerData.instance;
 
-    [Fact]
-    public void MailIsCreditedOneByOneOnlyOnceTheClaimSucceeds()
+    [Theory]
+    [InlineData("English", "pocket money", "ค่าขนม")]
+    [InlineData("Thai", "ค่าขนม", "pocket money")]
+    public void MailIsCreditedOneByOneOnlyOnceTheClaimSucceeds(string language, string shown, string hidden)
     {
         using var game = TestGame.AtHome(player => player.WithCat());
+        LocalizationManager.Language = language;
         var coins = Player.playerCoin;
         game.Network.Answer("receiveAllMailboxItem", "-1");
         game.Click("Mail").Settle().AssertHides("got mail");
 
         game.Network.Restore("receiveAllMailboxItem");
-        game.Click("Mail").Settle().AssertShows("pocket money");
-        while (game.Shows("got mail"))
+        game.Click("Mail").Settle().AssertShows(shown).AssertHides(hidden);
+        while (UIManager.instance.ui_Mailbox_panel.IsActive)
         {
             game.Click("Mail_Take").Settle();
         }
