@@ -42,4 +42,14 @@ public sealed class MailAndAchievementTests
         game.Wait(seconds: 1).Settle().Click("Menu_Achievements").Settle().AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
         Assert.Equal((1, cash + 5, cash + 5), (game.Network.Count("achievementRecive"), Player.playerCash, game.OnServer(player => player.Cash)));
     }
+
+    [Theory]
+    [InlineData("English", "First Paw", "Adopt a cat")]
+    [InlineData("Thai", "ก้าวแรกของเหมียว", "รับเลี้ยงแมว 1 ตัว")]
+    public void TrophiesAreNamedAndDescribedInThePlayersLanguage(string language, string name, string description)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        LocalizationManager.Language = language;
+        game.Click("Menu").Click("Menu_Achievements").WaitFor(description).AssertShows(name);
+    }
 }

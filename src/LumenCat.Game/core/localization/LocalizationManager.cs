@@ -65,19 +65,30 @@ public static partial class LocalizationManager
     /// <summary>The key's text in the current language. There is no fallback: a missing key is an error.</summary>
     public static string Localize(string localizationKey)
     {
-        if (Dictionary.Count == 0)
-        {
-            Read(BuiltInFolder);
-        }
-
-        var texts = Dictionary.GetValueOrDefault(Language) ?? throw new KeyNotFoundException("Language not found: " + Language);
+        var texts = CurrentTexts ?? throw new KeyNotFoundException("Language not found: " + Language);
         return texts.GetValueOrDefault(localizationKey) ?? throw new KeyNotFoundException("Translation not found: " + localizationKey);
     }
+
+    /// <summary>The key's text in the current language, or the fallback for a key the sheets lack, such as one for a name the server made up.</summary>
+    public static string LocalizeOr(string localizationKey, string fallback) => CurrentTexts?.GetValueOrDefault(localizationKey) ?? fallback;
 
     public static string Localize(string localizationKey, params object?[] args) =>
         string.Format(CultureInfo.InvariantCulture, Localize(localizationKey), args);
 
     public static string ReplaceMarkers(string text) => text.Replace("[Newline]", "\n");
+
+    private static Dictionary<string, string>? CurrentTexts
+    {
+        get
+        {
+            if (Dictionary.Count == 0)
+            {
+                Read(BuiltInFolder);
+            }
+
+            return Dictionary.GetValueOrDefault(Language);
+        }
+    }
 
     private static string Unquote(string sheet) =>
         QuotedPiece().Replace(ReplaceMarkers(sheet), piece => piece.Value.Replace("\"", "").Replace(",", CommaMarker));
