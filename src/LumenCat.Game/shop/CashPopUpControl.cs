@@ -44,7 +44,7 @@ public sealed class CashPopUpControl : Component
 
         (isPaidInCoins, isToysObject) = (row.itemCoin > 0, row.mainType == "Cat Toy");
         row.itemPrice = itemPrice = new[] { row.itemCoin, row.itemCash, row.specialPrice }.FirstOrDefault(price => price > 0);
-        Show(row.itemName, ItemManager.instance.IconOf(itemID));
+        Show(ItemManager.NameOf(itemID, row.itemName), ItemManager.instance.IconOf(itemID));
     }
 
     public void InitExclusiveData(string _itemID, string item_Name, string itemType, int PriceSet, string week)
@@ -56,7 +56,7 @@ public sealed class CashPopUpControl : Component
         }
         else
         {
-            Show(Row?.itemName ?? item_Name, ItemManager.instance.IconOf(itemID));
+            Show(ItemManager.NameOf(itemID, Row?.itemName ?? item_Name), ItemManager.instance.IconOf(itemID));
         }
     }
 

@@ -20,7 +20,7 @@ public abstract class FurnitureCell : Component
         if (ItemManager.instance.Find(_itemID) is { } row)
         {
             itemPriceText?.Text = Digits(row.itemPrice);
-            Show(_itemID, row.itemName, Held(_itemID)?.number ?? 0);
+            Show(_itemID, ItemManager.NameOf(_itemID, row.itemName), Held(_itemID)?.number ?? 0);
         }
     }
 
@@ -28,7 +28,8 @@ public abstract class FurnitureCell : Component
     {
         if (Held(_itemID) is { } held)
         {
-            Show(_itemID, _showType == "Play" ? held.itemName : $"{held.itemName} x{Digits(held.number)}", held.number);
+            var name = ItemManager.NameOf(_itemID, held.itemName);
+            Show(_itemID, _showType == "Play" ? name : $"{name} x{Digits(held.number)}", held.number);
         }
     }
 

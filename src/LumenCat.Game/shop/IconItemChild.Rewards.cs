@@ -31,7 +31,7 @@ public sealed partial class IconItemChild
     {
         if (Player.dailyReward.itemList.Find(reward => reward.itemID == _itemID) is { } reward)
         {
-            ShowReward(reward.itemName, Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
+            ShowReward(ItemManager.NameOf(_itemID, reward.itemName), Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class IconItemChild
     private void ShowRewardItem(string id, int count)
     {
         var row = Catalogue.Find(id);
-        ShowReward(row?.itemName ?? "", Catalogue.IconOf(id), count, row?.rarity);
+        ShowReward(ItemManager.NameOf(id, row?.itemName ?? ""), Catalogue.IconOf(id), count, row?.rarity);
     }
 
     private void ShowReward(string name, Texture? picture, int count, string? rarity = null)

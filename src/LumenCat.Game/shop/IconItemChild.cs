@@ -54,7 +54,8 @@ public sealed partial class IconItemChild : Component
             return;
         }
 
-        ShowOrHide(_showType == "Play" ? owned.itemName : $"{owned.itemName} x{Digits(owned.number)}");
+        var name = ItemManager.NameOf(_itemID, owned.itemName);
+        ShowOrHide(_showType == "Play" ? name : $"{name} x{Digits(owned.number)}");
     }
 
     public void SoldThisItem(bool sold)
@@ -114,7 +115,7 @@ public sealed partial class IconItemChild : Component
         var (price, currency) = row.itemCoin > 0 ? (row.itemCoin, Sprites.shopCoin) : (row.itemCash, Sprites.shopCash);
         itemPriceText?.Text = price > 0 ? Digits(price) : LocalizationManager.Localize("Shop_Free");
         itemIconCoin?.Texture = price > 0 ? currency : null;
-        ShowOrHide(row.itemName);
+        ShowOrHide(ItemManager.NameOf(id, row.itemName));
     }
 
     /// <summary>An item without an icon is not listed.</summary>

@@ -11,7 +11,7 @@ public sealed partial class ItemManager : Component
 
     public const string BuiltInSheet = "Data/ItemsList";
 
-    private const string IconFolder = "AllIcon/", FramePrefix = "Rarity/itemRarity/R_";
+    private const string IconFolder = "AllIcon/", FramePrefix = "Rarity/itemRarity/R_", NameKeyPrefix = "ItemName_";
 
     public List<AllItemInGame> allItemListInGame = [];
     public List<AllItemInGame> allItemListCostume = [];
@@ -33,6 +33,9 @@ public sealed partial class ItemManager : Component
         "Ultrarare" or "Ultra Rare" => "UltraRare",
         _ => rarity,
     });
+
+    /// <summary>An item's name in the player's language; the catalogue's own name is English, and stands for items the sheets lack.</summary>
+    public static string NameOf(string itemID, string catalogueName) => LocalizationManager.LocalizeOr(NameKeyPrefix + itemID, catalogueName);
 
     public AllItemInGame? Find(string? itemID) => allItemListInGame.Find(row => row.itemID == itemID);
 

@@ -17,10 +17,10 @@ internal sealed class FurnishingPictures : IPictureSet
                 },
                 setup);
             album.Add("edit-room", game.Click("Menu").Click("Menu_EditRoom"));
-            album.Add("edit-room-list", game.Click("Type_Cat Bed").Click("Wicker Basket").Settle());
+            album.Add("edit-room-list", game.Click("Type_Cat Bed").ClickItem("R1001").Settle());
             album.Add("edit-room-empty", game.Click("editroom_back").Click("Type_Floor"));
             album.Add("sell", game.Click("editroom_back").Click("editroom_back (MainRoom)").Click("Menu_Sell").Click("Type_Cat Bed"));
-            album.Add("sell-quantities", game.Click("Wicker Basket"));
+            album.Add("sell-quantities", game.ClickItem("R1001"));
             album.Add("sell-question", game.Click("Sell_All"));
         }
     }

@@ -9,10 +9,10 @@ internal sealed class ShopPictures : IPictureSet
         {
             using var game = TestGame.AtHome(player => player.WithCat(), setup);
             album.Add("shop-food", game.Click("Menu").Click("Menu_Food"));
-            album.Add("shop-treat", game.Click("Tuna"));
+            album.Add("shop-treat", game.ClickItem("F0001"));
             album.Add("shop-buy", game.Click("Common_Buy"));
-            album.Add("shop-costumes", game.Click("Close").Click("CatFoodShopMenu_back").Click("Menu_Costumes").Click("Type_Hat").Click("Straw Hat"));
-            album.Add("shop-furniture", game.Click("CostumeShopMenu_back").Click("Menu_Furniture").Click("Wicker Basket"));
+            album.Add("shop-costumes", game.Click("Close").Click("CatFoodShopMenu_back").Click("Menu_Costumes").Click("Type_Hat").ClickItem("A1601"));
+            album.Add("shop-furniture", game.Click("CostumeShopMenu_back").Click("Menu_Furniture").ClickItem("R1001"));
             album.Add("shop-toys", game.Click("FurnitureShopMenu_back").Click("Menu_Toys"));
             game.Click("CatToyShopMenu_back").Settle();
             UIManager.instance.OpenUIGiftShop();

@@ -134,7 +134,7 @@ public sealed partial class GashaControl
     private void ShowDetail(item prize, string type)
     {
         itemDetailPanel.SetActive(true);
-        (itemDetailNameText.Text, itemDetailText.Text) = (prize.itemName, type);
+        (itemDetailNameText.Text, itemDetailText.Text) = (ItemManager.NameOf(prize.itemID, prize.itemName), type);
         detailSprite.Texture = App.Resources.Texture($"Rarity/catRarity/{prize.rarity}");
     }
 }
