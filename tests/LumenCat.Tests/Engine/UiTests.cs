@@ -10,6 +10,9 @@ public sealed class UiTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void ABoxReadsAsItsFourNumbers() => Assert.Equal("(1.5, 2, 3, 4)", new Box(1.5f, 2, 3, 4).ToString());
+
+    [Fact]
     public void AClickNeedsPressAndReleaseOnAnUncoveredButton()
     {
         var centre = Ui.Tile((100, 100, 200, 80), Theme.Green, () => clicks++).Object.ScreenFrame.Centre;
