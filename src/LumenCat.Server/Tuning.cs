@@ -59,7 +59,7 @@ internal static class Tuning
 
     public static class Walks
     {
-        public const int RestSeconds = 45 * 60, StaminaPrice = 10, VisitCash = 3, TutorialCoins = 100;
+        public const int RestSeconds = 30 * 60, StaminaPrice = 10, VisitCash = 3, TutorialCoins = 100;
 
         /// <summary>How far a find may lie from its location's usual amount, as a share of that.</summary>
         public const double Spread = 0.25;

@@ -26,6 +26,9 @@ public readonly record struct Box(float X, float Y, float Width, float Height)
 
     public Box Inset(float all) => Inset(all, all);
 
+    // The record's own text would print Inside, whose Inside it would print, and so on without end.
+    public override string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width}, {Height})");
+
     public Box Inset(float sides, float ends) => new(X + sides, Y + ends, Width - (2 * sides), Height - (2 * ends));
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;

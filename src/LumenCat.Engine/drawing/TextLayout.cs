@@ -8,6 +8,10 @@ internal sealed class TextLayout
 {
     private const float LineSpacing = 1.42f;
 
+    // Thai stacks a tone mark on an upper vowel (นี้), which would reach down into the line above.
+    private const float ThaiLineSpacing = 1.6f;
+    private const char FirstThai = '\u0E00', LastThai = '\u0E7F';
+
     // From the middle of a line to its baseline, so that lower-case Latin and Thai letters look centred.
     private const float BaselineDrop = 0.34f;
 
@@ -19,6 +23,7 @@ internal sealed class TextLayout
     public TextLayout(string text, Typeface face, float size, float maxWidth)
     {
         (this.text, this.face, Size) = (text, face, size);
+        LineHeight = size * (text.Any(letter => letter is >= FirstThai and <= LastThai) ? ThaiLineSpacing : LineSpacing);
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {
@@ -38,7 +43,7 @@ internal sealed class TextLayout
 
     public float Size { get; }
 
-    public float LineHeight => Size * LineSpacing;
+    public float LineHeight { get; }
 
     public float Height => Lines.Count * LineHeight;
 

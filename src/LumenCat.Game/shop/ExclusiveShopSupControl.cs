@@ -52,7 +52,7 @@ public sealed class ExclusiveShopSupControl : Component
     {
         currentShopType = _text;
         var (set, isPreview) = (SetOf(_text), _text == NextWeek);
-        (priceSet, NameSet, IDSet) = (set.setPrice, set.setName, set.setID);
+        (priceSet, NameSet, IDSet) = (set.setPrice, LocalizationManager.InThaiOr("WeeklySet_" + set.setID, set.setName), set.setID);
         setPriceText.Text = priceSet.ToString(CultureInfo.InvariantCulture);
         setNameText.Text = NameSet;
         CatModel.Color = isPreview ? Color.Black : Color.White;

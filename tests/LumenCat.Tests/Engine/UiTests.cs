@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LumenCat.Tests;
 
 public sealed class UiTests : IDisposable
@@ -8,6 +10,9 @@ public sealed class UiTests : IDisposable
     private SceneObject Ui => game.Scene.Ui;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ABoxReadsAsItsFourNumbers() => Assert.Equal("(1.5, 2, 3, 4)", new Box(1.5f, 2, 3, 4).ToString());
 
     [Fact]
     public void AClickNeedsPressAndReleaseOnAnUncoveredButton()
@@ -97,6 +102,23 @@ public sealed class UiTests : IDisposable
         Assert.Equal(WidthOf("ปลาทอง"), WidthOf($"ปลา{Label.WordMark}ทอง"), 0.01f);
         Assert.True(WidthOf("Biscuit!") > 100 && !label.Overflows);
         Assert.True(WidthOf(string.Join(' ', Enumerable.Repeat("Biscuit", 9))) > 900 && label.Overflows);
+    }
+
+    [Fact]
+    public void AThaiToneMarkOnAnUpperVowelStaysClearOfTheLineAbove()
+    {
+        Ui.Patch(Box.Screen, Color.White);
+        var label = Ui.Label((0, 0, 600, 84), 27);
+        label.Color = Color.Black;
+        List<int> InkedRows(string text)
+        {
+            label.Text = text;
+            using var picture = SKBitmap.Decode(game.Png());
+            return [.. Enumerable.Range(0, 84).Where(row => Enumerable.Range(0, 600).Any(column => picture.GetPixel(column, row).Red < 160))];
+        }
+
+        // A mark that nearly touches the line above reads as that line's lower vowel.
+        Assert.True(InkedRows("\nนี้นี้").Min() - InkedRows("แมวแมว\n").Max() >= label.Size / 10);
     }
 
     [Theory]

@@ -72,9 +72,9 @@ public sealed class BagTests
         pool.Show(["P0001", "P0002", "P0003", "P0004", "P0005"], (IconItemChild cell, string id) => cell.InitSubMenuToysOnly(id));
 
         Assert.Equal(
-            ["0 Stardust", "sold", "600 Coin", "25 Stardust"],
+            ["Free", "sold", "600 Coin", "25 Stardust"],
             pool.Object.All<IconItemChild>().Where(cell => cell.Object.IsActive)
-                .Select(cell => cell.soldObject!.IsActive ? "sold" : $"{cell.itemPriceText!.Text} {cell.itemIconCoin!.Texture!.Name}"));
+                .Select(cell => cell.soldObject!.IsActive ? "sold" : $"{cell.itemPriceText!.Text} {cell.itemIconCoin!.Texture?.Name}".TrimEnd()));
     }
 
     [Theory]

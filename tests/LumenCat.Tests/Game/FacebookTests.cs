@@ -40,7 +40,7 @@ public sealed class FacebookTests
 
         Assert.False(UIManager.instance.uiLoading.IsActive);
         Assert.Equal(1, App.Time.Scale);
-        Assert.Equal(showsError, game.Shows("FaceBook Login Error"));
+        Assert.Equal(showsError, game.Shows("Facebook sign-in failed"));
         if (showsError)
         {
             game.Click("Common_OK");

@@ -6,17 +6,20 @@ public sealed class MailAndAchievementTests
 {
     private static PlayerData Player => PlayerData.instance;
 
-    [Fact]
-    public void MailIsCreditedOneByOneOnlyOnceTheClaimSucceeds()
+    [Theory]
+    [InlineData("English", "pocket money", "ค่าขนม")]
+    [InlineData("Thai", "ค่าขนม", "pocket money")]
+    public void MailIsCreditedOneByOneOnlyOnceTheClaimSucceeds(string language, string shown, string hidden)
     {
         using var game = TestGame.AtHome(player => player.WithCat());
+        LocalizationManager.Language = language;
         var coins = Player.playerCoin;
         game.Network.Answer("receiveAllMailboxItem", "-1");
         game.Click("Mail").Settle().AssertHides("got mail");
 
         game.Network.Restore("receiveAllMailboxItem");
-        game.Click("Mail").Settle().AssertShows("pocket money");
-        while (game.Shows("got mail"))
+        game.Click("Mail").Settle().AssertShows(shown).AssertHides(hidden);
+        while (UIManager.instance.ui_Mailbox_panel.IsActive)
         {
             game.Click("Mail_Take").Settle();
         }
@@ -38,5 +41,15 @@ public sealed class MailAndAchievementTests
         game.Click("Achievement_Claim").Click("Achievement_Claim").Click("Achievement_back").Network.Restore("achievementRecive");
         game.Wait(seconds: 1).Settle().Click("Menu_Achievements").Settle().AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
         Assert.Equal((1, cash + 5, cash + 5), (game.Network.Count("achievementRecive"), Player.playerCash, game.OnServer(player => player.Cash)));
+    }
+
+    [Theory]
+    [InlineData("English", "First Paw", "Adopt a cat")]
+    [InlineData("Thai", "ก้าวแรกของเหมียว", "รับเลี้ยงแมว 1 ตัว")]
+    public void TrophiesAreNamedAndDescribedInThePlayersLanguage(string language, string name, string description)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        LocalizationManager.Language = language;
+        game.Click("Menu").Click("Menu_Achievements").WaitFor(description).AssertShows(name);
     }
 }

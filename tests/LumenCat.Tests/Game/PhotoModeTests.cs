@@ -13,15 +13,15 @@ public sealed class PhotoModeTests
     {
         using var game = WithACat();
         var place = Cat.Position;
-        game.Click("Photo_PoseBack").AssertShows("Pose : 13");
+        game.Click("Photo_PoseBack").AssertShows("Pose 13");
         for (var pose = 1; pose <= 13; pose++)
         {
-            game.Click("Photo_PoseNext").Step(5).AssertShows($"Pose : {pose}");
+            game.Click("Photo_PoseNext").Step(5).AssertShows($"Pose {pose}");
         }
 
         game.Drag(OnTheCat, new(150, 400), frames: 20).Wait(seconds: 1);
         Assert.True(Cat.Position.Y > place.Y + 10);
-        game.Click("Photo_back").Settle().Click("Menu_Photo").Settle().AssertShows("Pose : 13");
+        game.Click("Photo_back").Settle().Click("Menu_Photo").Settle().AssertShows("Pose 13");
         Assert.Equal((place, true), (Cat.Position, Cat.IsActive));
 
         game.Click("Photo_back").Settle().Click("MainMenu_top_back").Settle();

@@ -43,4 +43,15 @@ public sealed class PlayerListTests
         game.Click("Amara").Settle();
         Assert.Equal(("FriendList", false), (UIManager.instance.typeVisitRoom, UIManager.instance.uiFriendList.IsActive));
     }
+
+    [Theory]
+    [InlineData("English", "Light of Lumen")]
+    [InlineData("Thai", "แสง\u200Bแห่ง\u200Bลูเมน")]
+    public void ARanksTitleIsInThePlayersLanguage(string language, string title)
+    {
+        using var owner = TestGame.AtHome(player => player.WithCat("Napper", change: cat => cat.Popularity = 8_000_000));
+        using var game = TestGame.AtHome(player => player.WithCat(), new TestSetup { Server = owner.Server });
+        LocalizationManager.Language = language;
+        game.Click("Menu").Click("Menu_Popular").WaitFor("Napper").AssertShows(title);
+    }
 }

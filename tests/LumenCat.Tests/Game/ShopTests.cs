@@ -20,6 +20,17 @@ public sealed class ShopTests
         Assert.Equal((5, coins - (5 * treat.itemCoin)), (ItemManager.Owned(treat.itemID)!.number, PlayerData.instance.playerCoin));
     }
 
+    [Theory]
+    [InlineData("English", "Tuna")]
+    [InlineData("Thai", "ปลาทูน่า")]
+    public void ItemsAreNamedInThePlayersLanguageOnTheShelfInTheShopAndInTheBag(string language, string tuna)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        LocalizationManager.Language = language;
+        game.Click("Menu").Click("Menu_Food").Click(tuna).Click("Common_Buy").AssertShows(tuna).Click("Buy x1").Settle();
+        game.Click("CatFoodShopMenu_back").Click("MainMenu_top_back").Click("Home_Feed").AssertShows($"{tuna} x1");
+    }
+
     [Fact]
     public void APurchaseAnsweredAfterItsPopUpClosedStillReachesTheBag()
     {

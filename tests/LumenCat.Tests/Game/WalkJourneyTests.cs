@@ -152,6 +152,16 @@ public sealed class WalkJourneyTests
         AssertAtHome(game.Click("Visit_back").Click("MainMenu_top_back"));
     }
 
+    [Theory]
+    [InlineData("English", "Lumen Town")]
+    [InlineData("Thai", "เมืองลูเมน")]
+    public void PlacesAreNamedInThePlayersLanguage(string language, string town)
+    {
+        using var game = AtHome();
+        LocalizationManager.Language = language;
+        game.Click("Home_Walk").Settle().AssertShows(town);
+    }
+
     [Fact]
     public void TheMapLoadsAgainUntilOneLoadIsWhole()
     {

@@ -30,7 +30,7 @@ public sealed class SetAchievementChild : Component
         }
 
         var description = LocalizationManager.IsThai ? goal.description_th : goal.description_en;
-        text_topic.Text = goal.achievement_name;
+        text_topic.Text = LocalizationManager.InThaiOr("Trophy_" + goal.achievementID, goal.achievement_name);
         text_detail.Text = string.Create(CultureInfo.InvariantCulture, $"{description}  ({goal.process}/{goal.maxProcess})");
         checkComplete = goal.status == AchievementControl.Complete;
     }

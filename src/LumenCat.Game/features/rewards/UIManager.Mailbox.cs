@@ -56,7 +56,7 @@ public sealed partial class UIManager
         }
 
         ShowAlone(ui_Mailbox_panel);
-        ui_Mailbox_text_detail.Text = mail.details;
+        ui_Mailbox_text_detail.Text = InPlayersLanguage(mail.details);
         ui_Mailbox_icon.SetActive(true);
         ui_Mailbox_icon.InitMailBox();
 
@@ -68,4 +68,8 @@ public sealed partial class UIManager
     }
 
     public void nextMailbox() => OpenUIMailbox();
+
+    // The server cannot know the player's language, so it writes a mail's text as an English line and a Thai line.
+    private static string InPlayersLanguage(string details) =>
+        details.Split('\n') is [var english, var thai] ? (LocalizationManager.IsThai ? thai : english) : details;
 }

@@ -11,7 +11,7 @@ public sealed class WalkLocationButton : Component
     {
         SetActive(true);
         bar.Color = icon.Color = tint;
-        (locationName.Text, price.Text) = (location.stringLocationName, location.locationPrice.Grouped());
+        (locationName.Text, price.Text) = (LocalizationManager.InThaiOr("Place_" + location.stringLocationName, location.stringLocationName), location.locationPrice.Grouped());
         locationName.SetActive(location.adventureUnLock);
         lockGroup.SetActive(!location.adventureUnLock);
     }

@@ -25,6 +25,17 @@ public sealed class WeeklyShopTests
     }
 
     [Fact]
+    public void ASetIsNamedInThai()
+    {
+        using var game = InShop();
+        LocalizationManager.Language = LocalizationManager.Thai;
+        var set = Mirror.ExclusiveThisWeek;
+
+        game.Click("Weekly_ThisWeek").AssertHides(set.setName).AssertShows(LocalizationManager.Localize("WeeklySet_" + set.setID));
+        game.Click("Whole set").Click("Common_Buy").AssertHides(set.setName);
+    }
+
+    [Fact]
     public void NextWeekIsASilhouetteThatCannotBeBought()
     {
         using var game = InShop();
