@@ -73,6 +73,8 @@ public sealed class CareTests
         using var game = AtHome(satiety: 80, Tuna, "F1001");
         game.Click("Home_Feed").Click("Tuna x2").AssertShows("Mochi is full");
         Assert.Equal(0, game.Network.Count(Feeding));
+        Assert.True(UIManager.instance.uiNotificationPopUp_pictured_panel.IsActive);
+        Assert.NotNull(UIManager.instance.uiNotificationPopUp_pictured_picture.Texture);
 
         game.Click("Common_OK").Click("Bag_Treats").Click("Tuna Rice Ball x2").Settle().Wait(seconds: 5.3f);
         Assert.Equal(1, ItemManager.Owned("F1001")!.number);

@@ -11,7 +11,7 @@ internal sealed class ShopPictures : IPictureSet
             album.Add("shop-food", game.Click("Menu").Click("Menu_Food"));
             album.Add("shop-treat", game.Click(Name("F0001")));
             album.Add("shop-buy", game.Click("Common_Buy"));
-            album.Add("shop-costumes", game.Click("Close").Click("CatFoodShopMenu_back").Click("Menu_Costumes").Click("Type_Hat").Click(Name("A1601")));
+            album.Add("shop-costumes", game.Click("Buy_Close").Click("CatFoodShopMenu_back").Click("Menu_Costumes").Click("Type_Hat").Click(Name("A1601")));
             album.Add("shop-furniture", game.Click("CostumeShopMenu_back").Click("Menu_Furniture").Click(Name("R1001")));
             album.Add("shop-toys", game.Click("FurnitureShopMenu_back").Click("Menu_Toys"));
             game.Click("CatToyShopMenu_back").Settle();

@@ -13,6 +13,15 @@ public sealed partial class UIManager
     public Label uiNotificationPopUp_notibox_text_head = null!;
     public Label uiNotificationPopUp_notibox_text_detail = null!;
 
+    /// <summary>The notice box with a picture over its heading, for the headings that have one.</summary>
+    public SceneObject uiNotificationPopUp_pictured_panel = null!;
+    public Picture uiNotificationPopUp_pictured_picture = null!;
+    public Label uiNotificationPopUp_pictured_text_head = null!;
+    public Label uiNotificationPopUp_pictured_text_detail = null!;
+
+    /// <summary>The picture that a notice shows, by its heading's key.</summary>
+    public Dictionary<string, Texture?> noticePictures = [];
+
     /// <summary>Every other pop-up of the notice frame; each one's builder enters it here.</summary>
     public List<SceneObject> allHiddenAllNotification = [];
 
@@ -23,17 +32,22 @@ public sealed partial class UIManager
     }
 
     /// <summary>Shows the notice box alone, with texts that are already localized.</summary>
-    public void OpenNotificationText(string _textHead, string _textDetail)
-    {
-        ShowAlone(uiNotificationPopUp_notibox_panel);
-        uiNotificationPopUp_notibox_text_detail.ShowWrapped(_textDetail);
-        uiNotificationPopUp_notibox_text_head.ShowWrapped(_textHead);
-    }
+    public void OpenNotificationText(string _textHead, string _textDetail) =>
+        ShowNoticeBox(uiNotificationPopUp_notibox_panel, uiNotificationPopUp_notibox_text_head, _textHead, uiNotificationPopUp_notibox_text_detail, _textDetail);
 
-    /// <summary>Shows the notice box for two text keys; the arguments fill the second.</summary>
-    public void Notify(string headKey, string textKey, params object[] arguments) => OpenNotificationText(
-        LocalizationManager.Localize(headKey),
-        arguments.Length == 0 ? LocalizationManager.Localize(textKey) : LocalizationManager.Localize(textKey, arguments));
+    /// <summary>Shows the notice box for two text keys, with the heading's picture if it has one; the arguments fill the second.</summary>
+    public void Notify(string headKey, string textKey, params object[] arguments)
+    {
+        var (head, detail) = (LocalizationManager.Localize(headKey), arguments.Length == 0 ? LocalizationManager.Localize(textKey) : LocalizationManager.Localize(textKey, arguments));
+        if (!noticePictures.TryGetValue(headKey, out var picture))
+        {
+            OpenNotificationText(head, detail);
+            return;
+        }
+
+        uiNotificationPopUp_pictured_picture.Texture = picture;
+        ShowNoticeBox(uiNotificationPopUp_pictured_panel, uiNotificationPopUp_pictured_text_head, head, uiNotificationPopUp_pictured_text_detail, detail);
+    }
 
     public void OpenNitificationSendGift() => Notify("Notification", "Adventure_13");
 
@@ -45,6 +59,13 @@ public sealed partial class UIManager
         {
             node.SetActive(true);
         }
+    }
+
+    private void ShowNoticeBox(SceneObject box, Label headLabel, string head, Label detailLabel, string detail)
+    {
+        ShowAlone(box);
+        detailLabel.ShowWrapped(detail);
+        headLabel.ShowWrapped(head);
     }
 
     public void HiddenAllNotification()

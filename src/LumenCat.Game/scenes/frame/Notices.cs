@@ -3,6 +3,9 @@ namespace LumenCat.Game;
 /// <summary>The notice frame, the notice box and the panels that speak for the program itself.</summary>
 public static class Notices
 {
+    /// <summary>The notices that show a picture, by their heading's key.</summary>
+    private static readonly (string HeadKey, string Picture)[] Pictures = [("Main_4", "UI/WellFed")];
+
     public static void Build(MainStage stage)
     {
         var ui = stage.Ui;
@@ -13,6 +16,12 @@ public static class Notices
         (ui.uiNotificationPopUp_notibox_panel, ui.uiNotificationPopUp_notibox_text_head) = (box.Root, box.Title());
         ui.uiNotificationPopUp_notibox_text_detail = box.Message(lines: 4);
         box.Buttons(new Choice("Common_OK", Tone.Primary, ui.HiddenAllNotification));
+
+        var pictured = stage.Notice("Pictured notice box", ui.uiNotificationPopUp_sub_panel_1);
+        (ui.uiNotificationPopUp_pictured_panel, ui.uiNotificationPopUp_pictured_picture) = (pictured.Root, pictured.Picture(null));
+        (ui.uiNotificationPopUp_pictured_text_head, ui.uiNotificationPopUp_pictured_text_detail) = (pictured.Title(), pictured.Message());
+        pictured.Buttons(new Choice("Common_OK", Tone.Primary, ui.HiddenAllNotification));
+        ui.noticePictures = Pictures.ToDictionary(notice => notice.HeadKey, notice => App.Resources.Texture(notice.Picture));
 
         var simple = new Dialog(stage.System, "Notification");
         (ui.uiNotification, ui.uiNotification_head_text, ui.uiNotification_text) = (simple.Root, simple.Title(), simple.Message());

@@ -5,6 +5,9 @@ public static class GachaStage
 {
     private const float RattleSeconds = 2.3f, BallSize = 156, BallPitch = 168, RowPitch = 210;
 
+    // The fastest piece of confetti rises about 300 units from the ball's centre, which stops it just under the heading.
+    private const float ConfettiSpeed = 1200;
+
     private static readonly Color Night = Color.Hex(0x7a68ae);
     private static readonly Vector2 Centre = new(360, 520);
     private static readonly Box Heading = (40, 124, 640, 80);
@@ -63,11 +66,13 @@ public static class GachaStage
     private static SceneObject OneBall(SceneObject parent, GashaControl control)
     {
         var holder = parent.Child("One", Box.Screen);
-        Caption(holder, "Gacha_TapOne");
         var burst = control.gashaponEffectOne = holder.Child("Burst", Box.Screen);
         burst.Rays(Box.Around(Centre, new Vector2(760)), Theme.Yellow);
         burst.Sparkles(Box.Around(Centre, new Vector2(600)));
-        burst.Confetti(Centre);
+        burst.Confetti(Centre, fastest: ConfettiSpeed);
+
+        // Drawn after the burst, so the paper that flies up passes behind the words.
+        Caption(holder, "Gacha_TapOne");
         var ball = control.buttonBallOne = Ball(holder, "Ball", Box.Around(Centre, new Vector2(380)), 0, control.ButtonOpenOenItem);
         ball.Effect.Picture(ball.Effect.Frame.Inset(-110), "UI/Effects/Glow");
         return holder;

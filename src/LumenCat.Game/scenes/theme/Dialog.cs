@@ -6,7 +6,8 @@ public sealed record Choice(string Key, Tone Tone, Action? OnClick = null);
 /// <summary>A card that pops up over a dimmed screen. It starts hidden, and grows by one row with each call, from the top down.</summary>
 public sealed class Dialog
 {
-    private const float Padding = 36, Gap = 20;
+    // The buttons stand further off than the rows above them, so a full message still has room to breathe.
+    private const float Padding = 36, Gap = 20, ButtonsGap = 40;
 
     private float bottom = Padding - Gap;
 
@@ -43,6 +44,7 @@ public sealed class Dialog
     /// <summary>A row of equal buttons, in the order given.</summary>
     public Button[] Buttons(params Choice[] choices)
     {
+        bottom += ButtonsGap - Gap;
         var row = Row(Theme.ButtonHeight);
         var width = Math.Min(340, (row.Width - (Gap * (choices.Length - 1))) / choices.Length);
         var left = row.Centre.X - ((((width + Gap) * choices.Length) - Gap) / 2);

@@ -32,13 +32,13 @@ public static partial class Widgets
         return sparkles;
     }
 
-    /// <summary>One burst of coloured paper, thrown up from a point.</summary>
-    public static SceneObject Confetti(this SceneObject parent, Vector2 from, int count = 64)
+    /// <summary>One burst of coloured paper, thrown up from a point; the fastest piece leaves at the given speed, in units a second.</summary>
+    public static SceneObject Confetti(this SceneObject parent, Vector2 from, int count = 64, float fastest = 1900)
     {
         var confetti = parent.Child("Confetti", Box.Around(from, Vector2.Zero));
         for (var i = 0; i < count; i++)
         {
-            var (isRound, throwing) = (i % 3 == 0, new Vector2(float.Lerp(-900, 900, Scatter(i, 0)), float.Lerp(-1900, -400, Scatter(i, 1))));
+            var (isRound, throwing) = (i % 3 == 0, new Vector2(float.Lerp(-900, 900, Scatter(i, 0)), float.Lerp(-fastest, -400, Scatter(i, 1))));
             var piece = confetti.Patch(Box.Around(Vector2.Zero, new Vector2(16, isRound ? 16 : 28)), PartyColors[i % PartyColors.Length], isRound ? 8 : 4);
             piece.Object.Add(new Toss(piece) { Velocity = throwing, Drag = 2.4f, Spin = float.Lerp(-500, 500, Scatter(i, 2)), Seconds = 2.2f + Scatter(i, 2), Flutters = true });
         }
