@@ -47,5 +47,20 @@ internal sealed class Bench : IDisposable
         return time;
     }
 
+    /// <summary>From now on draws each frame that the game steps, and gives its time as <see cref="Frame"/> counts it.</summary>
+    public void DrawEveryStep(TestGame game, Action<double> timed)
+    {
+        var shown = Window;
+        var start = 0L;
+        game.BeforeStep = () => start = Stopwatch.GetTimestamp();
+        game.AfterStep = () =>
+        {
+            shown.Draw(game.Loop);
+            shown.FinishDrawing();
+            timed(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            shown.Present();
+        };
+    }
+
     public void Dispose() => window?.Dispose();
 }

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace LumenCat.Workbench;
+
+/// <summary>
+/// Every screen that the home screen and the menu lead to, opened in turn on the fullest account with requests answered in the
+/// background as on a real line: the longest frame while one opens, the worst 99th percentile while one is shown, and memory over
+/// many changes of screen.
+/// </summary>
+internal sealed class ScreenBenchmark : IBenchmark
+{
+    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6;
+    private const double Megabyte = 1024 * 1024;
+    private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
+
+    public void Run(Bench bench)
+    {
+        using var game = TestGame.AtHome(player => FullAccount.Arrange(player));
+        // A transfer notes the frame that sent it, which it reads from the game of its thread.
+        game.Network.Interference = ask => Task.Run(() =>
+        {
+            game.Loop.MakeCurrent();
+            return ask();
+        });
+        var times = new List<double>();
+        bench.DrawEveryStep(game, times.Add);
+        game.Settle().Wait(seconds: 1);
+
+        var screens = Buttons(game, HomePrefix);
+        screens.AddRange(Buttons(game.Click(MenuButton).Settle(), MenuPrefix));
+        Close(game);
+        var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
+        foreach (var screen in screens)
+        {
+            times.Clear();
+            Open(game, screen);
+            var open = times.Max();
+            times.Clear();
+            game.Step(ShownFrames);
+            var shown = Bench.Percentile(times, 0.99);
+            Console.Error.WriteLine($"  {screen}: open {open:0.#} ms, p99 {shown:0.#} ms");
+            worstOpen = open > worstOpen.Item1 ? (open, screen) : worstOpen;
+            worstShown = shown > worstShown.Item1 ? (shown, screen) : worstShown;
+            Close(game);
+        }
+
+        Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
+        Bench.Report("worst_screen_p99_ms", worstShown.Item1);
+        Bench.Report("worst_open_ms", worstOpen.Item1);
+
+        var (rss, heap) = Memory();
+        for (var change = 0; change < Changes; change += 2)
+        {
+            Open(game, screens[change / 2 % screens.Count]);
+            Close(game);
+        }
+
+        var (laterRss, laterHeap) = Memory();
+        Bench.Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Bench.Report("rss_growth_mb", (laterRss - rss) / Megabyte);
+        Bench.Report("heap_growth_mb", (laterHeap - heap) / Megabyte);
+    }
+
+    /// <summary>The buttons with this prefix that a player can press now, in screen order.</summary>
+    private static List<string> Buttons(TestGame game, string prefix) =>
+        [.. game.Controls().Select(node => node.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Distinct()];
+
+    /// <summary>Goes to the screen from wherever the button is, and waits until it has settled.</summary>
+    private static void Open(TestGame game, string button)
+    {
+        if (button.StartsWith(MenuPrefix, StringComparison.Ordinal))
+        {
+            game.Click(MenuButton).Settle();
+        }
+
+        game.Click(button).Settle().Step(OpeningFrames);
+    }
+
+    /// <summary>Presses the frontmost back or close button until the home screen takes presses again.</summary>
+    private static void Close(TestGame game)
+    {
+        for (var i = 0; i < WaysBack; i++)
+        {
+            var controls = game.Controls();
+            if (controls.Exists(node => node.Name == MenuButton) && !controls.Exists(node => node.Name.StartsWith(MenuPrefix, StringComparison.Ordinal)))
+            {
+                return;
+            }
+
+            var back = controls.FindLast(node => node.Name.Contains("_back", StringComparison.OrdinalIgnoreCase) || node.Name.EndsWith("Close", StringComparison.Ordinal))
+                ?? throw game.Failure("There is no way back to the home screen.");
+            game.Click(back).Settle();
+        }
+
+        throw game.Failure("The home screen is still covered.");
+    }
+
+    /// <summary>The process's resident memory and the managed heap, after a full collection.</summary>
+    private static (long Resident, long Heap) Memory()
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        GC.WaitForPendingFinalizers();
+        using var process = Process.GetCurrentProcess();
+        return (process.WorkingSet64, heap);
+    }
+}
