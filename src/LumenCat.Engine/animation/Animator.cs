@@ -27,6 +27,19 @@ public sealed class Animator(ClipSet clips) : Component
     /// <summary>In seconds; 0 for an unknown state.</summary>
     public float LengthOf(string state) => clips.State(state)?.Clip.Length ?? 0;
 
+    /// <summary>Whether the state runs in its layer and has not reached its end; a loop never does, and a stopped layer plays nothing.</summary>
+    public bool IsPlaying(string state) =>
+        clips.State(state) is { } found && layers[found.Layer] is { IsStopped: false, HasEnded: false } layer && layer.State == found;
+
+    /// <summary>Holds every layer's pose where it is; the next state started in a layer begins afresh, even the one that was running.</summary>
+    public void Stop()
+    {
+        foreach (var layer in layers)
+        {
+            layer.IsStopped = true;
+        }
+    }
+
     /// <summary>Starts a state in whichever layer holds it, unless it is running there already.</summary>
     public void Play(string state) => Start(state, share: null);
 
@@ -63,6 +76,11 @@ public sealed class Animator(ClipSet clips) : Component
         blendLeft = Math.Max(0, blendLeft - seconds);
         foreach (var layer in layers)
         {
+            if (layer.IsStopped)
+            {
+                continue;
+            }
+
             layer.Time += seconds;
             while (layer.HasEnded && layer.State.Clip is { Next: { } next, Length: var length })
             {
@@ -85,7 +103,7 @@ public sealed class Animator(ClipSet clips) : Component
             (hasMoved, blendLeft) = (false, 0);
             foreach (var layer in layers)
             {
-                (layer.State, layer.Time, layer.Weight) = (layer.First, 0, 1);
+                (layer.State, layer.Time, layer.Weight, layer.IsStopped) = (layer.First, 0, 1, false);
             }
         }
     }
@@ -96,7 +114,7 @@ public sealed class Animator(ClipSet clips) : Component
         {
             Log.Error($"The animator of \"{Object.Name}\" has no state \"{name}\".");
         }
-        else if (layers[state.Layer].State != state || layers[state.Layer].HasEnded)
+        else if (layers[state.Layer] is var layer && (layer.State != state || layer.HasEnded || layer.IsStopped))
         {
             Enter(state, share * state.Clip.Length ?? state.Clip.BlendSeconds);
         }
@@ -104,7 +122,7 @@ public sealed class Animator(ClipSet clips) : Component
 
     private void Enter(ClipPlayback state, float blendSeconds)
     {
-        (layers[state.Layer].State, layers[state.Layer].Time) = (state, 0);
+        (layers[state.Layer].State, layers[state.Layer].Time, layers[state.Layer].IsStopped) = (state, 0, false);
         BeginBlend(blendSeconds);
         Show();
     }
@@ -169,6 +187,8 @@ public sealed class Animator(ClipSet clips) : Component
         public double Time { get; set; }
 
         public float Weight { get; set; } = 1;
+
+        public bool IsStopped { get; set; }
 
         /// <summary>A clip of a single pose never ends.</summary>
         public bool HasEnded => State.Clip is { IsLooping: false, Length: > 0 } && Time >= State.Clip.Length;

@@ -7,7 +7,7 @@ public sealed partial class GeneticsCat
 {
     public const int SlotCount = 27;
 
-    private const string TestDNA = "#267$#1$#4737$#1977$#18$#25$#17$#24$#1$#1$#22$#1$#1$#2$#1$#1$#5$#6$#15$#1$#1$#2$#1$#1$#1$#4$#7$";
+    internal const string TestDNA = "#267$#1$#4737$#1977$#18$#25$#17$#24$#1$#1$#22$#1$#1$#2$#1$#1$#5$#6$#15$#1$#1$#2$#1$#1$#1$#4$#7$";
 
     // The rows of the cat decoded last.
     public BirtdateResource? temp1birtdateList;

@@ -135,14 +135,26 @@ public sealed partial class MainGamePlay
             yield return adoption.handle;
         }
 
-        isCatProcess = true;
         if (adoption is { Succeeded: true })
         {
+            isCatProcess = true;
             Ui.OpenNewCatTutorial();
             yield break;
         }
 
+        // A scan whose reply was lost may still have spent energy on a cat that the server keeps; unheard of, it would have
+        // every later scan refused.
         Ui.CloseNewCat();
+        yield return Server.getAllCatData();
+        yield return Server.getPlayerEnergy();
+        isCatProcess = true;
+        if (Player.catList.Count > 0)
+        {
+            StopScanQRCode();
+            yield return Ui.BringCatsHome();
+            yield break;
+        }
+
         TutorialControl.instance.OpenScanCat();
     }
 

@@ -32,6 +32,12 @@ public sealed partial class UIManager
             yield return Server.getAllCatData();
         }
 
+        yield return BringCatsHome();
+    }
+
+    /// <summary>Shows the cats of the list just loaded at home; in the tutorial the newest then says hello.</summary>
+    public IEnumerator BringCatsHome()
+    {
         yield return InstantiateMyCatProfilePanel();
 
         StartRoutine(InstantiateMyCatListProfilePanel());

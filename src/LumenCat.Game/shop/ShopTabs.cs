@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 /// <summary>A shop: it lists the catalogue rows of its current tab. Openers call <see cref="Start"/> again, so that is repeatable.</summary>
@@ -32,12 +34,16 @@ public abstract class ShopTabs(params string[] words) : Component
     public void SetUpChild(string _text)
     {
         currentShopType = _text;
-        content.Show<IconItemChild, AllItemInGame>(ItemManager.instance.allItemListInGame.Where(row => IsListed(row, _text)), Fill);
+        var rows = ItemManager.instance.allItemListInGame.Where(row => IsListed(row, _text)).ToList();
+        content.Show<IconItemChild, AllItemInGame>(rows, Fill);
+        Listed(_text, rows.Count);
     }
 
     protected virtual bool IsListed(AllItemInGame row, string word) => row.mainType == word;
 
     protected virtual void Fill(IconItemChild cell, AllItemInGame row) => cell.InitSubMenu(row.itemID);
+
+    protected virtual void Listed(string word, int count) { }
 
     protected override void OnCreate()
     {
@@ -52,17 +58,35 @@ public abstract class ShopTabs(params string[] words) : Component
 
 public sealed class SubMainShopControlDressingShop() : ShopTabs("Back", "EarDeco", "Earring", "Forehead", "Glasses", "Hand", "Hat", "Neck", "Shirt", "TailDeco");
 
-public sealed class SubMainShopControlFoodShop() : ShopTabs("Cat Food", "Cat Treat", "Potion");
+public sealed class SubMainShopControlFoodShop() : ShopTabs("Cat Food", "Cat Treat", "Potion")
+{
+    public void SetUpfoodShopChild(string _text) => SetUpChild(_text);
+}
 
-public sealed class SubMainShopControlFurnitureShop() : ShopTabs("Cat Bed", "Decoration", "Floor", "Scratcher", "Ceiling", "Theme");
+public sealed class SubMainShopControlFurnitureShop() : ShopTabs("Cat Bed", "Decoration", "Floor", "Scratcher", "Ceiling", "Theme")
+{
+    public void SetUpfurnitureShopChild(string _text) => SetUpChild(_text);
+
+    protected override void Listed(string word, int count) => Log.Info(word);
+}
 
 public sealed class SubMainShopControlGiftShop() : ShopTabs("Gift")
 {
+    public void SetUpfoodShopChild(string _text) => SetUpChild(_text);
+
     protected override bool IsListed(AllItemInGame row, string word) => row.category == word;
+
+    protected override void Listed(string word, int count)
+    {
+        Log.Info($"SetUpfoodShopChild :{word}");
+        Log.Info($"catfoodShop :{count.ToString(CultureInfo.InvariantCulture)}");
+    }
 }
 
 public sealed class SubMainShopControlToyShop() : ShopTabs("InGame")
 {
+    public void SetUpToyShopChild(string _text) => SetUpChild(_text);
+
     public void UpdateSetUpToyShopChild() => SetUpChild(subString[0]);
 
     protected override bool IsListed(AllItemInGame row, string word) => row.subType == word;

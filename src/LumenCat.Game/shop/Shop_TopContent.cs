@@ -25,6 +25,7 @@ public sealed class Shop_TopContent : Component
         itemInfor.ShowWrapped(LocalizationManager.Localize(row.detail), (int)itemInfor.Object.Frame.Width);
         if (isShowCostume)
         {
+            Log.Info($"isShowCostume :{isShowCostume}");
             Mannequin.Wear([row]);
         }
     }
@@ -37,6 +38,7 @@ public sealed class Shop_TopContent : Component
         (itemName.Text, itemInfor.Text, itemImage.Texture) = ("", "", null);
         if (isShowCostume)
         {
+            Log.Info($"isShowCostume :{isShowCostume}");
             Mannequin.Wear([]);
         }
     }

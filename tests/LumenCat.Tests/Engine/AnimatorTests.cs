@@ -68,6 +68,24 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AStopHoldsThePoseAndTheStoppedStateStartsAgainFromItsBeginning()
+    {
+        animator.Play("reach");
+        game.Wait(0.5f);
+        Assert.True(animator.IsPlaying("reach"));
+
+        animator.Stop();
+        var held = arm.Position.X;
+        game.Wait(1);
+        Assert.Equal((false, "reach", held), (animator.IsPlaying("reach"), animator.StateOf(0), arm.Position.X));
+
+        animator.CrossFade("reach", 0);
+        Assert.Equal((true, 100), (animator.IsPlaying("reach"), arm.Position.X));
+        game.Wait(1.1f);
+        Assert.Equal((false, true), (animator.IsPlaying("reach"), animator.IsPlaying("rest")));
+    }
+
+    [Fact]
     public void AnUnknownStateIsAnErrorAndChangesNothing()
     {
         Assert.Contains("fly", Assert.Single(game.ErrorsOf(() => animator.Play("fly"))));

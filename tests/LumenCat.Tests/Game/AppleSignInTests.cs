@@ -77,6 +77,21 @@ public sealed class AppleSignInTests : IDisposable
         Assert.Equal((1, 1), (game.Network.Count(SignInWord), game.Network.Count("getAllData")));
     }
 
+    [Fact]
+    public void AnAppleAccountThatLinkedFacebookComesBackThroughApple()
+    {
+        Choose(Hazel.Name);
+        var account = WaitForHome();
+        Session.StartRoutine(Session.StartCombineFacebookLogin());
+        game.Wait(seconds: 0.5f).Click(FacebookStandIn.Profiles[0].Name).Settle();
+        Assert.True(Session.Facebook.IsLoggedIn);
+
+        game.Restart();
+        Assert.Equal(account, WaitForHome());
+        Assert.Equal((2, 0), (game.Network.Count(SignInWord), game.Network.Count("loginFacebookV3")));
+        Assert.False(ManagerData.instance.isFacebookLogin);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

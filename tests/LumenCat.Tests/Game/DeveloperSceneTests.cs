@@ -66,4 +66,22 @@ public sealed class DeveloperSceneTests
         Assert.True(File.Exists(Path.Join(game.DataFolder, SaveImageRender.FileName)));
         game.Click("Dev_Close").AssertHides("Capture");
     }
+
+    [Fact]
+    public void TheOlderCatIdlesLiesDownIsDraggedAndLandsInTheScene()
+    {
+        using var game = TestGame.Developer().Click("Dev_Tab").Click("Dev_Legacy").Step();
+        var cat = App.Scene.World.All<CatManager>().Single();
+        var camera = cat.mainCamera!;
+        string Playing() => cat.catAnimation.StateOf(0);
+        Vector2 OnScreen(float x, float height) => camera.WorldToScreen(LegacyCatStage.Place + new Vector3(x, height, 0));
+
+        game.WaitUntil(() => Playing() == "lay", seconds: 600);
+        game.Press(OnScreen(cat.Object.Position.X, 5)).MoveTo(OnScreen(2, 6), frames: 14);
+        Assert.Equal(("dash", 6f), (Playing(), MathF.Round(cat.Object.Position.Y)));
+        game.Release().WaitUntil(() => cat.Object.Position.Y == 0 && Playing() == "faint meteor", seconds: 2);
+
+        game.Click("Dev_LegacyBack").AssertShows("Test cats");
+        Assert.False(cat.Object.IsActive);
+    }
 }

@@ -29,6 +29,47 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void TheFirstCatTakesTapsWhereverItSits()
+    {
+        using var game = StudioSitting.Open();
+        var lens = Studio.fullCameraInGame.Get<Camera>();
+
+        // The top of its head, which is all that looks out of the box.
+        Vector2 OnFirstCat() => lens.WorldToScreen(Studio.ObjectCat_Child[0].Object.Position + new Vector3(0, 10, 0));
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.ClickAt(OnFirstCat()).Step();
+        }
+
+        Assert.Equal((0, 5), (Studio.box_position, Studio.ObjectCat_Child[0].Get<StudioAnimationCat>().current_animation));
+        game.ClickAt(OnFirstCat()).Step();
+        Assert.Equal((1, 0), (Studio.box_position, Studio.ObjectCat_Child[0].Get<StudioAnimationCat>().current_animation));
+    }
+
+    [Fact]
+    public void ThePickerGrowsAPageForEveryFourCatsAndSettlesOnTheLastThatIsLeft()
+    {
+        string[] names = [.. Enumerable.Range(1, 13).Select(number => $"Kit {number}")];
+        using var game = TestGame.AtHome(player => Array.ForEach(names, name => player.WithCat(name)));
+        game.Click("Menu").Click("Menu_Studio").Settle().Click("Place 1").Click("Next").Click("Next").Click("Next").Wait(seconds: 1);
+        Assert.Equal((4, 3), (Studio.current._pageCount, Studio.current._currentPage));
+
+        // Its page empties, so the picker settles on the one before.
+        game.AssertShows("Kit 13").Click("Kit 13").Wait(seconds: 1);
+        Assert.Equal((3, 2), (Studio.current._pageCount, Studio.current._currentPage));
+        game.AssertShows("Kit 12");
+    }
+
+    [Fact]
+    public void APickerWithNoCatLeftIgnoresDrags()
+    {
+        using var game = StudioSitting.Open().Click("Place 1").AssertShows("All your cats are in the picture!");
+        var shelf = Studio.current.Object.ScreenFrame;
+        game.Drag(shelf.Centre, shelf.Centre - new Vector2(300, 0)).Wait(seconds: 1);
+        Assert.Equal((0, 0), (Studio.current._pageCount, Studio.current._currentPage));
+    }
+
+    [Fact]
     public void ACatThatIsPutAwayReturnsToThePickerAndOneThatLeftItsRoomLeavesItsPlace()
     {
         using var game = StudioSitting.Open();

@@ -71,5 +71,24 @@ public sealed class TutorialTests
         game.PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
     }
 
+    [Fact]
+    public void ScansWhoseRepliesAreLostStillLeadToTheFirstCat()
+    {
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Scan");
+        var isLosing = true;
+
+        // The server does the scan each time, but the game never hears of it, until all the energy is spent.
+        game.Network.Interference = ask =>
+            Task.FromResult(ask() is var reply && isLosing && game.Network.Sent[^1].Word == "scanQRCodeAndUpdate" ? HttpReply.Failed("The connection was reset.") : reply);
+        for (var scans = 0; scans < UIManager.MaxEnergy && game.TutorialPanel?.Name == "Scan"; scans++)
+        {
+            game.Click("Scan_Field").Type($"code {scans}").Click("Scan_Go").WaitFor("Connection lost").Click("Common_Close").Wait(seconds: 1);
+        }
+
+        isLosing = false;
+        game.PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
+        Assert.Equal(game.OnServer(player => player.Cats().Select(cat => cat.Id).Order().ToList()), PlayerData.instance.catList.Select(cat => cat.catUUID).Order());
+    }
+
     private static TestGame SignIn(TestGame game) => game.ToSignIn().Click("Login_Guest").Settle();
 }

@@ -91,6 +91,29 @@ public sealed class WalkJourneyTests
     }
 
     [Fact]
+    public void AStrayWithNowhereLeftToGoStaysOutWithANotice()
+    {
+        using var game = AtHome(player =>
+        {
+            (player.Rooms, player.HotelPlaces) = (Tuning.Housing.MaxRooms, Tuning.Housing.MaxHotelPlaces);
+            for (var cats = 1; cats < player.Rooms; cats++)
+            {
+                player.WithCat($"Cat {cats}");
+            }
+
+            for (var guests = 0; guests < player.HotelPlaces; guests++)
+            {
+                player.WithCat($"Guest {guests}", inHotel: true);
+            }
+        });
+
+        Meet(game, WalkFind.StrayCat).Click("Walk_Yes").WaitFor(LocalizationManager.Localize("MyCats_16"));
+
+        Assert.Equal((0, 0), (game.Network.Count("getCatAdventure"), game.Network.Count("getCatAdventureHotel")));
+        Assert.False(WalkPopUpControl.instance.hotelObject.IsActive);
+    }
+
+    [Fact]
     public void AFailedVisitStaysOnPlainHome()
     {
         using var game = AtHome();
@@ -131,6 +154,19 @@ public sealed class WalkJourneyTests
         Reopen().AssertShows("Lumen Town");
         Reopen().AssertShows("Lumen Town");
         Assert.Equal(3, game.Network.Count("getAdventureLocationPrice"));
+    }
+
+    [Fact]
+    public void DuringAnEventItsPlaceLeadsTheMapAndWalksThroughItsOwnScenery()
+    {
+        using var game = AtHome().WithAnnouncements().SignInAgain();
+        game.WaitFor("Lantern Festival").Wait(seconds: 0.5f).Click("Event_Close").Click("News_Close");
+        game.Server.Settings.ForcedWalkFind = WalkFind.coin;
+
+        game.Click("Home_Walk").Settle().Click("Lantern Festival").Settle();
+
+        Assert.Equal("Lantern_bg", WalkStageControl.instance.walkBG.Texture?.Name);
+        Assert.Equal("coin", Mirror.goAdventure.status);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ internal sealed class DeveloperPictures : IPictureSet
             game.Click("Dev_Viewer").Wait(seconds: 0.5f).Click("Dev_Next").Click("Dev_On6").Click("Dev_On15").Settle();
             album.Add("developer-viewer", game.Wait(seconds: 1));
             album.Add("developer-gene-list", game.Click("Dev_Dump").Wait(seconds: 1));
+            album.Add("developer-touch", game.Click("Dev_Dump").Click("Dev_Touch").Wheel(new(360, 900), 3).Wait(seconds: 1));
+            album.Add("developer-older-cat", game.Click("Dev_Legacy").Wait(seconds: 2));
         }
     }
 }

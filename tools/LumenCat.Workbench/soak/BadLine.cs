@@ -6,6 +6,9 @@ internal sealed class BadLine(Random random)
     private const double TroubleShare = 0.04, DelayShare = 0.1;
     private const int LongestDelayFrames = 120;
 
+    // A dropped reply is never answered; the game's transport gives up after its time limit.
+    private const int TimeLimitFrames = 20 * GameTime.FramesPerSecond;
+
     private static readonly string[] Junk = ["-1", "-3", "", "0", "false", "12x", "[]", "{}", "<html>Bad gateway</html>", "{\"data\": 7}"];
 
     private readonly List<(long Due, TaskCompletionSource<HttpReply> Gate, HttpReply Reply)> delayed = [];
@@ -15,13 +18,18 @@ internal sealed class BadLine(Random random)
 
     public Task<HttpReply> Exchange(Func<HttpReply> ask)
     {
-        var reply = IsBad && random.NextDouble() < TroubleShare ? Spoil(ask) : ask();
-        if (!IsBad || random.NextDouble() >= DelayShare)
+        var (reply, delay) = IsBad && random.NextDouble() < TroubleShare ? Spoil(ask) : (ask(), 0);
+        if (IsBad && delay == 0 && random.NextDouble() < DelayShare)
+        {
+            delay = random.Next(LongestDelayFrames);
+        }
+
+        if (delay == 0)
         {
             return Task.FromResult(reply);
         }
 
-        delayed.Add((frame + random.Next(LongestDelayFrames), new TaskCompletionSource<HttpReply>(), reply));
+        delayed.Add((frame + delay, new TaskCompletionSource<HttpReply>(), reply));
         return delayed[^1].Gate.Task;
     }
 
@@ -31,15 +39,16 @@ internal sealed class BadLine(Random random)
         delayed.RemoveAll(late => late.Due <= frame && late.Gate.TrySetResult(late.Reply));
     }
 
-    private HttpReply Spoil(Func<HttpReply> ask)
+    private (HttpReply Reply, int Delay) Spoil(Func<HttpReply> ask)
     {
         // Half of the spoilt requests did reach the server.
         var body = random.Next(2) == 0 ? ask().Body : [];
-        return random.Next(3) switch
+        return random.Next(4) switch
         {
-            0 => HttpReply.Failed("The connection was reset."),
-            1 => new HttpReply(200, body[..random.Next(body.Length + 1)]),
-            _ => HttpReply.Ok(Junk[random.Next(Junk.Length)]),
+            0 => (HttpReply.Failed("The connection was reset."), 0),
+            1 => (HttpReply.Failed("The request timed out."), TimeLimitFrames),
+            2 => (new HttpReply(200, body[..random.Next(body.Length + 1)]), 0),
+            _ => (HttpReply.Ok(Junk[random.Next(Junk.Length)]), 0),
         };
     }
 }

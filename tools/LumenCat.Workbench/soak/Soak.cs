@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using LumenCat.Server;
 
 namespace LumenCat.Workbench;
@@ -34,10 +36,12 @@ internal sealed class Soak : IDisposable
 
     public static int Run(int seed, int actions)
     {
-        using var soak = new Soak(seed);
-        var done = 0;
+        var watch = Stopwatch.StartNew();
+        var (done, controls, lastActions) = (0, 0, new Queue<string>());
         try
         {
+            using var soak = new Soak(seed);
+            lastActions = soak.lastActions;
             for (; done < actions; done++)
             {
                 soak.Act();
@@ -47,15 +51,19 @@ internal sealed class Soak : IDisposable
                 }
             }
 
-            Console.WriteLine($"soak: seed {seed}, {actions} actions on {soak.timesClicked.Count} controls, clean");
-            return 0;
+            controls = soak.timesClicked.Count;
         }
-        catch (JourneyException failure)
+        catch (Exception failure)
         {
-            Console.Error.WriteLine($"{failure.Message}\nLast actions:\n  {string.Join("\n  ", soak.lastActions)}");
-            Console.Error.WriteLine($"soak: FAILED at action {done}. Repeat with: soak --seed {seed} --actions {done + 1}");
+            // Anything thrown is a failure, not only what the harness found wrong.
+            var what = failure is JourneyException ? failure.Message : $"{failure}";
+            Console.Error.WriteLine($"{what}\nLast actions:\n  {string.Join("\n  ", lastActions)}");
+            Console.Error.WriteLine($"soak: seed {seed} FAILED at action {done} after {Seconds(watch)}. Repeat with: soak --seed {seed} --actions {done + 1}");
             return 1;
         }
+
+        Console.WriteLine($"soak: seed {seed}, {actions} actions on {controls} controls in {Seconds(watch)}, clean");
+        return 0;
     }
 
     public void Dispose() => game.ErrorsOf(game.Dispose);
@@ -66,6 +74,8 @@ internal sealed class Soak : IDisposable
         Enumerable.Range(0, 6).ToList().ForEach(index => player.WithCat(CatNames.All[index], inHotel: index > 3));
         Catalogue.All.Where((item, index) => index % 3 == 0 || item.Positions.Count == 0).ToList().ForEach(item => player.Give(item.Id, 2));
     }
+
+    private static string Seconds(Stopwatch watch) => string.Create(CultureInfo.InvariantCulture, $"{watch.Elapsed.TotalSeconds:0.0} s");
 
     private Vector2 AnyPoint() => new(random.Next(GameLoop.Width), random.Next(GameLoop.Height));
 
@@ -78,7 +88,7 @@ internal sealed class Soak : IDisposable
             case < 81: Note("click anywhere").ClickAt(AnyPoint()); break;
             case < 88: Note("drag").Drag(AnyPoint(), AnyPoint(), random.Next(2, 14)); break;
             case < 90: Note("wheel").Wheel(AnyPoint(), random.Next(-3, 4)); break;
-            case < 92: Note("key").Key((Key)random.Next(Enum.GetValues<Key>().Length)); break;
+            case < 92: Note("key").Key(random.Pick(Enum.GetValues<Key>()), withShift: random.Next(4) == 0); break;
             case < 96: Note("type").Type(random.Pick(Words)); break;
             default: Note("wait").Wait(random.Next(1, 6)); break;
         }

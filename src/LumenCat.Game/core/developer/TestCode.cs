@@ -32,6 +32,9 @@ public sealed class TestCode : Component
         readout = Object.Child("Readout", new Box(ReadoutX, ReadoutY, width, height * ReadoutHeightShare)).Add<Label>();
         readout.Size = (int)(GameLoop.Width / FontSizeDivisor);
         (readout.Align, readout.VerticalAlign) = (Align.Start, Align.Start);
+
+        // In the colour of the read-out that the scene gave, so that it shows on the same ground.
+        readout.Color = showText?.Color ?? readout.Color;
     }
 
     protected override void OnUpdate()

@@ -146,7 +146,8 @@ public sealed partial class MainGamePlay
         yield return null;
     }
 
-    public IEnumerator StartGameAppleLogin() => StartGameGuestLogin();
+    /// <summary>The guest road into the game, without its log lines.</summary>
+    public IEnumerator StartGameAppleLogin() => EnterAsGuest(logsOutcome: false);
 
     private static void ForgetAppleUser() => App.Settings.Delete(AppleUserIdKey);
 

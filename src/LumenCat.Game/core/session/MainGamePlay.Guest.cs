@@ -11,7 +11,10 @@ public sealed partial class MainGamePlay
 
     private string guestID = "";
 
-    public IEnumerator StartGameGuestLogin()
+    public IEnumerator StartGameGuestLogin() => EnterAsGuest(logsOutcome: true);
+
+    /// <summary>Signs in with this device's guest id and starts the game; a failure starts the first-start check again.</summary>
+    private IEnumerator EnterAsGuest(bool logsOutcome)
     {
         Ui.ShowLoading();
         var step = new RequestRunner(this, LogInGuest());
@@ -20,7 +23,10 @@ public sealed partial class MainGamePlay
         {
             step = new RequestRunner(this, StartGame());
             yield return step.handle;
-            Log.Info(step.Succeeded ? "true" : "false");
+            if (logsOutcome)
+            {
+                Log.Info(step.Succeeded ? "true" : "false");
+            }
         }
 
         if (step.Succeeded)

@@ -61,6 +61,7 @@ public sealed partial class MainGamePlay
         GeneticsCat.instance.SetUpdateIconCat();
         IsReadyForSignIn = true;
         Ui.OpenUiLogin();
+        Log.Info($"FB.IsLoggedIn{Facebook.IsLoggedIn}");
         SignInByItself();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class UIManager
             var merge = new RequestRunner(this, Server.mergeID(Session.faceBookId, Session.faceBookName, Session.faceBookEmail));
             yield return merge.handle;
             isMerged = merge.Succeeded;
+            Log.Info($"{merge.result}{(isMerged ? "True" : "else")}");
             if (!isMerged)
             {
                 StayGuest(guestName);

@@ -70,6 +70,17 @@ public sealed partial class UIManager : Component
 
     public void UpdateCash(int _cash) { }
 
+    /// <summary>Takes in the list cells that the scene already holds. The lists make the rest from their templates when first shown.</summary>
+    public void InitObject()
+    {
+        myCatListProfileChild.Clear();
+        myCatListProfileChild.AddRange(myCatlistContentPanel.Children.Select(row => row.TryGet<MyCatListSlot>()).OfType<MyCatListSlot>());
+        foreach (var card in friendlistChildPanel.Children)
+        {
+            card.SetActive(false);
+        }
+    }
+
     /// <summary>A later fade of the same group, or any other write of its alpha, ends this one.</summary>
     public IEnumerator FadeCanvas(Group canvas, float startAlpha, float endAlpha, float duration = FadeSeconds)
     {
@@ -99,6 +110,7 @@ public sealed partial class UIManager : Component
 
         (tempEventVersion, tempNewsVersion) = (App.Settings.GetInt(EventVersionKey), App.Settings.GetInt(NewsVersionKey));
         uiLoading.SetActive(true);
+        InitObject();
         Server.StartRoutine(Server.cooldownTimeAdventure());
         App.Settings.Save();
     }

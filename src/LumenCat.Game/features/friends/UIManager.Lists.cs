@@ -91,8 +91,15 @@ public sealed partial class UIManager
     public void UILikeInMainGame() => uiLikeCats.SetActive(true);
 
     public IEnumerator InstantiateLikedPanel() => LoadList(uiLikeCats_panel, Server.getShowLikedCatList(), isLoaded =>
+    {
+        if (isLoaded)
+        {
+            Log.Info("getLikedCatList ");
+        }
+
         uiLikeCats_panel.Show<LikedChildListControl, likeCat>(isLoaded ? Player.likeCatList : [], (row, cat) =>
-            row.InitLikedListButton(cat.playerName, cat.catName, cat.catUUID, cat.playerUUID, cat.catRank, cat.slotDNA)));
+            row.InitLikedListButton(cat.playerName, cat.catName, cat.catUUID, cat.playerUUID, cat.catRank, cat.slotDNA));
+    });
 
     /// <summary>Closes a list and the main menu beneath it, on the way to a visit.</summary>
     public void LeaveList(Button back)
@@ -113,6 +120,7 @@ public sealed partial class UIManager
 
     private void ShowFriends(bool isLoaded)
     {
+        Log.Info(isLoaded ? "_check" : "else");
         RemoveFriendPrompt();
         uiFriendListContentPanel.Show<FriendChildListControl, playerFriend>(isLoaded ? Player.playerFriend : [], (row, friend) => row.FriendInit(friend.friendName, friend.friendUUID));
     }

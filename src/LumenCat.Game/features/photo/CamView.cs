@@ -66,6 +66,10 @@ public sealed class CamView : Component
         }
 
         Film(1);
+        if (webCamTexture is not null)
+        {
+            Log.Info($"Web Cam Connected : {App.Cameras.Names[maincamera ? 0 : 1]}\n");
+        }
     }
 
     public void updateRotationAndScale() => updateRotationAndScale_V2(GameLoop.Height, GameLoop.Width);

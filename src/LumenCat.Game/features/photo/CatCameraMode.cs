@@ -26,10 +26,12 @@ public sealed class CatCameraMode : CatPlacesControl
         UI_select_cat.SetActive(true);
         iconSelectCat();
         UIManager.instance.CheckPoseCat();
+        Log.Info("ClickSelectCat");
     }
 
     public override void InPutData(int position)
     {
+        Log.Info("InPutData");
         base.InPutData(position);
         UIManager.instance.CheckPoseCat();
     }
@@ -44,6 +46,7 @@ public sealed class CatCameraMode : CatPlacesControl
 
     protected override void OnEnable()
     {
+        Log.Info("Open photo mode's cats");
         uiLoading.SetActive(false);
         InstantiateCatObject();
         setDefaultPosition();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 // The cat models, the order in which they are drawn, and the toy box.
@@ -18,6 +20,7 @@ public abstract partial class CatPlacesControl
 
     public void InstantiateCatObject()
     {
+        Log.Info("InstantiateCatObject");
         if (ObjectCat_Child.Count == 0)
         {
             ObjectCat_Child.AddRange(Enumerable.Range(0, Places).Select(_ => ObjectCat_temp()));
@@ -26,6 +29,7 @@ public abstract partial class CatPlacesControl
         }
 
         ObjectCat_Child.ForEach(model => model.SetActive(false));
+        Log.Info($"ObjectCat_Child.Count :{ObjectCat_Child.Count.ToString(CultureInfo.InvariantCulture)}");
     }
 
     public void setDefaultPosition()
@@ -46,7 +50,15 @@ public abstract partial class CatPlacesControl
 
     public void changeCatRenderQueue(int catPosition, int plusPosition)
     {
-        foreach (var material in ObjectCat_Child[catPosition].Object.All<Renderer>().SelectMany(part => part.Materials))
+        foreach (var part in ObjectCat_Child[catPosition].Object.All<Renderer>())
+        {
+            changeRenderQueue(part, plusPosition);
+        }
+    }
+
+    public static void changeRenderQueue(Renderer part, int plusPosition)
+    {
+        foreach (var material in part.Materials)
         {
             material.RenderQueue += plusPosition;
         }
@@ -91,7 +103,14 @@ public abstract partial class CatPlacesControl
     private void Seat(bool isInBox)
     {
         LayerBox(isInBox ? BoxFront : BoxBack, BoxBack, sortingOrder: 0);
-        (ObjectCat_Child[0].Object.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);
+        var (model, was) = (ObjectCat_Child[0].Object, ObjectCat_Child[0].Object.Position);
+        (model.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);
+        if (contentCatIcon[0].Companion is { } tapArea)
+        {
+            var lens = fullCameraInGame.Get<Camera>();
+            tapArea.Frame = Box.Around(tapArea.Frame.Centre + lens.WorldToScreen(model.Position) - lens.WorldToScreen(was), tapArea.Frame.Size);
+        }
+
         inBoxMark?.SetActive(isInBox);
         outOfBoxMark?.SetActive(!isInBox);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 /// <summary>Furnishes the studio from the player's studio items. Nothing of it is sent to the server.</summary>
@@ -17,6 +19,7 @@ public sealed class EditRoomStudioControl : Component
     {
         currentObject = type;
         var offer = Stock.FindAll(record => record.mainType == type && record.subType != "InGame");
+        Log.Info($"ListItem :{offer.Count.ToString(CultureInfo.InvariantCulture)} _type:{type}");
         contentPanel.Show<CellPool, item[]>(offer.Chunk(EditRoomControl.CellsPerPage), (page, records) =>
             page.Show<IconEditRoomChildStudio, item>(records, (cell, record) => cell.InitSubMenu(record.itemID)));
         current.SetActive(false);

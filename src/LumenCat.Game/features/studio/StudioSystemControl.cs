@@ -45,6 +45,7 @@ public sealed class StudioSystemControl : CatPlacesControl
 
     public void CheckCatPosionFull()
     {
+        Log.Info("CheckCatPosionFull");
         if (!achievementCilent_PosionFull && timeCheckPosition < App.Time.Real && !catPosion.Contains(""))
         {
             timeCheckPosition = App.Time.Real + ReportPauseSeconds;
@@ -58,6 +59,7 @@ public sealed class StudioSystemControl : CatPlacesControl
         var report = new RequestRunner(server, server.achievementCilentUpdate(FullAchievement));
         yield return report.handle;
         achievementCilent_PosionFull = report.Succeeded;
+        Log.Info(report.Succeeded ? "WaitCheckUpdatePosionFull" : "WaitCheckUpdatePosionFull False");
         if (report.Succeeded)
         {
             App.Settings.Set(FullKey, 1);
@@ -70,6 +72,7 @@ public sealed class StudioSystemControl : CatPlacesControl
 
     protected override void OnEnable()
     {
+        Log.Info("Open the studio");
         uiLoading.SetActive(false);
         InstantiateCatObject();
         mainCameraInGame.SetActive(false);

@@ -6,7 +6,8 @@ public static class CatModel
     /// <summary>Half the height that the model's camera sees, and the height that it looks at: room for a tall hat and spread wings.</summary>
     private const float CameraSize = 10, CameraHeight = 8.4f;
 
-    private static readonly Box Body = new(-4.6f, -0.5f, 9.2f, 12.5f);
+    /// <summary>Where a pointer presses the cat, in its own space.</summary>
+    internal static readonly Box Body = new(-4.6f, -0.5f, 9.2f, 12.5f);
 
     public static CatMechanic Build(SceneObject parent, string name, CatTouchControl? carrier = null)
     {

@@ -45,22 +45,40 @@ public static class DeveloperPanel
             ("Dev_Reload", session.NewTestScene),
             ("Dev_Dump", () => dump.SetActive(!dump.IsActive)));
 
-        TestObjects(tools, Row(sheet, ref y), y + Side);
+        var testObjects = Row(sheet, ref y);
         sheet.Frame = sheet.Frame with { Height = y + Side };
         sheet.IconButton((GameLoop.Width - Side - 64, y - 24, 64, 64), "UI/Close", Tone.Plain, () => tools.SetActive(false)).Named("Dev_Close");
         var tab = stage.System.Tile((-28, TabTop, 92, 100), Theme.Lilac, () => tools.SetActive(!tools.IsActive), radius: 26).Named("Dev_Tab");
         var wrench = tab.Object.Picture((34, 22, 54, 56), "UI/Developer").Object;
         wrench.Add<Rotate>();
         wrench.Add<FixRotationObject>();
+        TestObjects(tools, testObjects, y + Side, LegacyView(stage, tools, tab.Object));
+    }
+
+    /// <summary>Swaps the room and all its screens for the older cat's stage, and back.</summary>
+    private static Action LegacyView(MainStage stage, SceneObject tools, SceneObject tab)
+    {
+        var legacy = LegacyCatStage.Build(stage.Scene);
+        SceneObject[] room = [stage.Home, stage.Menu, stage.Screens, stage.MoneyBar, stage.PopUps, stage.Tutorial, tools, tab];
+        var back = stage.System.IconButton(Page.Corner, "UI/Back", Tone.Plain).Named("Dev_LegacyBack").Object.Hidden();
+        back.Get<Button>().Clicked += () => Show(isLegacy: false);
+        return () => Show(isLegacy: true);
+
+        void Show(bool isLegacy)
+        {
+            Array.ForEach(room, layer => layer.SetActive(!isLegacy));
+            legacy.Root.SetActive(isLegacy);
+            back.SetActive(isLegacy);
+        }
     }
 
     /// <summary>A row of switches for objects that only a developer's scene carries: each acts when it is first shown.</summary>
-    private static void TestObjects(SceneObject tools, SceneObject row, float below)
+    private static void TestObjects(SceneObject tools, SceneObject row, float below, Action showLegacyCat)
     {
-        var touch = tools.Panel((Side, below, 400, 196), Theme.Paper.WithAlpha(0.9f)).Hidden();
+        var touch = tools.Panel((Side, below, Width, 176), Theme.Paper.WithAlpha(0.9f)).Hidden();
         var reader = touch.Child("Touch", touch.Frame.Inside).Add<TestCode>();
-        reader.showTextFingersDistance = touch.Label((20, 84, 360, 40), Theme.SmallSize, Align.Start, bold: true);
-        reader.showText = touch.Label((20, 126, 360, 56), Theme.SmallSize - 6, Align.Start);
+        reader.showTextFingersDistance = touch.Label((20, 70, Width - 40, 40), Theme.SmallSize, Align.Start, bold: true);
+        reader.showText = touch.Label((20, 112, Width - 40, 48), Theme.SmallSize - 6, Align.Start);
 
         var landscape = tools.Child("Landscape").Hidden();
         landscape.Add<ScreenRotation>();
@@ -70,6 +88,7 @@ public static class DeveloperPanel
         var buttons = row.Child("Buttons", (0, 0, row.Frame.Width - RowHeight - Gap, RowHeight));
         Buttons(
             buttons,
+            ("Dev_Legacy", showLegacyCat),
             ("Dev_Touch", () => touch.SetActive(!touch.IsActive)),
             ("Dev_Landscape", () => landscape.SetActive(true)),
             ("Dev_Capture", () => capture.SetActive(true)));

@@ -8,11 +8,17 @@ internal static class Scenery
     public const int Width = 1440, Height = 1280, Horizon = 700;
     public const string Paper = "#fffaf2", Gold = "#ffd265", Pink = "#f28f98", Blue = "#8fc9f0", Purple = "#c3a6ee", Leaf = "#8fce9f", Bark = "#b98a64";
 
-    /// <summary>Spreads things evenly across the width, so that the picture joins its own other edge.</summary>
+    /// <summary>How far the widest thing that stands in a row reaches either side of its origin.</summary>
+    private const double Reach = 260;
+
+    /// <summary>Spreads things evenly across the width, so that the picture joins its own other edge: what crosses one
+    /// edge is drawn again across the other.</summary>
     public static string Along(int count, Func<int, (double Y, double Scale, string Thing)> each) => string.Concat(Enumerable.Range(0, count).Select(i =>
     {
         var (y, scale, thing) = each(i);
-        return At((i + 0.5) * Width / count, y, thing, scale: scale);
+        var x = (i + 0.5) * Width / count;
+        var wrapped = thing.Length == 0 ? "" : x + (Reach * scale) > Width ? At(x - Width, y, thing, scale: scale) : x - (Reach * scale) < 0 ? At(x + Width, y, thing, scale: scale) : "";
+        return At(x, y, thing, scale: scale) + wrapped;
     }));
 
     public static string Along(double y, params string[] things) => Along(things.Length, i => (y, 1, things[i]));

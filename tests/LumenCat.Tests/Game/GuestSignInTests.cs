@@ -1,0 +1,32 @@
+using System.Text.RegularExpressions;
+
+namespace LumenCat.Tests;
+
+public sealed partial class GuestSignInTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewGuestIdIsSixLettersAndTheServersDayMonthYearAndMinute(bool timeIsMissing)
+    {
+        using var game = TestGame.Start().ToSignIn();
+        if (timeIsMissing)
+        {
+            ManagerData.instance.svTime = "";
+        }
+
+        var parts = ManagerData.instance.svTime.Split('-');
+        var digits = timeIsMissing ? "1110" : $"{int.Parse(parts[2])}{int.Parse(parts[1])}{int.Parse(parts[0])}{int.Parse(parts[4])}";
+
+        game.Click("Login_Guest").WaitUntil(() => game.Network.Count("loginGuestV3") > 0);
+
+        var id = game.Settings.GetString(MainGamePlay.GuestKey);
+        Assert.Matches(GuestId(), id);
+        Assert.Equal(digits, id[6..]);
+        Assert.Equal(id, game.Network.Sent.Single(form => form.Word == "loginGuestV3")["playerUUID"]);
+        Assert.Equal(timeIsMissing, game.Logged.Contains("Load Time Fail"));
+    }
+
+    [GeneratedRegex("^[a-z0-9]{6}[0-9]{4,}$")]
+    private static partial Regex GuestId();
+}
