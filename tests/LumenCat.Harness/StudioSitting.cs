@@ -11,8 +11,8 @@ internal static class StudioSitting
         var game = TestGame.AtHome(
             player =>
             {
-                arrange?.Invoke(player);
                 Array.ForEach(Sitters, name => player.WithCat(name, change: dress));
+                arrange?.Invoke(player);
                 player.Give("R0002");
                 player.Give("R5001");
             },

@@ -13,18 +13,18 @@ internal sealed class FrameBenchmark : IBenchmark
     {
         using (var floor = Floor())
         {
-            Bench.Report("floor_frame_ms", Measure(bench, floor).Milliseconds);
+            bench.Report("floor_frame_ms", Measure(bench, floor).Milliseconds);
         }
 
         using (var home = TestGame.AtHome(player => FullAccount.Arrange(player)))
         {
             var (milliseconds, bytes) = Measure(bench, home);
-            Bench.Report("home_frame_ms", milliseconds);
-            Bench.Report("home_alloc_bytes", bytes);
+            bench.Check("home_frame_ms", milliseconds, "floor_frame_ms", Bench.HomeToFloor);
+            bench.Report("home_alloc_bytes", bytes);
         }
 
         using var studio = StudioSitting.Open(dress: cat => Dress(cat, WingedOutfit), arrange: player => FullAccount.Arrange(player, roomsLeft: StudioSitting.Sitters.Length));
-        Bench.Report("studio_frame_ms", Measure(bench, studio).Milliseconds);
+        bench.Check("studio_frame_ms", Measure(bench, studio).Milliseconds, "floor_frame_ms", Bench.StudioToFloor);
     }
 
     private static void Dress(StoredCat cat, string[] ids)

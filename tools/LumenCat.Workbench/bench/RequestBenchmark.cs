@@ -12,7 +12,7 @@ internal sealed class RequestBenchmark : IBenchmark
         http.Trust(game.Server.Local.CertificatePem);
         (string, string)[] form = [("type", "getAllData"), ("overpassClient", PlayerData.instance.overpassClient), ("playerUUID", PlayerData.instance.playerUUID)];
         var times = Enumerable.Range(0, WarmUps + Requests).Select(_ => Bench.Milliseconds(Ask)).ToList();
-        Bench.Report("request_p99_ms", Bench.Percentile(times.Skip(WarmUps), 0.99));
+        bench.Report("request_p99_ms", Bench.Percentile(times.Skip(WarmUps), 0.99));
 
         void Ask()
         {

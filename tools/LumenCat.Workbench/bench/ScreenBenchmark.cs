@@ -13,6 +13,9 @@ internal sealed class ScreenBenchmark : IBenchmark
     private const double Megabyte = 1024 * 1024;
     private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
 
+    // Linking the guest to an account hands the player to a sign-in outside the game, which no screen change waits for.
+    private const string SignInElsewhere = "Menu_Connect";
+
     public void Run(Bench bench)
     {
         using var game = TestGame.AtHome(player => FullAccount.Arrange(player));
@@ -27,7 +30,7 @@ internal sealed class ScreenBenchmark : IBenchmark
         game.Settle().Wait(seconds: 1);
 
         var screens = Buttons(game, HomePrefix);
-        screens.AddRange(Buttons(game.Click(MenuButton).Settle(), MenuPrefix));
+        screens.AddRange(Buttons(game.Click(MenuButton).Settle(), MenuPrefix).Where(name => name != SignInElsewhere));
         Close(game);
         var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
         foreach (var screen in screens)
@@ -45,8 +48,8 @@ internal sealed class ScreenBenchmark : IBenchmark
         }
 
         Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
-        Bench.Report("worst_screen_p99_ms", worstShown.Item1);
-        Bench.Report("worst_open_ms", worstOpen.Item1);
+        bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
+        bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
 
         var (rss, heap) = Memory();
         for (var change = 0; change < Changes; change += 2)
@@ -56,9 +59,14 @@ internal sealed class ScreenBenchmark : IBenchmark
         }
 
         var (laterRss, laterHeap) = Memory();
-        Bench.Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        Bench.Report("rss_growth_mb", (laterRss - rss) / Megabyte);
-        Bench.Report("heap_growth_mb", (laterHeap - heap) / Megabyte);
+        using var process = Process.GetCurrentProcess();
+        bench.Check("peak_rss_mb", process.PeakWorkingSet64 / Megabyte, Bench.PeakRssLimit);
+        bench.Report("rss_before_mb", rss / Megabyte);
+        bench.Report("rss_after_mb", laterRss / Megabyte);
+        bench.Report("heap_before_mb", heap / Megabyte);
+        bench.Report("heap_after_mb", laterHeap / Megabyte);
+        bench.Check("rss_growth_mb", (laterRss - rss) / Megabyte, Bench.RssGrowthLimit);
+        bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
     }
 
     /// <summary>The buttons with this prefix that a player can press now, in screen order.</summary>
