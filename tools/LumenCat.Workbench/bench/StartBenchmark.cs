@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace LumenCat.Workbench;
 
@@ -70,6 +71,25 @@ internal sealed class StartBenchmark : IBenchmark
             throw new InvalidOperationException($"{Game} never showed its sign-in panel.");
         }
         finally
+        {
+            Stop(game);
+        }
+    }
+
+    /// <summary>Asks the game to quit as a player would, so that it keeps what it keeps on quitting; ends it when it will not.</summary>
+    private static void Stop(Process game)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            game.CloseMainWindow();
+        }
+        else
+        {
+            using var signal = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]);
+            signal.WaitForExit();
+        }
+
+        if (!game.WaitForExit(Patience))
         {
             game.Kill();
             game.WaitForExit();
