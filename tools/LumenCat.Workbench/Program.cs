@@ -19,6 +19,11 @@ internal static class Program
         var bench = new Command("bench", "Measure speed and memory; most figures need a display.");
         bench.SetAction(given =>
         {
+            if (!GameRuntime.IsApplied)
+            {
+                return GameRuntime.RunAgain(args);
+            }
+
             using var rig = new Bench();
             var code = RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
             rig.Misses.ToList().ForEach(miss => Console.Error.WriteLine($"Missed: {miss}"));

@@ -25,6 +25,8 @@ internal sealed class Bench : IDisposable
     /// <summary>The figures that missed their limits, each with its value and limit.</summary>
     public IReadOnlyList<string> Misses => misses;
 
+    public Bench() => MemoryHabits.Apply();
+
     private GameWindow Window => window ??= new GameWindow((_, _) => { });
 
     public static double Milliseconds(Action work)

@@ -51,14 +51,14 @@ internal sealed class ScreenBenchmark : IBenchmark
         bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
         bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
 
-        var (rss, heap) = Memory();
-        for (var change = 0; change < Changes; change += 2)
-        {
-            Open(game, screens[change / 2 % screens.Count]);
-            Close(game);
-        }
+        bench.DrawEveryStep(game, _ => { });
 
-        var (laterRss, laterHeap) = Memory();
+        // The first round fills the caches that are kept for the process, such as the art of every item that another player's cat
+        // wears; the second must then leave memory as it found it.
+        ChangeScreens(game, screens);
+        var (rss, heap) = Memory(game);
+        ChangeScreens(game, screens);
+        var (laterRss, laterHeap) = Memory(game);
         using var process = Process.GetCurrentProcess();
         bench.Check("peak_rss_mb", process.PeakWorkingSet64 / Megabyte, Bench.PeakRssLimit);
         bench.Report("rss_before_mb", rss / Megabyte);
@@ -67,6 +67,16 @@ internal sealed class ScreenBenchmark : IBenchmark
         bench.Report("heap_after_mb", laterHeap / Megabyte);
         bench.Check("rss_growth_mb", (laterRss - rss) / Megabyte, Bench.RssGrowthLimit);
         bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
+    }
+
+    /// <summary>Opens and closes the screens in turn, for so many changes of screen.</summary>
+    private static void ChangeScreens(TestGame game, List<string> screens)
+    {
+        for (var change = 0; change < Changes; change += 2)
+        {
+            Open(game, screens[change / 2 % screens.Count]);
+            Close(game);
+        }
     }
 
     /// <summary>The buttons with this prefix that a player can press now, in screen order.</summary>
@@ -103,9 +113,11 @@ internal sealed class ScreenBenchmark : IBenchmark
         throw game.Failure("The home screen is still covered.");
     }
 
-    /// <summary>The process's resident memory and the managed heap, after a full collection.</summary>
-    private static (long Resident, long Heap) Memory()
+    /// <summary>The process's resident memory and the managed heap, after a full collection, without the harness's records of the game.</summary>
+    private static (long Resident, long Heap) Memory(TestGame game)
     {
+        game.Logged.Clear();
+        game.Network.Sent.Clear();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
