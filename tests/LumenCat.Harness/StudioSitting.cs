@@ -20,7 +20,7 @@ internal static class StudioSitting
         game.Click("Menu").Click("Menu_Studio").Settle();
         foreach (var (category, id) in new[] { ("Theme", "R0002"), ("Floor", "R5001") })
         {
-            game.Click($"Type_{category}").Click(ItemManager.instance.Find(id)!.itemName).Click("StudioItems_back");
+            game.Click($"Type_{category}").Click(ItemNames.Of(ItemManager.instance.Find(id)!)).Click("StudioItems_back");
         }
 
         foreach (var (place, name) in Sitters.Index())

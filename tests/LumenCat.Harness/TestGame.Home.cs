@@ -63,7 +63,7 @@ public sealed partial class TestGame
         Step().WaitUntil(() => !MainGamePlay.instance.IsCallPending(nameof(MainGamePlay.WaitForLoadDNA))).Step(2);
 
     /// <summary>Today's presents count as collected, so that balances stay as a test arranged them.</summary>
-    private static void PassTutorial(Player player)
+    internal static void PassTutorial(Player player)
     {
         player.HasPassedTutorial = true;
         player.AddToTally("DailyReward", period: player.Context.Day);

@@ -38,7 +38,21 @@ internal static class Program
         var soak = new Command("soak", "Play headless at random over a bad line.") { seed, actions };
         soak.SetAction(given => Soak.Run(given.GetValue(seed), given.GetValue(actions)));
 
-        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench, play, soak }.Parse(args).Invoke();
+        var times = new Option<int>("--times") { DefaultValueFactory = _ => 50 };
+        var kill = new Command("kill", "Kill the game during purchases, and a settings save, then check that nothing acknowledged is lost.") { seed, times };
+        kill.SetAction(given => KillTest.Run(given.GetValue(times), given.GetValue(seed)));
+
+        var settingsFile = new Argument<string>("FILE") { Description = "The settings file to save over and over." };
+        var killWriter = new Command("kill-writer", "The kill test's child, which saves settings until it is killed.") { settingsFile };
+        killWriter.Hidden = true;
+        killWriter.SetAction(given => SettingsWriter.Run(given.GetValue(settingsFile)!));
+
+        var dataFolder = new Argument<string>("FOLDER") { Description = "The game's data folder." };
+        var killChild = new Command("kill-child", "The kill test's game, which buys until it is killed.") { dataFolder, seed };
+        killChild.Hidden = true;
+        killChild.SetAction(given => KillChild.Run(given.GetValue(dataFolder)!, given.GetValue(seed)));
+
+        return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench, play, soak, kill, killChild, killWriter }.Parse(args).Invoke();
     }
 
     /// <summary>Runs every class of this program that implements <typeparamref name="T"/>, in name order.</summary>

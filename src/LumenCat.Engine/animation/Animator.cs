@@ -18,10 +18,6 @@ public sealed class Animator(ClipSet clips) : Component
     /// <summary>The object below which joints are found by name; none for the animator's own.</summary>
     public SceneObject? Rig { get; init; }
 
-    public int LayerCount => layers.Length;
-
-    public bool HasState(string state) => clips.State(state) is not null;
-
     public string StateOf(int layer) => layers[layer].State.Clip.Name;
 
     /// <summary>In seconds; 0 for an unknown state.</summary>

@@ -18,9 +18,6 @@ public sealed class Pose
 
     public Pose Add(JointName joint, Channel channel, float amount) => Set(joint, channel, this[joint, channel] + amount);
 
-    /// <summary>This pose with all that another sets laid over it.</summary>
-    public Pose With(Pose other) => new(Values.SetItems(other.Values));
-
     public Pose At(JointName joint, float x, float y) => Set(joint, Channel.X, x).Set(joint, Channel.Y, y);
 
     public Pose At(JointName joint, float x, float y, float degrees) => At(joint, x, y).Angle(joint, degrees);

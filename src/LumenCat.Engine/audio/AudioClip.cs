@@ -12,8 +12,6 @@ public sealed class AudioClip(string name, short[] samples)
 
     public ReadOnlySpan<short> Samples => samples;
 
-    public float Seconds => (float)samples.Length / Mixer.SampleRate;
-
     /// <summary>Reads a WAV file. Any other format than the mixer's own is an <see cref="InvalidDataException"/>.</summary>
     public static AudioClip Decode(ReadOnlySpan<byte> wav, string name)
     {

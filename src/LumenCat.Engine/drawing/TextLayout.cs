@@ -3,13 +3,15 @@ using SkiaSharp;
 
 namespace LumenCat.Engine;
 
-/// <summary>A text broken into lines that fit a width: at line feeds, at spaces, and inside a word only when it is too wide by itself.</summary>
+/// <summary>A text broken into lines that fit a width: at line feeds, at spaces and word marks, and inside a word only when it is too wide by itself.</summary>
 internal sealed class TextLayout
 {
     private const float LineSpacing = 1.42f;
 
     // From the middle of a line to its baseline, so that lower-case Latin and Thai letters look centred.
     private const float BaselineDrop = 0.34f;
+
+    private static readonly char[] Gaps = [' ', Label.WordMark];
 
     private readonly string text;
     private readonly Typeface face;
@@ -38,8 +40,6 @@ internal sealed class TextLayout
 
     public float LineHeight => Size * LineSpacing;
 
-    public float Width => Lines.Max(line => line.Width);
-
     public float Height => Lines.Count * LineHeight;
 
     /// <summary>Whether a line had to end inside a word.</summary>
@@ -67,7 +67,7 @@ internal sealed class TextLayout
         }
 
         var cut = start;
-        while (text.IndexOf(' ', cut, end - cut) is >= 0 and var space && Measure(start, space) <= maxWidth)
+        while (text.IndexOfAny(Gaps, cut, end - cut) is >= 0 and var space && Measure(start, space) <= maxWidth)
         {
             cut = space + 1;
         }

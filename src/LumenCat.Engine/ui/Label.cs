@@ -10,6 +10,9 @@ public enum Align
 /// <summary>Text that wraps to its frame, and shrinks when that is not enough.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>The zero-width space: Thai writes no spaces between words, so a text marks where its lines may break.</summary>
+    public const char WordMark = '\u200B';
+
     private const float SmallestShare = 0.55f;
     private const float ShrinkStep = 0.94f;
 

@@ -57,14 +57,14 @@ public sealed class MyCatProfile : Component
     {
         (clickThisCat, timeClickThisCat) = (0, 0);
         this.catUUID = catUUID;
-        playerName.Text = PlayerData.instance.playerName;
+        playerName.Text = ManagerData.instance is { isFacebookLogin: false, isAppleLogin: false } ? LocalizationManager.Localize("Settings_Guest") : PlayerData.instance.playerName;
         this.catName.Text = catName;
         ShowHeart(heart);
         Happiness(happiness);
         Satiety(satiety);
         catCommentText.Text = this.catText = catText;
         imageGender.Texture = CatLooks.IsMale(gender) ? male : female;
-        this.gender.Text = gender;
+        this.gender.Text = CatLooks.GenderText(gender);
         if (Cat is not { } cat)
         {
             return;

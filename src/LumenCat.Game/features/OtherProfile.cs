@@ -32,8 +32,9 @@ public sealed class OtherProfile : Component
         patternAndColor.Text = GeneticsCat.instance.GetCatPatternTypeOtherCat(catUUID);
         eyes.Text = GeneticsCat.instance.GetDataEyes(catUUID, true);
         spriteRarity.Texture = SpriteManagerDLC.instance.RarityBadge(cat.rarity);
-        gender.Text = cat.catDNAStructure?.gender?.Gender ?? "";
-        imageGender.Texture = CatLooks.IsMale(gender.Text) ? male : female;
+        var genderText = cat.catDNAStructure?.gender?.Gender;
+        gender.Text = CatLooks.GenderText(genderText);
+        imageGender.Texture = CatLooks.IsMale(genderText) ? male : female;
         (shapeCat.Text, facialCat.Text) = (ShapeCat(cat), FacialCat(cat));
     }
 

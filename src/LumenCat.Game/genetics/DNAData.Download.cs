@@ -57,14 +57,21 @@ public sealed partial class DNAData
         Genetics.SetUpdateIconCat();
     }
 
-    /// <summary>Fetches one table into <see cref="downloaded"/>.</summary>
-    public IEnumerator Download(string name) => new Request(mainurl, "dnaData").Field("name", name).Text(text =>
+    /// <summary>Fetches one table into <see cref="downloaded"/>. A reply without a single row, cut off or garbled, fails the download.</summary>
+    public IEnumerator Download(string name) => new Request(mainurl, "dnaData").Field("name", name).Reply(text =>
     {
+        if (!GeneSheet.RowsOf(text).Any())
+        {
+            throw new MalformedReplyException(name, "a table with rows");
+        }
+
         downloaded[name] = text;
         if (name != GeneSheet.BodyColor.Name)
         {
             Log.Info(text);
         }
+
+        return true;
     });
 
     public IEnumerator Bodycolor() => Download(nameof(Bodycolor));

@@ -1,6 +1,6 @@
 namespace LumenCat.Game;
 
-// A coat in words, such as "Bicolor Black Mackerel Tabby and White". An unknown cat or an absent row gives the empty text.
+// A coat in words, such as "Bicolor Black Mackerel Tabby and White", in the player's language. An unknown cat or an absent row gives the empty text.
 public sealed partial class GeneticsCat
 {
     private const int UnmarkedId = 1, OddEyesId = 2;
@@ -24,27 +24,18 @@ public sealed partial class GeneticsCat
 
         var (isTabby, isTortie, isSpotted, isPointed) = (Shows(tabby), Shows(tortie), Shows(spot), Shows(point));
         var isCalico = isTortie && isSpotted && !isPointed && spot.White_Grade >= LowestCalicoGrade;
-        var kind = (isTabby, isTortie) switch
-        {
-            (true, true) => isPointed ? "Tortie Lynx" : isCalico ? "Caliby" : "Torbie",
-            (true, false) => isPointed ? "Lynx" : "Tabby",
-            _ => isCalico ? "Calico" : "Tortie",
-        };
-        (bool Applies, string Word)[] words =
-        [
-            (chimera.ID > OddEyesId, chimera.ChimeraName),
-            (shaded.ID > UnmarkedId, shaded.ShadedColorName),
-            (tipped.ID > UnmarkedId, tipped.TippedColorName),
-            (!(isTabby || isTortie || isSpotted || isPointed), "Solid"),
-            (isSpotted, spot.WhiteSpotName),
-            (true, color.BodyColorName),
-            (isTabby, tabby.TabbyName),
-            (isTortie, tortie.TortieName),
-            (isTabby || isTortie, kind),
-            (isPointed, point.ColorPointName),
-            (isSpotted && !isCalico, "and White"),
-        ];
-        return string.Join(' ', words.Where(word => word.Applies).Select(word => word.Word));
+        return new CoatName(
+            Chimera: chimera.ID > OddEyesId ? chimera.ChimeraName : null,
+            Shaded: shaded.ID > UnmarkedId ? shaded.ShadedColorName : null,
+            Tipped: tipped.ID > UnmarkedId ? tipped.TippedColorName : null,
+            IsSolid: !(isTabby || isTortie || isSpotted || isPointed),
+            Spot: isSpotted ? spot.WhiteSpotName : null,
+            Color: color.BodyColorName,
+            Tabby: isTabby ? tabby.TabbyName : null,
+            Tortie: isTortie ? tortie.TortieName : null,
+            Kind: CoatName.KindOf(isTabby, isTortie, isPointed, isCalico),
+            Point: isPointed ? point.ColorPointName : null,
+            WithWhite: isSpotted && !isCalico).Text;
     }
 
     private static bool Shows(GeneRow marking) => marking.DisplayName != None;

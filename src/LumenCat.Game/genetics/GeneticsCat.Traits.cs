@@ -8,21 +8,21 @@ public sealed partial class GeneticsCat
 
     public string GetDataBirthdate(string _CatUUID) => Trait(_CatUUID, birtdateList, GeneSlot.Birthdate);
 
-    public string GetDataBody(string _CatUUID) => Trait(_CatUUID, bodyList, GeneSlot.Body);
+    public string GetDataBody(string _CatUUID) => CatLooks.Trait(Trait(_CatUUID, bodyList, GeneSlot.Body));
 
-    public string GetDataEars(string _CatUUID) => Trait(_CatUUID, earList, GeneSlot.Ear);
+    public string GetDataEars(string _CatUUID) => CatLooks.Trait(Trait(_CatUUID, earList, GeneSlot.Ear));
 
-    public string GetDataTail(string _CatUUID) => Trait(_CatUUID, tailList, GeneSlot.Tail);
+    public string GetDataTail(string _CatUUID) => CatLooks.Trait(Trait(_CatUUID, tailList, GeneSlot.Tail));
 
     public string GetDataBodyColor(string _CatUUID) => Trait(_CatUUID, bodyColorList, GeneSlot.BodyColor);
 
-    public string GetDataEyelash(string _CatUUID) => Trait(_CatUUID, eyelashList, GeneSlot.Eyelash);
+    public string GetDataEyelash(string _CatUUID) => CatLooks.Trait(Trait(_CatUUID, eyelashList, GeneSlot.Eyelash));
 
-    public string GetDataEyeBrow(string _CatUUID) => Trait(_CatUUID, eyebrowList, GeneSlot.Eyebrow);
+    public string GetDataEyeBrow(string _CatUUID) => CatLooks.Trait(Trait(_CatUUID, eyebrowList, GeneSlot.Eyebrow));
 
     /// <summary>Ends with a blank, and leaves out "None".</summary>
     public string GetDataExtra(string _CatUUID) => Trait(_CatUUID, extraBlushList, GeneSlot.ExtraBlush) is { Length: > 0 } name
-        ? $"{name} ".Replace(None, "", StringComparison.Ordinal)
+        ? $"{(name == None ? "" : CatLooks.Trait(name))} "
         : "";
 
     public string GetDataEyes(string _CatUUID, bool _isOtherCat) => GetDataEyes(_isOtherCat ? FriendsCat(_CatUUID) : MyCat(_CatUUID));
@@ -34,9 +34,9 @@ public sealed partial class GeneticsCat
             return "";
         }
 
-        var eyes = $"{pupil.PupilName} {iris.IrisColorName}";
+        var eyes = $"{CatLooks.Trait(pupil.PupilName)} {CatLooks.Trait(iris.IrisColorName)}";
         return chimera.ID == MatchingEyesId ? eyes
-            : genes.leftIrisColor is { } left ? $"{eyes} / {left.IrisColorName}"
+            : genes.leftIrisColor is { } left ? $"{eyes} / {CatLooks.Trait(left.IrisColorName)}"
             : "";
     }
 

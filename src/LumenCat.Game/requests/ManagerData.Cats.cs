@@ -86,16 +86,8 @@ public sealed partial class ManagerData
         return cat;
     }
 
-    private static item ReadWornItem(ReplyRecord record) => new()
-    {
-        itemID = record.Text("itemID"),
-        itemName = record.Text("itemName"),
-        category = record.Text("category"),
-        mainType = record.Text("mainType"),
-        subType = record.Text("subType"),
-        rarity = record.Text("rarity"),
-        position = record.Text("position"),
-    };
+    private static item ReadWornItem(ReplyRecord record) =>
+        FillItemKind(new item { rarity = record.Text("rarity"), position = record.Text("position") }, record);
 
     private Request PostForCat(string word, string catUUID) => Post(word).WithSession().Field("catUUID", catUUID);
 

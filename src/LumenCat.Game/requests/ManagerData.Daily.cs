@@ -1,6 +1,6 @@
 namespace LumenCat.Game;
 
-// The daily reward, the stamp calendar and the mailbox. The server has granted what these replies hold; the screens credit it.
+// The daily reward and the stamp calendar. The server has granted what these replies hold; the screens credit it.
 public sealed partial class ManagerData
 {
     private const string NothingToday = "0";
@@ -30,11 +30,6 @@ public sealed partial class ManagerData
         record.Copy(CalendarKey, Player.dailyGiftList, ReadCalendarDay);
     });
 
-    public IEnumerator getMailboxList() => LoadMail("getMailboxList");
-
-    /// <summary>Claims every mail and leaves the claimed ones in the mailbox list, to be shown.</summary>
-    public IEnumerator receiveAllMailboxItem() => LoadMail("receiveAllMailboxItem");
-
     private static dailyGift ReadCalendarDay(ReplyRecord record) => FillGift(new dailyGift(), record);
 
     private static dailyGift FillGift(dailyGift gift, ReplyRecord record)
@@ -55,15 +50,4 @@ public sealed partial class ManagerData
         (Player.dailyGift.mainType, Player.dailyGift.subType, Player.dailyGift.number) = ("", "", 0);
         return null;
     });
-
-    private IEnumerator LoadMail(string word) => Post(word).WithSession().Json(root => Refill(root, "getMailbox", Player.MailBoxList, record => new MailBox
-    {
-        idMailBox = record.Text("idMailBox"),
-        mainType = record.Text("typeGift"),
-        subType = record.Text("subTypeGift"),
-        number = record.Number("value"),
-        date = record.Text("date"),
-        mailboxTimeStamp = record.Number("mailboxTimeStamp"),
-        details = record.Text("details"),
-    }));
 }

@@ -79,8 +79,6 @@ public sealed class CatAnimationfromWalk : Component
 
     public void Animation_Not_interest() => Object.Send(nameof(catAnimation.PlayCatNot_interest_Animation));
 
-    protected override void OnStart() => catAnimation = Get<CatGamePlayAnimation>();
-
     protected override void OnUpdate()
     {
         if (!isSitState && App.Time.Real > Math.Max(countWaitingNotMove, countWaitingSitState))

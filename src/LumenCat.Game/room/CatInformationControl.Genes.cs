@@ -21,27 +21,27 @@ public sealed partial class CatInformationControl
             ("Rarity", Genetics.CalculationPoint(genes.catUUID, _isNewCat: false, _isOtherCat: false)),
             ("Gender", genes.gender?.Gender),
             ("Birthdate", genes.birtdate?.Birthdate),
-            ("BodyName", genes.body.BodyName),
-            ("Ear", genes.ear?.EarName),
-            ("Tail", genes.tail?.TailName),
+            ("BodyName", CatLooks.Trait(genes.body.BodyName)),
+            ("Ear", CatLooks.Trait(genes.ear?.EarName)),
+            ("Tail", CatLooks.Trait(genes.tail?.TailName)),
             ("BodyPattern", Genetics.GetCatPatternType(genes.catUUID, _newCat: false)),
-            ("BodyColor", genes.bodyColor?.BodyColorName),
-            ("Shaded", genes.shadedColor?.ShadedColorName),
-            ("TippedColor", genes.tippedColor?.TippedColorName),
-            ("Tabby", genes.tabby?.TabbyName),
-            ("Tortie", genes.tortie?.TortieName),
-            ("Colorpoint", genes.colorpoint?.ColorPointName),
-            ("WhiteSpot", genes.whiteSpotting?.WhiteSpotName),
-            ("Wing", genes.wing?.WingName),
-            ("Eyelash", genes.eyelash?.Eyelash),
-            ("Pupil", genes.pupil?.PupilName),
-            ("IrisColor", genes.irisColor?.IrisColorName),
-            ("LeftIrisColor", genes.leftIrisColor?.IrisColorName),
-            ("Chimera Indication", genes.chimeraIndication?.ChimeraName),
-            ("EyeBrow", genes.eyeBrow?.EyebrowName),
-            ("Blush", genes.blush?.BlushName),
-            ("Extra Blush", genes.extraBlush?.ExtraBlushName),
-            ("Eye Shadow", genes.eyeShadow?.EyeshadowName),
+            ("BodyColor", CoatName.Word(genes.bodyColor?.BodyColorName)),
+            ("Shaded", CoatName.Word(genes.shadedColor?.ShadedColorName)),
+            ("TippedColor", CoatName.Word(genes.tippedColor?.TippedColorName)),
+            ("Tabby", CoatName.Word(genes.tabby?.TabbyName)),
+            ("Tortie", CoatName.Word(genes.tortie?.TortieName)),
+            ("Colorpoint", CoatName.Word(genes.colorpoint?.ColorPointName)),
+            ("WhiteSpot", CoatName.Word(genes.whiteSpotting?.WhiteSpotName)),
+            ("Wing", CatLooks.Trait(genes.wing?.WingName)),
+            ("Eyelash", CatLooks.Trait(genes.eyelash?.Eyelash)),
+            ("Pupil", CatLooks.Trait(genes.pupil?.PupilName)),
+            ("IrisColor", CatLooks.Trait(genes.irisColor?.IrisColorName)),
+            ("LeftIrisColor", CatLooks.Trait(genes.leftIrisColor?.IrisColorName)),
+            ("Chimera Indication", CoatName.Word(genes.chimeraIndication?.ChimeraName)),
+            ("EyeBrow", CatLooks.Trait(genes.eyeBrow?.EyebrowName)),
+            ("Blush", CatLooks.Trait(genes.blush?.BlushName)),
+            ("Extra Blush", CatLooks.Trait(genes.extraBlush?.ExtraBlushName)),
+            ("Eye Shadow", CatLooks.Trait(genes.eyeShadow?.EyeshadowName)),
             ("Characteristic", genes.characteristich?.characteristic),
             ("FavouriteFood", genes.favoriteFood?.FavouriteFood),
         ];
@@ -50,7 +50,7 @@ public sealed partial class CatInformationControl
 
     private void ShowTraits()
     {
-        traits.textBirthdate.Text = Genetics.GetDataBirthdate(catUUID);
+        traits.textBirthdate.Text = CatLooks.Day(Genetics.GetDataBirthdate(catUUID));
         traits.textBody.Text = Genetics.GetDataBody(catUUID);
         traits.textEars.Text = Genetics.GetDataEars(catUUID);
         traits.textTail.Text = Genetics.GetDataTail(catUUID);

@@ -89,7 +89,8 @@ public sealed partial class CatInformationControl : Component
         InitCatInformationControl(cat.catName, cat.catText, cat.catHidden);
         ShowSwitches();
         var isMale = CatLooks.IsMale(cat.catDNAStructure?.gender?.Gender);
-        (gender, imageGender.Texture, textGender.Text) = isMale ? (0, male, "male") : (1, female, "female");
+        (gender, imageGender.Texture) = isMale ? (0, male) : (1, female);
+        textGender.Text = CatLooks.GenderText(cat.catDNAStructure?.gender?.Gender);
         Server.StartRoutine(Server.getCatAdventureTime(catUUID));
         (textRank.Text, textLike.Text) = (cat.catRank, FormattableString.Invariant($"{cat.like}"));
         ShowTraits();

@@ -89,9 +89,9 @@ public sealed class EditRoomControl : Component
         {
             Log.Info(itemID);
             var placed = slot.Get(cat).itemID;
-            yield return new RequestRunner(this, placed.Length == 0
+            yield return Server.StartRoutine(Furnish(placed.Length == 0
                 ? Server.setSingleItemCat(cat.catUUID, itemID, slot.Code)
-                : Server.switchSingleItemCat(cat.catUUID, itemID, placed, slot.Code)).handle;
+                : Server.switchSingleItemCat(cat.catUUID, itemID, placed, slot.Code)));
         }
 
         Refresh();
@@ -101,8 +101,15 @@ public sealed class EditRoomControl : Component
     {
         Log.Info($"_thisItem.SendDeleatToServer {itemID}");
         Ui.ShowLoading();
-        yield return new RequestRunner(this, Server.deleteSingleItemCat(catUUID, itemID, position)).handle;
+        yield return Server.StartRoutine(Furnish(Server.deleteSingleItemCat(catUUID, itemID, position)));
         Refresh();
+    }
+
+    /// <summary>Runs on the request manager, which outlives every screen, so that the room shows the change even if the editor has closed before the reply.</summary>
+    private static IEnumerator Furnish(IEnumerator request)
+    {
+        yield return request;
+        MainRoomControl.instance.SetUpRoom(MainCatMechanic.instance.myCat.thisCat);
     }
 
     /// <summary>A request writes the slots and the bag only when it succeeds, so this is right whatever its result.</summary>

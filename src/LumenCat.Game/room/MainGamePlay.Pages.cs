@@ -77,8 +77,6 @@ public sealed partial class MainGamePlay
 
     public void SetUpVisit(string _name, string _uuid) => (viaitName, visitUUID) = (_name, _uuid);
 
-    public void StartWalk() { }
-
     private void FollowPagers()
     {
         if (oldPage != currentPageMyCat._currentPage)

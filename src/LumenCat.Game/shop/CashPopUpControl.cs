@@ -44,7 +44,7 @@ public sealed class CashPopUpControl : Component
 
         (isPaidInCoins, isToysObject) = (row.itemCoin > 0, row.mainType == "Cat Toy");
         row.itemPrice = itemPrice = new[] { row.itemCoin, row.itemCash, row.specialPrice }.FirstOrDefault(price => price > 0);
-        Show(row.itemName, ItemManager.instance.IconOf(itemID));
+        Show(ItemNames.Of(row), ItemManager.instance.IconOf(itemID));
     }
 
     public void InitExclusiveData(string _itemID, string item_Name, string itemType, int PriceSet, string week)
@@ -56,7 +56,7 @@ public sealed class CashPopUpControl : Component
         }
         else
         {
-            Show(Row?.itemName ?? item_Name, ItemManager.instance.IconOf(itemID));
+            Show(Row is { } row ? ItemNames.Of(row) : item_Name, ItemManager.instance.IconOf(itemID));
         }
     }
 
@@ -82,7 +82,8 @@ public sealed class CashPopUpControl : Component
         }
         else if (total > 0)
         {
-            yield return Purchase(_number);
+            // The request manager outlives every screen, so what is paid for still reaches the bag if the pop-up closes first.
+            yield return ManagerData.instance.StartRoutine(Purchase(_number));
         }
 
         if (isToysObject)
@@ -111,7 +112,7 @@ public sealed class CashPopUpControl : Component
     {
         var (server, isSet) = (ManagerData.instance, Row is null);
         Player.newItem = new item();
-        var request = new RequestRunner(this,
+        var request = new RequestRunner(server,
             isSet ? server.buyExclusiveSetItem(itemID, number, weekExclusive)
             : isExclusive ? server.buyExclusiveItem(itemID, number, weekExclusive)
             : server.buyItem(itemID, number));
@@ -122,6 +123,8 @@ public sealed class CashPopUpControl : Component
         {
             ItemManager.instance.MageItem();
         }
+
+        Ui.UpdateUICoinAndCash();
     }
 
     private void Show(string name, Texture? picture)

@@ -34,7 +34,7 @@ public abstract class CountedItemCell : Component
         if (row is { sellPrice: > 0 })
         {
             ShowPrice(row);
-            Show(row.itemName, count, ItemManager.FrameOf(row.rarity));
+            Show(ItemNames.Of(row), count, ItemManager.FrameOf(row.rarity));
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class ExclusiveIconItemChild : Component
         itemID = _itemID;
         var row = ItemManager.instance.Find(_itemID);
         itemPrice = string.IsNullOrEmpty(price) ? row?.specialPrice ?? 0 : EncryptCodeLumen.IntParseFast(price);
-        (itemPriceText.Text, itemName.Text) = (price ?? "", row?.itemName ?? "");
+        (itemPriceText.Text, itemName.Text) = (price ?? "", row is null ? "" : ItemNames.Of(row));
         itemIconCoin.Texture = SpriteManagerDLC.instance.shopCash;
         imageSubMenu.Texture = ItemManager.instance.IconOf(_itemID);
         rarityFrame.Texture = ItemManager.FrameOf(row?.rarity);

@@ -20,7 +20,7 @@ public abstract class FurnitureCell : Component
         if (ItemManager.instance.Find(_itemID) is { } row)
         {
             itemPriceText?.Text = Digits(row.itemPrice);
-            Show(_itemID, row.itemName, Held(_itemID)?.number ?? 0);
+            Show(_itemID, ItemNames.Of(row), Held(_itemID)?.number ?? 0);
         }
     }
 
@@ -28,7 +28,7 @@ public abstract class FurnitureCell : Component
     {
         if (Held(_itemID) is { } held)
         {
-            Show(_itemID, _showType == "Play" ? held.itemName : $"{held.itemName} x{Digits(held.number)}", held.number);
+            Show(_itemID, _showType == "Play" ? ItemNames.Of(held) : $"{ItemNames.Of(held)} x{Digits(held.number)}", held.number);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class IconDressingChild : CountedItemCell
         SetTakeOff("");
         if (ItemManager.Owned(_itemID) is { } owned)
         {
-            Show(owned.itemName, owned.number, Dressing.itemRankSprite.Find(frame => frame == ItemManager.FrameOf(owned.rarity)));
+            Show(ItemNames.Of(owned), owned.number, Dressing.itemRankSprite.Find(frame => frame == ItemManager.FrameOf(owned.rarity)));
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class IconDressingChild : CountedItemCell
         if (ItemManager.instance.Find(_itemID) is { } row)
         {
             ShowPrice(row);
-            itemName?.Text = FormattableString.Invariant($"{row.itemName}x{row.itemNumber}");
+            itemName?.Text = FormattableString.Invariant($"{ItemNames.Of(row)}x{row.itemNumber}");
             imageSubMenu.Texture = ItemManager.instance.IconOf(_itemID);
         }
     }

@@ -2,16 +2,18 @@ namespace LumenCat.Game;
 
 public sealed partial class IconItemChild
 {
+    private const string CoinKey = "Reward_Coin", StardustKey = "Reward_Stardust";
+
     /// <summary>Shows what a walk found.</summary>
     public void InitIcon(string _itemID)
     {
         switch (_itemID)
         {
             case "coin" or "Coin":
-                ShowReward("Coin", Sprites.shopCoin, Player.goAdventure.coin);
+                ShowReward(Localize(CoinKey), Sprites.shopCoin, Player.goAdventure.coin);
                 break;
             case "stardust":
-                ShowReward("Stardust", Sprites.shopCash, Player.goAdventure.coin);
+                ShowReward(Localize(StardustKey), Sprites.shopCash, Player.goAdventure.coin);
                 break;
             default:
                 ShowRewardItem(_itemID, 1);
@@ -31,11 +33,11 @@ public sealed partial class IconItemChild
     {
         if (Player.dailyReward.itemList.Find(reward => reward.itemID == _itemID) is { } reward)
         {
-            ShowReward(reward.itemName, Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
+            ShowReward(ItemNames.Of(reward), Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
         }
     }
 
-    public void InitAmityReward() => ShowReward("stardust", Sprites.dailygiftCash, Player.dailyReward.cash);
+    public void InitAmityReward() => ShowReward(Localize(StardustKey), Sprites.dailygiftCash, Player.dailyReward.cash);
 
     public static Texture? TokenPicture(string machine, int count) => machine switch
     {
@@ -54,13 +56,13 @@ public sealed partial class IconItemChild
                 SetActive(false);
                 break;
             case "coin":
-                ShowReward(mainType, icon ?? Sprites.dailygiftCoin, count);
+                ShowReward(Localize(CoinKey), icon ?? Sprites.dailygiftCoin, count);
                 break;
             case "stardust":
-                ShowReward(mainType, icon ?? Sprites.dailygiftCash, count);
+                ShowReward(Localize(StardustKey), icon ?? Sprites.dailygiftCash, count);
                 break;
             case "token":
-                ShowReward($"{subType} Free Token", icon ?? TokenPicture(subType, count), count);
+                ShowReward(TokenName(subType), icon ?? TokenPicture(subType, count), count);
                 break;
             default:
                 ShowRewardItem(subType, itemCount);
@@ -68,10 +70,16 @@ public sealed partial class IconItemChild
         }
     }
 
+    /// <summary>A machine's free token, named in the player's language; a machine without a text keeps its own word.</summary>
+    public static string TokenName(string machine) =>
+        LocalizationManager.Dictionary.GetValueOrDefault(LocalizationManager.Language)?.GetValueOrDefault($"Reward_{machine}Token") ?? $"{machine} Free Token";
+
+    private static string Localize(string key) => LocalizationManager.Localize(key);
+
     private void ShowRewardItem(string id, int count)
     {
         var row = Catalogue.Find(id);
-        ShowReward(row?.itemName ?? "", Catalogue.IconOf(id), count, row?.rarity);
+        ShowReward(row is null ? "" : ItemNames.Of(row), Catalogue.IconOf(id), count, row?.rarity);
     }
 
     private void ShowReward(string name, Texture? picture, int count, string? rarity = null)

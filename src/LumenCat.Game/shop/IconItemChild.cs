@@ -54,7 +54,7 @@ public sealed partial class IconItemChild : Component
             return;
         }
 
-        ShowOrHide(_showType == "Play" ? owned.itemName : $"{owned.itemName} x{Digits(owned.number)}");
+        ShowOrHide(_showType == "Play" ? ItemNames.Of(owned) : $"{ItemNames.Of(owned)} x{Digits(owned.number)}");
     }
 
     public void SoldThisItem(bool sold)
@@ -114,7 +114,7 @@ public sealed partial class IconItemChild : Component
         var (price, currency) = row.itemCoin > 0 ? (row.itemCoin, Sprites.shopCoin) : (row.itemCash, Sprites.shopCash);
         itemPriceText?.Text = Digits(price);
         itemIconCoin?.Texture = currency;
-        ShowOrHide(row.itemName);
+        ShowOrHide(ItemNames.Of(row));
     }
 
     /// <summary>An item without an icon is not listed.</summary>

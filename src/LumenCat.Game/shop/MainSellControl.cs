@@ -68,7 +68,7 @@ public sealed class MainSellControl : Component
         currentItemID = _itemID;
         showPopUpSell.SetActive(true);
         sellImage.Texture = ItemManager.instance.IconOf(_itemID);
-        sellName.Text = row.itemName;
+        sellName.Text = ItemNames.Of(row);
         sellNumber.Text = HeldCount.ToString(CultureInfo.InvariantCulture);
         foreach (var (price, count) in new[] { (sell_1_price, 1), (sell_5_price, 5), (sell_10_price, 10), (sell_all_price, HeldCount) })
         {
@@ -122,7 +122,8 @@ public sealed class MainSellControl : Component
         if (!isWaitSell)
         {
             isWaitSell = true;
-            var sale = new RequestRunner(this, ManagerData.instance.sellItem(currentItemID, _number));
+            // The request manager outlives every screen, so the sale's reply still reaches the bag and the coins if the panel closes first.
+            var sale = new RequestRunner(ManagerData.instance, ManagerData.instance.sellItem(currentItemID, _number));
             yield return sale.handle;
             if (sale.Succeeded)
             {

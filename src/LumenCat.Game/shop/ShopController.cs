@@ -41,7 +41,7 @@ public sealed class ShopController : Component
 
         foreach (var row in ItemManager.instance.allItemListInGame.Where(row => row.mainType == _MainType))
         {
-            tempShopPanelIcon.Create(shopPanelContent).Get<ShopIconController>().InitIcon(row.itemName, row.itemID);
+            tempShopPanelIcon.Create(shopPanelContent).Get<ShopIconController>().InitIcon(ItemNames.Of(row), row.itemID);
         }
     }
 

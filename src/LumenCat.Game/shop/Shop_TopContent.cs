@@ -21,7 +21,7 @@ public sealed class Shop_TopContent : Component
             return;
         }
 
-        itemName.Text = row.itemName;
+        itemName.Text = ItemNames.Of(row);
         itemInfor.ShowWrapped(LocalizationManager.Localize(row.detail), (int)itemInfor.Object.Frame.Width);
         if (isShowCostume)
         {

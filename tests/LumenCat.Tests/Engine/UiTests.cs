@@ -83,7 +83,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void ALabelMeasuresWhileHiddenAndThaiMarksTakeNoWidth()
+    public void ALabelMeasuresWhileHiddenAndThaiMarksAndWordMarksTakeNoWidth()
     {
         var label = Ui.Label((0, 0, 100, 40));
         label.SetActive(false);
@@ -94,6 +94,7 @@ public sealed class UiTests : IDisposable
         }
 
         Assert.Equal(WidthOf("ท"), WidthOf("ที่"), 0.01f);
+        Assert.Equal(WidthOf("ปลาทอง"), WidthOf($"ปลา{Label.WordMark}ทอง"), 0.01f);
         Assert.True(WidthOf("Biscuit!") > 100 && !label.Overflows);
         Assert.True(WidthOf(string.Join(' ', Enumerable.Repeat("Biscuit", 9))) > 900 && label.Overflows);
     }

@@ -78,6 +78,25 @@ public sealed class AppleSignInTests : IDisposable
     }
 
     [Fact]
+    public void ACheckLeftWaitingByASecondFailedSignInDoesNotSignInOverTheGame()
+    {
+        Choose(Hazel.Name);
+        var account = WaitForHome();
+        game.Network.Sent.Clear();
+        game.Network.Fail(SignInWord);
+        game.RestartPastTutorial().WaitUntil(() => game.Network.Count(SignInWord) == 1 && !Session.IsReadyForSignIn);
+
+        // A second sign-in that failed at the same moment has left its own check waiting behind the first.
+        Session.StartRoutine(Session.CheckFristStart());
+        game.Network.Restore(SignInWord);
+        Assert.Equal(account, WaitForHome());
+
+        game.Wait(seconds: 20);
+        Assert.Equal((2, 1), (game.Network.Count(SignInWord), game.Network.Count("getAllData")));
+        Assert.False(UIManager.instance.uiLogin.IsActive);
+    }
+
+    [Fact]
     public void AnAppleAccountThatLinkedFacebookComesBackThroughApple()
     {
         Choose(Hazel.Name);

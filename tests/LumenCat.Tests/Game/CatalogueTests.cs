@@ -76,11 +76,13 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void EveryItemIsDescribedAndUsableAndNoneSellsAtAProfit()
+    public void EveryItemIsNamedAndDescribedAndUsableAndNoneSellsAtAProfit()
     {
         items.SetUpDataCSVToList();
-        var texts = App.Resources.Text("Localization/Items")!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1);
-        Assert.Equal(items.allItemListInGame.Select(row => row.detail).Order(), texts.Select(line => line.Split(',')[0]).Order());
+        IEnumerable<string> Keys(string sheet) =>
+            App.Resources.Text($"Localization/{sheet}")!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(line => line.Split(',')[0]).Order();
+        Assert.Equal(items.allItemListInGame.Select(row => row.detail).Order(), Keys("Items"));
+        Assert.Equal(items.allItemListInGame.Select(row => "ItemName_" + row.itemID).Order(), Keys("ItemNames"));
         Assert.Distinct(Catalogue.All.Select(item => item.Id));
         Assert.DoesNotContain(Catalogue.All, item => item.Category is "Costume" or "Furniture" && item.Positions.Count == 0);
         Assert.DoesNotContain(Catalogue.All, item => item.Coins > 0 && item.SellPrice >= item.Coins);

@@ -46,6 +46,18 @@ public sealed class EditRoomTests
     }
 
     [Fact]
+    public void APieceAnsweredAfterTheEditorClosedStandsInTheRoom()
+    {
+        using var game = Editing("R1001");
+        game.Click("Type_Cat Bed");
+        game.Network.Hold("setSingleItemCat");
+        game.Click(NameOf("R1001")).Wait(31).Click("editroom_back").Click("editroom_back (MainRoom)").Settle();
+        game.Network.Restore("setSingleItemCat");
+        game.Wait(1);
+        Assert.Equal(("R1001", "R1001"), (Room.myCatObject!.roomBed.itemID, Room.roomBed.Texture?.Name));
+    }
+
+    [Fact]
     public void TheBrowserListsEachPieceOnceHoweverOftenItIsFilled()
     {
         using var game = Editing("R1001", "R2001", "A1001");

@@ -58,11 +58,15 @@ public sealed class GeneDownloadTests : IDisposable
         Assert.Empty(Downloads);
     }
 
-    [Fact]
-    public void ARefusedTableIsNotCachedAndLeadsBackToTheStart()
+    [Theory]
+    [InlineData("-3")]
+    [InlineData("12x")]
+    [InlineData("{}")]
+    [InlineData("ID,Name,Rarity,Weight\n")]
+    public void ARefusedOrGarbledTableIsNotCachedAndLeadsBackToTheStart(string reply)
     {
         using var whole = TestGame.Start(new TestSetup { Server = server });
-        whole.Network.Answer("dnaData", "-3");
+        whole.Network.Answer("dnaData", reply);
         var scene = whole.Step().Scene;
         var data = AddLoader(scene);
         data.StartRoutine(data.LoadDNAInit());

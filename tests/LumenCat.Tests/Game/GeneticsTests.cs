@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 /// <summary>Parsing, decoding and the words for a cat, on small tables of the tests' own.</summary>
@@ -73,6 +75,43 @@ public sealed class GeneticsTests : IDisposable
         PlayerData.instance.newCat.slotDNA = genes.With(GeneSlot.Chimera, 3).With(GeneSlot.ShadedColor, 2).With(GeneSlot.TippedColor, 2).Text;
         Assert.Equal(name, Genetics.GetCatPatternType("stray", _newCat: false));
         Assert.Equal($"Chimera Smoke Frosted {name}", Genetics.GetCatPatternType("", _newCat: true));
+    }
+
+    // In Thai the pattern comes first, its colour and markings after; a zero-width space is where a line may break.
+    [Theory]
+    [InlineData(1, 1, 1, 1, "Solid Cream", "สีครีมล้วน")]
+    [InlineData(1, 1, 2, 2, "Tuxedo Cream Mink and White", "สีครีมขาว แต้มมิงค์ แบบทักซิโด้")]
+    [InlineData(2, 1, 2, 1, "Tuxedo Cream Mackerel Tabby and White", "แท็บบี้\u200Bลายก้างปลา สีครีมขาว แบบทักซิโด้")]
+    [InlineData(1, 2, 3, 1, "Shiba Cream Flame Calico", "สามสี\u200Bลายเปลวไฟ สีครีม แบบชิบะ")]
+    [InlineData(2, 2, 2, 2, "Tuxedo Cream Mackerel Flame Tortie Lynx Mink and White", "กระดองเต่า\u200Bลิงซ์\u200Bลายก้างปลา ลายเปลวไฟ สีครีมขาว แต้มมิงค์ แบบทักซิโด้")]
+    public void NamesTheCoatInThaiWordOrderAndLeavesEnglishAlone(int tabby, int tortie, int spot, int point, string english, string thai)
+    {
+        Table(GeneSheet.BodyColor, "1,Cream");
+        Table(GeneSheet.Tabby, "1,None", "2,Mackerel");
+        Table(GeneSheet.Tortie, "1,None", "2,Flame");
+        Table(GeneSheet.WhiteSpotting, "1,None", "2,Tuxedo,,,,2,3", "3,Shiba,,,,3,4");
+        Table(GeneSheet.Colorpoint, "1,None", "2,Mink");
+        Table(GeneSheet.ShadedColor, "1,None", "2,Smoke");
+        Table(GeneSheet.TippedColor, "1,None", "2,Snow-Tipped");
+        var genes = Genes.Plain.With(GeneSlot.Tabby, tabby).With(GeneSlot.Tortie, tortie).With(GeneSlot.WhiteSpotting, spot).With(GeneSlot.Colorpoint, point);
+        var stray = Own(genes).catUUID;
+        PlayerData.instance.newCat.slotDNA = genes.With(GeneSlot.Chimera, 3).With(GeneSlot.ShadedColor, 2).With(GeneSlot.TippedColor, 2).Text;
+        LocalizationManager.Read(LocalizationManager.BuiltInFolder);
+        string[] Names() => [Genetics.GetCatPatternType(stray, _newCat: false), Genetics.GetCatPatternType("", _newCat: true)];
+
+        Assert.Equal([english, $"Chimera Smoke Snow-Tipped {english}"], Names());
+        LocalizationManager.Language = LocalizationManager.Thai;
+        Assert.Equal([thai, $"{thai} เฉดควัน ปลายขน\u200Bสีหิมะ ไคเมรา"], Names());
+    }
+
+    [Fact]
+    public void EveryWordOfACoatHasAThaiText()
+    {
+        LocalizationManager.Read(LocalizationManager.BuiltInFolder);
+        string[] tables = ["Chimeraindication", "Shadedcolor", "Tippedcolor", "Whitespot", "BodycolorV2", "Tabby", "Tortie", "Colorpoint"];
+        var words = tables.SelectMany(table => DataFiles.Rows(GeneFiles.FileOf(table)).Select(cells => cells[1])).Concat(CoatName.FixedWords);
+        var thai = LocalizationManager.Dictionary[LocalizationManager.Thai];
+        Assert.DoesNotContain(words, word => thai.GetValueOrDefault(CoatName.KeyPrefix + word) is null or "");
     }
 
     [Theory]

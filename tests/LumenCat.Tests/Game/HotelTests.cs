@@ -50,6 +50,19 @@ public sealed class HotelTests
     }
 
     [Fact]
+    public void APriceFirstLoadedWhileBuyingReachesThePageLabels()
+    {
+        using var game = WithGuests(0, player => player.Cash = 100);
+        game.Network.Answer("priceHotel", "-1");
+        Open(game).Network.Restore("priceHotel");
+        var unpriced = Hotel.hotelPrice.Select(label => label.Text).Distinct().Single();
+
+        game.Click("Next").Wait(seconds: 1).Click("Hotel_Open").Click("Common_Buy").Settle().AssertShows("0 / 20");
+        Assert.Equal((2, "40"), (game.Network.Count("priceHotel"), Hotel.hotelPrice.Select(label => label.Text).Distinct().Single()));
+        Assert.NotEqual("40", unpriced);
+    }
+
+    [Fact]
     public void AHundredGuestsArePagedAndThePageHoldsWhenOneLeaves()
     {
         using var game = Open(WithGuests(100));
@@ -72,6 +85,27 @@ public sealed class HotelTests
         SendFirstCat(game).AssertShows("The hotel is full").Click("Common_OK").Click("MyCatListMenu_back").Settle().Wait(seconds: 1);
         game.Click("Menu_Hotel").Settle().Click("Guest 3").Click("Hotel_BringHome").AssertShows("No free room").Click("Common_OK");
         Assert.Equal(0, game.Network.Count("setCatToHotel"));
+    }
+
+    [Fact]
+    public void ARefusedMoveLeavesGuestsAndPagesAsTheyWere()
+    {
+        using var game = Open(WithGuests(12, player => player.HotelPlaces = 20));
+        game.Network.Answer("setCatToHotel", "false");
+        game.Drag(new Vector2(560, 700), new Vector2(160, 700)).Wait(seconds: 0.6f);
+        game.Click("Guest 11").Click("Hotel_BringHome").Click("Common_Yes").Settle().AssertShows("Bring home");
+        game.Click("HotelGuest_back").AssertShows("12 / 20");
+        Assert.Equal((12, 1), (Guests.Count(), Hotel.scrollSnapRect._currentPage));
+        Assert.Equal(1, game.OnServer(player => player.Cats().Count));
+    }
+
+    [Fact]
+    public void WithoutItsFirstCountTheHotelIsLaidOutForThePlacesKnownAtSignIn()
+    {
+        using var game = WithGuests(2, player => player.HotelPlaces = 30);
+        game.Network.Answer("getCountHotel", "-1");
+        Open(game).AssertShows("2 / 30");
+        Assert.Equal((4, 3, "Guest 0, Guest 1"), (Hotel.scrollSnapRect._pageCount, Hotel.hotellock.FindIndex(cover => cover.IsActive), string.Join(", ", Guests)));
     }
 
     [Fact]

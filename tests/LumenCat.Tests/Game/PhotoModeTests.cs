@@ -63,6 +63,25 @@ public sealed class PhotoModeTests
         Assert.Null(Ui.showCameraCat.webCamTexture);
     }
 
+    [Fact]
+    public void OnlyAVideoGoesToTheOpenerAndTheWheelSizesThePictureWithinBounds()
+    {
+        using var game = WithACat();
+        var video = Path.Combine(game.PicturesFolder, "Party.MP4");
+        game.Shell.Choices.Enqueue(new FileChoice(Path.Combine(game.PicturesFolder, "Party.sh")));
+        game.Shell.Choices.Enqueue(new FileChoice(video));
+        game.Click("Photo_Video").Step(2).AssertShows(LocalizationManager.Localize("Photo_NotAVideo")).Click("Common_OK");
+        game.Click("Photo_Video").Step(2);
+        Assert.Equal([new Uri(video)], game.Shell.Opened);
+
+        game.Drop(QrPicture.Png("backdrop")).Wait(seconds: 0.5f);
+        var width = Ui.quad2!.Scale.X;
+        game.Wheel(Sky, 1).Step();
+        Assert.Equal(width * 1.08f, Ui.quad2.Scale.X, 3);
+        game.Wheel(Sky, -200).Step();
+        Assert.Equal(4, Ui.quad2.Scale.X, 3);
+    }
+
     private static TestGame WithACat() =>
         TestGame.AtHome(player => player.WithCat()).Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1).Click("Photo_Picked");
 }

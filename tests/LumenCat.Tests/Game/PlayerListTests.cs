@@ -20,6 +20,20 @@ public sealed class PlayerListTests
     }
 
     [Fact]
+    public void AFailedReloadShowsNoFriendsUntilTheGateOpensOnTheLastOnesLoaded()
+    {
+        using var game = TestGame.Start().ToSignIn().Click("Login_Facebook").Click(FacebookStandIn.Profiles[0].Name).Settle().PlayTutorial("Biscuit");
+        game.Click("scancat_top_back").Settle().Click("Menu").Wait(seconds: 1).Click("Menu_Friends").WaitFor("Amara").Click("FriendListMenu_back");
+
+        game.Network.Answer(LoadFriends, "-1");
+        game.Wait(seconds: 31).Click("Menu_Friends").Settle().AssertHides("Amara").Click("FriendListMenu_back");
+        game.Network.Restore(LoadFriends);
+        game.Click("Menu_Friends").Settle().AssertShows("Amara");
+
+        Assert.Equal(2, game.Network.Count(LoadFriends));
+    }
+
+    [Fact]
     public void AnApplePlayerIsInvitedToLinkFacebookAndThenVisitsAFriend()
     {
         using var game = TestGame.Start().ToSignIn().Click("Login_Apple").Click(AppleStandIn.Profiles[0].Name);

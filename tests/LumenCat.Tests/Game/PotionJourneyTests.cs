@@ -54,6 +54,20 @@ public sealed class PotionJourneyTests
     }
 
     [Fact]
+    public void AStaminaPotionIsRefusedOnceTheRestKnownAtTheLoadHasRunOut()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.RestsUntil = player.Context.Seconds + 20);
+            player.Give(Stamina, 1);
+        });
+
+        game.Wait(seconds: 21);
+        Offer(game, Stamina).Click("Potion_Use").AssertShows(LocalizationManager.Localize("EnergyP_1", "Mochi"));
+        Assert.Equal(0, game.Network.Count("usePotionItem"));
+    }
+
+    [Fact]
     public void ACancelledOrFailedPotionIsKept()
     {
         using var game = WithPotion(Happiness);

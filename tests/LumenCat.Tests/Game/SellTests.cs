@@ -42,5 +42,19 @@ public sealed class SellTests
         Assert.Equal(2, ItemManager.Owned(Cape)!.number);
     }
 
+    [Fact]
+    public void ASaleAnsweredAfterThePanelClosedIsMirroredAndDoesNotBarTheNext()
+    {
+        using var game = Holding(3);
+        game.Network.Hold("sellItem");
+        game.Click("Sell_One").Wait(seconds: 31).Click("Sell_Close").Click("SellMenu_back").Settle();
+        game.Network.Restore("sellItem");
+        game.Wait(seconds: 1);
+        Assert.Equal((2, game.OnServer(player => player.Coins)), (ItemManager.Owned(Cape)!.number, PlayerData.instance.playerCoin));
+
+        game.Click("Menu_Sell").Click(CapeName).Click("Sell_One").Settle();
+        Assert.Equal((2, 1), (game.Network.Count("sellItem"), game.OnServer(player => player.Holds(Cape))));
+    }
+
     private static TestGame Holding(int count) => TestGame.AtHome(player => player.Give(Cape, count)).Click("Menu").Click("Menu_Sell").Click(CapeName);
 }

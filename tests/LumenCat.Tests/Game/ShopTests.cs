@@ -21,6 +21,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void APurchaseAnsweredAfterItsPopUpClosedStillReachesTheBag()
+    {
+        using var game = TestGame.AtHome();
+        var coins = PlayerData.instance.playerCoin;
+        game.Click("Menu").Click("Menu_Food").Click("Tuna").Click("Buy");
+        game.Network.Hold("buyItem");
+        game.Click("Buy x5").Wait(31).Click("Buy_Close").Network.Restore("buyItem");
+        game.Wait(1).AssertShows(game.OnServer(player => player.Coins).Grouped());
+        Assert.Equal((5, true), (ItemManager.Owned("F0001")?.number, PlayerData.instance.playerCoin < coins));
+    }
+
+    [Fact]
     public void WhatIsTooDearIsNotSentAndAFailedPurchaseAddsNothing()
     {
         using var game = TestGame.AtHome(player => player.Coins = 30);

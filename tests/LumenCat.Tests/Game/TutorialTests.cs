@@ -2,7 +2,7 @@ namespace LumenCat.Tests;
 
 public sealed class TutorialTests
 {
-    private const string Skip = "No code? Surprise me!";
+    private const string Skip = "No code? Surprise me!", TrophyBanner = "You won a trophy!";
 
     [Fact]
     public void ANewPlayerIsLedToAFedCatOnce()
@@ -12,10 +12,12 @@ public sealed class TutorialTests
         game.PlayTutorial("Biscuit", panel =>
         {
             Assert.Equal(0, game.Network.Count("passTutorial"));
+            game.AssertHides(TrophyBanner);
             seen.Add((panel, TutorialControl.instance.countClickPlay, PlayerData.instance.tutorial));
         });
 
         Assert.Equal([("Pet", 0, false), ("PetMore", 3, false), ("Hungry", 5, true)], seen.SkipWhile(step => step.Panel != "Pet").Take(3));
+        game.WaitFor(TrophyBanner, seconds: 1);
         game.Click("scancat_top_back").Settle().AssertShows("Biscuit").Click("Home_Feed").WaitFor("Tuna x2");
 
         SignIn(game.Restart()).CollectPresents().AssertShows("Biscuit").Click("Menu");
@@ -88,6 +90,15 @@ public sealed class TutorialTests
         isLosing = false;
         game.PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
         Assert.Equal(game.OnServer(player => player.Cats().Select(cat => cat.Id).Order().ToList()), PlayerData.instance.catList.Select(cat => cat.catUUID).Order());
+    }
+
+    [Fact]
+    public void AGameStartedAgainOverTheTourShowsItsFirstPanel()
+    {
+        // As when a sign-in over a slow line completes twice: the tour starts again, and its first panel, faded out the first time, must show.
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Looks");
+        game.Run(MainGamePlay.instance.StartGame());
+        game.Settle().Click("Tutorial_Hello").PlayTutorial("Biscuit").Click("scancat_top_back").Settle().Click("Menu");
     }
 
     private static TestGame SignIn(TestGame game) => game.ToSignIn().Click("Login_Guest").Settle();

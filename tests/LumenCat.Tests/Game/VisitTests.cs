@@ -72,6 +72,17 @@ public sealed class VisitTests
         Meet(game.Click("Visit_back").Settle(), star.catName).AssertHides("Nobody came").AssertShows(star.catName);
     }
 
+    [Fact]
+    public void LeavingWhileTheCatsLoadBringsNoVisitorHome()
+    {
+        using var game = AtRanking(out var star);
+        game.Network.Hold(LoadCats);
+        game.Click(star.catName).Wait(seconds: 31).Click("Visit_back").Settle();
+        game.Network.Restore(LoadCats);
+        game.Wait(seconds: 2);
+        Assert.Equal((null, false, false, true), (Card, Visited.IsRunning, UIManager.instance.friendProfile.IsActive, game.RoomCat.IsRunning));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("th")]

@@ -42,6 +42,21 @@ public sealed class WalkJourneyTests
     }
 
     [Fact]
+    public void APlaceBoughtWhileTheMapWasLeftIsOpenAtTheNextVisit()
+    {
+        using var game = AtHome(player => player.Cash = 500);
+        game.Click("Home_Walk").Settle().Click("Location 2");
+        game.Network.Hold("buyAdventureLocation");
+        game.Click("Common_Buy").Wait(seconds: 31).Click("Common_Cancel").Click("walkmenu_top_back").Settle();
+        game.Network.Restore("buyAdventureLocation");
+        game.Wait(seconds: 1);
+        Assert.Equal(game.OnServer(player => player.Cash), Mirror.playerCash);
+
+        game.Click("Home_Walk").Settle().Click("Sunny Park").Settle();
+        Assert.Equal((1, 1), (game.Network.Count("buyAdventureLocation"), game.Network.Count("startAdventure")));
+    }
+
+    [Fact]
     public void TheRestCountsDownAcrossMenuVisitsAndARestedCatWalksFree()
     {
         using var game = Resting(seconds: 20);

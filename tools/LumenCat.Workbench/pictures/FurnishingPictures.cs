@@ -5,6 +5,8 @@ internal sealed class FurnishingPictures : IPictureSet
 {
     private static readonly string[] Bag = ["R1001", "R1002", "R1003", "R1005", "R1008", "R1010", "R2001"];
 
+    private static string Basket => ItemNames.Of(ItemManager.instance.Find("R1001")!);
+
     public void Take(Album album)
     {
         foreach (var setup in Album.Languages)
@@ -17,10 +19,10 @@ internal sealed class FurnishingPictures : IPictureSet
                 },
                 setup);
             album.Add("edit-room", game.Click("Menu").Click("Menu_EditRoom"));
-            album.Add("edit-room-list", game.Click("Type_Cat Bed").Click("Wicker Basket").Settle());
+            album.Add("edit-room-list", game.Click("Type_Cat Bed").Click(Basket).Settle());
             album.Add("edit-room-empty", game.Click("editroom_back").Click("Type_Floor"));
             album.Add("sell", game.Click("editroom_back").Click("editroom_back (MainRoom)").Click("Menu_Sell").Click("Type_Cat Bed"));
-            album.Add("sell-quantities", game.Click("Wicker Basket"));
+            album.Add("sell-quantities", game.Click(Basket));
             album.Add("sell-question", game.Click("Sell_All"));
         }
     }

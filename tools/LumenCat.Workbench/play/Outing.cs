@@ -1,7 +1,7 @@
 namespace LumenCat.Workbench;
 
 /// <summary>What a player does in the real window after the tutorial. Every stretch starts and ends on the home screen.</summary>
-internal static class Outing
+internal static partial class Outing
 {
     /// <summary>The screens that are only looked at, by menu key, with their back buttons.</summary>
     private static readonly (string Name, string Back)[] Sights =
@@ -27,7 +27,7 @@ internal static class Outing
             game.Click("Mail_Take").Wait(seconds: 0.4f);
         }
 
-        game.Open("Gacha").Screenshot("gacha").Click("Gacha_Free").Click("Gacha_Roll").Settle().Wait(seconds: 3).Click("Ball").Wait(seconds: 1.5f);
+        game.Open("Gacha").Screenshot("gacha").Click("Gacha_Free").Click("Gacha_Roll").Settle().WaitToReach("Ball").Click("Ball").WaitToReach("Gacha_End");
         game.Screenshot("gacha-prize").Click("Gacha_End").GoHome("gashapon_top_back");
     }
 
@@ -49,7 +49,12 @@ internal static class Outing
 
     private static WindowPilot Open(this WindowPilot game, string name) => game.Click("Menu").Settle().Click($"Menu_{name}").Wait(seconds: 0.5f).Settle();
 
-    private static WindowPilot Buy(this WindowPilot game, string name) => game.Click(name).Click("Common_Buy").Click("Buy x1").Wait(seconds: 0.5f).Settle();
+    /// <summary>Buys one of this thing, and waits until the purse shows what it cost.</summary>
+    private static WindowPilot Buy(this WindowPilot game, string name)
+    {
+        var purse = (PlayerData.instance.playerCoin, PlayerData.instance.playerCash);
+        return game.Click(name).Click("Common_Buy").Click("Buy x1").WaitUntil(() => (PlayerData.instance.playerCoin, PlayerData.instance.playerCash) != purse).Settle();
+    }
 
     private static WindowPilot GoHome(this WindowPilot game, string back) => game.Click(back).Settle().Click("MainMenu_top_back").Settle();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using LumenCat.Desktop;
 
@@ -6,21 +7,26 @@ namespace LumenCat.Workbench;
 /// <summary>The real program in a real window, in real time. Input arrives as the X server's own mouse and key events.</summary>
 internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
 {
+    public const string FailureScreenshot = "failure.png";
+
     private const int PatienceFrames = 60;
 
     private readonly GameHost host;
-    private readonly string pictures;
+    private readonly string screenshots;
     private readonly string window;
-    private readonly List<string> errors = [];
+    /// <summary>Error lines of the game's log; the built-in server logs from its own threads.</summary>
+    private readonly ConcurrentQueue<string> errors = new();
 
-    public WindowPilot(string dataFolder, string pictures)
+    /// <param name="screenshots">Where <see cref="Screenshot"/> writes; the game's own photos go into the data folder.</param>
+    public WindowPilot(string dataFolder, string screenshots)
     {
-        this.pictures = Directory.CreateDirectory(pictures).FullName;
-        host = new GameHost(new LaunchOptions { DataDir = dataFolder, PicturesDir = this.pictures }, (level, line) =>
+        this.screenshots = Directory.CreateDirectory(screenshots).FullName;
+        PicturesFolder = Path.Combine(dataFolder, "pictures");
+        host = new GameHost(new LaunchOptions { DataDir = dataFolder, PicturesDir = PicturesFolder }, (level, line) =>
         {
             if (level == LogLevel.Error)
             {
-                errors.Add(line);
+                errors.Enqueue(line);
             }
         });
         Loop = host.Loop;
@@ -29,6 +35,12 @@ internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
         Run("xdotool", "windowfocus", window);
     }
 
+    /// <summary>The folder that the game takes for the player's pictures.</summary>
+    public string PicturesFolder { get; }
+
+    /// <summary>Whether the game has asked to close its window.</summary>
+    public bool IsClosed => host.Window.IsClosed;
+
     public override WindowPilot Step(int frames = 1)
     {
         for (var until = Loop.Time.Frame + frames; Loop.Time.Frame < until;)
@@ -36,15 +48,43 @@ internal sealed class WindowPilot : Pilot<WindowPilot>, IDisposable
             host.Advance();
         }
 
-        return errors.Count == 0 ? this : throw new JourneyException($"The game logged an error:\n{errors[0]}");
+        ThrowOnErrors();
+        return this;
     }
+
+    /// <exception cref="JourneyException">The game has logged an error.</exception>
+    public void ThrowOnErrors()
+    {
+        if (!errors.IsEmpty)
+        {
+            throw new JourneyException($"The game logged an error:\n{string.Join('\n', errors)}");
+        }
+    }
+
+    /// <summary>Waits until a control of this name can be clicked, for what takes longer than a click's patience.</summary>
+    public WindowPilot WaitToReach(string name, float seconds = 15) => WaitUntil(() => Controls().Exists(control => control.Name == name), seconds);
 
     public WindowPilot Screenshot(string name)
     {
         Wait(0.4f);
-        Run("import", "-silent", "-window", window, Path.Combine(pictures, $"{name}.png"));
+        Run("import", "-silent", "-window", window, Path.Combine(screenshots, $"{name}.png"));
         Console.WriteLine($"played: {name}");
         return this;
+    }
+
+    /// <summary>Leaves a screenshot of the window as it is when the journey fails, if the window is still there.</summary>
+    public string? ScreenshotOfFailure()
+    {
+        var path = Path.Combine(screenshots, FailureScreenshot);
+        try
+        {
+            Run("import", "-silent", "-window", window, path);
+            return path;
+        }
+        catch (JourneyException)
+        {
+            return null;
+        }
     }
 
     public void Dispose() => host.Dispose();

@@ -3,7 +3,8 @@ namespace LumenCat.Workbench;
 /// <summary>A network that now and then delays, drops, cuts or replaces a reply.</summary>
 internal sealed class BadLine(Random random)
 {
-    private const double TroubleShare = 0.04, DelayShare = 0.1;
+    // One reply in ten goes wrong: at one in twenty-five, faults that need two failures close together stayed hidden.
+    private const double TroubleShare = 0.1, DelayShare = 0.1;
     private const int LongestDelayFrames = 120;
 
     // A dropped reply is never answered; the game's transport gives up after its time limit.

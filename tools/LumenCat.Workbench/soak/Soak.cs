@@ -170,14 +170,7 @@ internal sealed class Soak : IDisposable
 
     private void Compare()
     {
-        static string State(int coins, int cash, IEnumerable<string> bag, IEnumerable<string> cats) =>
-            $"{coins} coins, {cash} stardust; {string.Join(' ', bag.Order())}; {string.Join(' ', cats.Order())}";
-
-        var own = PlayerData.instance;
-        var shown = State(own.playerCoin, own.playerCash,
-            own.itemlist.Concat(own.itempotion).Where(held => held.number > 0).Select(held => $"{held.itemID}x{held.number}"), own.catList.Select(cat => cat.catUUID));
-        var stored = game.OnServer(player =>
-            State(player.Coins, player.Cash, player.Bag().Select(held => $"{held.Item.Id}x{held.Count}"), player.Cats().Select(cat => cat.Id)));
+        var (shown, stored) = ($"{Holdings.Shown()}", game.OnServer(player => $"{Holdings.Stored(player)}"));
         if (shown != stored)
         {
             throw game.Failure($"Client and server disagree.\nClient: {shown}\nServer: {stored}");

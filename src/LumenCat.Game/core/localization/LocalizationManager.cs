@@ -74,6 +74,13 @@ public static partial class LocalizationManager
         return texts.GetValueOrDefault(localizationKey) ?? throw new KeyNotFoundException("Translation not found: " + localizationKey);
     }
 
+    /// <summary>
+    /// The key's Thai text while the game speaks Thai, its "|" marks kept as places where a line may break;
+    /// otherwise, or when the sheet has no such key, the English text that the data itself carries.
+    /// </summary>
+    public static string InThaiOr(string localizationKey, string given) =>
+        IsThai && Dictionary.GetValueOrDefault(Thai)?.GetValueOrDefault(localizationKey) is { Length: > 0 } thai ? thai.Replace('|', Label.WordMark) : given;
+
     public static string Localize(string localizationKey, params object?[] args) =>
         string.Format(CultureInfo.InvariantCulture, Localize(localizationKey), args);
 

@@ -11,6 +11,9 @@ public sealed partial class MainGamePlay
 
     private float waitTime;
 
+    // A check that a failed sign-in began stands down if another sign-in has started a game in the meantime.
+    private int gamesStarted;
+
     /// <summary>Sign-in buttons take no press before this, or a game could start without the catalogue.</summary>
     public bool IsReadyForSignIn { get; private set; }
 
@@ -24,11 +27,18 @@ public sealed partial class MainGamePlay
     public IEnumerator CheckFristStart()
     {
         Log.Info("CheckFristStart");
+        var started = gamesStarted;
         IsReadyForSignIn = false;
         Ui.ShowLoading();
         while (waitTime > App.Time.Real)
         {
             yield return null;
+        }
+
+        if (gamesStarted != started)
+        {
+            IsReadyForSignIn = true;
+            yield break;
         }
 
         waitTime = App.Time.Real + SecondsBetweenChecks;
@@ -96,6 +106,7 @@ public sealed partial class MainGamePlay
         }
 
         Log.Info("StartGame true");
+        gamesStarted++;
         Ui.OpenUIMainGame();
         Ui.OpenDailyGift();
         Ui.UpdateUICoinAndCash();

@@ -32,13 +32,15 @@ public sealed class TutorialControl : Component
         showCameraPermission.SetActive(OperatingSystem.IsAndroid());
     }
 
+    /// <summary>Shows a panel of the tour in place of the one before it. The first may open again, faded out by an earlier start.</summary>
     public void OpenNext(int nextNumber)
     {
         tutorialPanel[nextNumber].SetActive(true);
+        GroupOf(nextNumber).Alpha = 1;
         if (nextNumber != 0)
         {
             tutorialPanel[nextNumber - 1].SetActive(false);
-            (GroupOf(nextNumber - 1).Alpha, GroupOf(nextNumber).Alpha) = (0, 1);
+            GroupOf(nextNumber - 1).Alpha = 0;
         }
     }
 
@@ -119,6 +121,7 @@ public sealed class TutorialControl : Component
         CloseAll();
         Ui.OpenUIScanCat();
         SetActive(false);
+        Ui.OpenUIAchievement();
     }
 
     public void CloseAll() => tutorialPanel.ForEach(panel => panel.SetActive(false));

@@ -2,8 +2,6 @@ namespace LumenCat.Game;
 
 public sealed partial class UIManager
 {
-    private const float AchievementBannerSeconds = 3;
-
     public SceneObject uiNotification = null!;
     public Label uiNotification_head_text = null!;
     public Label uiNotification_text = null!;
@@ -17,9 +15,6 @@ public sealed partial class UIManager
 
     /// <summary>Every other pop-up of the notice frame; each one's builder enters it here.</summary>
     public List<SceneObject> allHiddenAllNotification = [];
-
-    public SceneObject? achievementGameObject;
-    public int achievementCom;
 
     public void ShowNotification(string _headText, string _detailText)
     {
@@ -59,17 +54,4 @@ public sealed partial class UIManager
         uiNotificationPopUp_notibox_panel.SetActive(false);
         allHiddenAllNotification.ForEach(popUp => popUp.SetActive(false));
     }
-
-    public void OpenUIAchievement()
-    {
-        if (achievementCom >= 1)
-        {
-            achievementGameObject?.SetActive(true);
-            achievementCom = 0;
-        }
-
-        CallLater(nameof(CloseUIAchievement), AchievementBannerSeconds);
-    }
-
-    public void CloseUIAchievement() => achievementGameObject?.SetActive(false);
 }

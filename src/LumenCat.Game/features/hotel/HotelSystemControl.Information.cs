@@ -38,8 +38,8 @@ public sealed partial class HotelSystemControl
 
         var (genes, genetics) = (cat.catDNAStructure, GeneticsCat.instance);
         spriteRarity.Texture = SpriteManagerDLC.instance.RarityBadge(cat.rarity);
-        (showName.Text, showBirtgdate.Text) = (cat.catName, genes?.birtdate?.Birthdate ?? "");
-        (showGender.Text, imageGender.Texture) = (genes?.gender?.Gender ?? "", GenderMark(cat));
+        (showName.Text, showBirtgdate.Text) = (cat.catName, CatLooks.Day(genes?.birtdate?.Birthdate ?? ""));
+        (showGender.Text, imageGender.Texture) = (CatLooks.GenderText(genes?.gender?.Gender), GenderMark(cat));
         (showPatternAndColor.Text, showEyes.Text) = (genetics.GetCatPattern(cat), genetics.GetDataEyes(cat));
         (showShape.Text, showFacial.Text) = (ShapeCat(cat), FacialCat(cat));
         rankDisplay.Show(cat.catRank);

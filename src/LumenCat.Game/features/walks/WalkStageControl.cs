@@ -99,12 +99,10 @@ public sealed class WalkStageControl : Component
     public IEnumerator WaitOpenBuyYes()
     {
         Ui.ShowLoading();
-        var purchase = new RequestRunner(this, Server.buyAdventureLocation(mapName));
+        var purchase = new RequestRunner(Server, BuyLocation(mapName));
         yield return purchase.handle;
         if (purchase.Succeeded)
         {
-            isCheckLoadPriceDone = isCheckLoadDone = false;
-            Ui.UpdateUICoinAndCash();
             yield return StartLoadWalk();
         }
 
@@ -113,6 +111,20 @@ public sealed class WalkStageControl : Component
     }
 
     public void OpenBuyNo() => buyPanel.SetActive(false);
+
+    /// <summary>Runs on the request manager, which outlives every screen, so that a place paid for reaches the map even if the player has left it meanwhile.</summary>
+    private IEnumerator BuyLocation(string location)
+    {
+        var purchase = new RequestRunner(Server, Server.buyAdventureLocation(location));
+        yield return purchase.handle;
+        if (purchase.Succeeded)
+        {
+            isCheckLoadPriceDone = isCheckLoadDone = false;
+            Ui.UpdateUICoinAndCash();
+        }
+
+        yield return purchase.Succeeded;
+    }
 
     public void WalkSceneStartAnimation()
     {

@@ -51,10 +51,10 @@ public sealed record LegacyCatStage(SceneObject Root, CatManager Cat, Camera Cam
         // Built apart from the scene, so that no component is created before the rest of the model is there.
         var model = new SceneObject("Legacy cat");
         var puppet = new CatPuppet(model);
-        model.Add(new Animator(CatClips.LegacySet) { Rig = puppet.Skeleton.Space });
+        var animator = model.Add(new Animator(CatClips.LegacySet) { Rig = puppet.Skeleton.Space });
         var look = model.Add(new CatMechanic(model, puppet.Mounts));
         model.Add(new TouchArea { Area = CatModel.Body });
-        var cat = model.Add(new CatManager { allTarget = points, catSpeed = CatSpeed, catDropSpeed = CatDropSpeed, mainCamera = camera });
+        var cat = model.Add(new CatManager { catAnimation = animator, allTarget = points, catSpeed = CatSpeed, catDropSpeed = CatDropSpeed, mainCamera = camera });
         model.Add<CatController>();
         model.Add(new Dresser(look, Shadow(root)));
         model.SetParent(root);

@@ -76,8 +76,8 @@ public static class EditRoomScreen
         return [.. EditRoomControl.subString.Zip(Looks, (category, look) =>
         {
             var button = grid.Tile((0, 0, 208, 99), look.Color).Named($"Type_{category}");
-            button.Object.Picture((8, 12, 74, 74), $"AllIcon/{look.Item}_Icon");
-            button.Object.Text((84, 8, 116, 83), $"Type_{category}", Theme.SmallSize, bold: true);
+            button.Object.Picture((10, 17, 64, 64), $"AllIcon/{look.Item}_Icon");
+            button.Object.Text((80, 6, 122, 87), $"Type_{category}", Theme.SmallSize, bold: true);
             return button;
         }).Take(count)];
     }

@@ -25,7 +25,7 @@ public static class BuyPopUp
             control.quantityButtons.Add((button, tag.Picture((8, 8, 40, 40)), tag.Label((50, 0, tag.Frame.Width - 64, tag.Frame.Height), Theme.SmallSize + 3, Align.End, bold: true)));
         }
 
-        dialog.CloseButton(stage.Ui.HidenUICashPopUp);
+        dialog.CloseButton(stage.Ui.HidenUICashPopUp).Named("Buy_Close");
         stage.Ui.uiCashPopUp = dialog.Root.Add(control).Object;
     }
 }

@@ -49,7 +49,7 @@ public static class SellScreen
         control.sell_5_price = Quantity(choices, "Sell_Five", Tone.Primary, () => control.Sellitem(5));
         control.sell_10_price = Quantity(choices, "Sell_Ten", Tone.Primary, () => control.Sellitem(10));
         control.sell_all_price = Quantity(choices, "Sell_All", Tone.Accent, control.SellAll);
-        dialog.CloseButton(dialog.Hide);
+        dialog.CloseButton(dialog.Hide).Named("Sell_Close");
         return dialog.Root;
     }
 

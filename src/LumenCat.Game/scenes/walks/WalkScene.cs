@@ -44,7 +44,7 @@ public static class WalkScene
 
         // The idler moves this cat, in place of the room's behaviour.
         cat.Get<CatGamePlayMove>().isNewCat = true;
-        cat.Add<CatAnimationfromWalk>();
+        cat.Add(new CatAnimationfromWalk { catAnimation = cat.Get<CatGamePlayAnimation>() });
         return found;
     }
 

@@ -34,14 +34,14 @@ public sealed partial class GashaControl
         }
 
         var rate = ShownPage.Machine.Rate;
-        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{rarity.Name} : {Percent(rarity.Of(rate))}"));
+        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{LocalizationManager.Localize("Gacha_" + rarity.Name)} : {Percent(rarity.Of(rate))}"));
         Ui.HidenLoading();
         gashaponRatePopup.SetActive(true);
     }
 
     public void OpenInfoGacha(int number)
     {
-        gashaponInfoHead_Text.Text = ShownPage.HeadKey is { } key ? LocalizationManager.Localize(key) : Server.eventName_data ?? "";
+        gashaponInfoHead_Text.Text = ShownPage.HeadKey is { } key ? LocalizationManager.Localize(key) : EventName;
         Ui.ShowLoading();
         gachaInfoUI.SetActive(true);
         ShowOdds(new GashaponRate());

@@ -84,7 +84,7 @@ public sealed partial class GashaControl
         buttonBall[number].Animator.SetTrigger(GachaBall.Open);
         gashaponEndRoll.SetActive(countOpen >= Math.Min(buttonBall.Count, Prizes.Count));
         var prize = Prizes[number];
-        ShowDetail(prize, TypeKeys.TryGetValue(prize.mainType, out var key) ? LocalizationManager.Localize(key) : prize.mainType);
+        ShowDetail(prize);
     }
 
     public void ButtonOpenOenItem()
@@ -98,7 +98,7 @@ public sealed partial class GashaControl
         gashaponEffectOne.SetActive(true);
         buttonBallOne.Animator.SetTrigger(GachaBall.Open);
         gashaponEndRoll.SetActive(true);
-        ShowDetail(Prizes[0], Prizes[0].mainType);
+        ShowDetail(Prizes[0]);
     }
 
     public void EndGashapon()
@@ -131,10 +131,11 @@ public sealed partial class GashaControl
         isOpenOneBall = false;
     }
 
-    private void ShowDetail(item prize, string type)
+    private void ShowDetail(item prize)
     {
+        var type = TypeKeys.TryGetValue(prize.mainType, out var key) ? LocalizationManager.Localize(key) : prize.mainType;
         itemDetailPanel.SetActive(true);
-        (itemDetailNameText.Text, itemDetailText.Text) = (prize.itemName, type);
+        (itemDetailNameText.Text, itemDetailText.Text) = (ItemNames.Of(prize), type);
         detailSprite.Texture = App.Resources.Texture($"Rarity/catRarity/{prize.rarity}");
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class GashaControl : Component
 
     private static ManagerData Server => ManagerData.instance;
 
+    /// <summary>The running event's name, which the server sends in English, in the player's language.</summary>
+    private static string EventName => LocalizationManager.InThaiOr($"Event_{Server.eventName_data}", Server.eventName_data ?? "");
+
     private static UIManager Ui => UIManager.instance;
 
     private GachaPage ShownPage => GachaPage.All[currentPage];
@@ -127,7 +130,7 @@ public sealed partial class GashaControl : Component
         if (page.IsEvent)
         {
             gashaBoxSpriteEvent_Open.Texture = gashaBoxSpriteEvent.Texture;
-            gashaponEventName.Text = Server.eventName_data ?? "";
+            gashaponEventName.Text = EventName;
         }
         else if (page.OpenBox is { } path)
         {
@@ -157,7 +160,7 @@ public sealed partial class GashaControl : Component
             static Texture? Art(string path) => Server.eventVersion == 0 ? null : App.Resources.Texture(path);
             gashaBoxSpriteEvent.Texture = Art(Player.Event_Sprite.sprite_gashapon);
             saffronSpriteEvent.Texture = Art(Player.Event_Sprite.sprite_gacha_saffron);
-            gashaponEventName.Text = Server.eventName_data ?? "";
+            gashaponEventName.Text = EventName;
         }
     }
 }
