@@ -8,6 +8,7 @@ public static class Program
     [STAThread]
     public static int Main(string[] args)
     {
+        MemoryHabits.Apply();
         try
         {
             if (LaunchOptions.Parse(args) is { } options)

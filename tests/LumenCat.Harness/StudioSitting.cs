@@ -5,13 +5,14 @@ internal static class StudioSitting
 {
     public static readonly string[] Sitters = ["Mochi", "Pepper", "Tofu", "Luna", "Biscuit"];
 
-    /// <summary>Five cats in their places before a chosen theme, with a box for the first.</summary>
-    public static TestGame Open(TestSetup? setup = null, Action<Server.StoredCat>? dress = null)
+    /// <summary>Five cats in their places before a chosen theme, with a box for the first. The account holds what <paramref name="arrange"/> gives it besides.</summary>
+    public static TestGame Open(TestSetup? setup = null, Action<Server.StoredCat>? dress = null, Action<Server.Player>? arrange = null)
     {
         var game = TestGame.AtHome(
             player =>
             {
                 Array.ForEach(Sitters, name => player.WithCat(name, change: dress));
+                arrange?.Invoke(player);
                 player.Give("R0002");
                 player.Give("R5001");
             },

@@ -28,6 +28,9 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
 
     public Action? BeforeStep { get; set; }
 
+    /// <summary>Runs after each frame's logic, before errors are checked; a real window draws the frame here.</summary>
+    public Action? AfterStep { get; set; }
+
     public HeadlessShell Shell { get; }
 
     public ISettings Settings { get; }
@@ -54,6 +57,7 @@ public sealed partial class TestGame : Pilot<TestGame>, IDisposable
             clock.Advance(TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond));
             BeforeStep?.Invoke();
             Loop.Step();
+            AfterStep?.Invoke();
             ThrowOnErrors();
         }
 

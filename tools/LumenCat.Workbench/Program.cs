@@ -19,8 +19,15 @@ internal static class Program
         var bench = new Command("bench", "Measure speed and memory; most figures need a display.");
         bench.SetAction(given =>
         {
+            if (!GameRuntime.IsApplied)
+            {
+                return GameRuntime.RunAgain(args);
+            }
+
             using var rig = new Bench();
-            return RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
+            var code = RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
+            rig.Misses.ToList().ForEach(miss => Console.Error.WriteLine($"Missed: {miss}"));
+            return code != 0 || rig.Misses.Count == 0 ? code : 1;
         });
 
         var play = new Command("play", "Play a new player's journey in a real window, through xdotool, and leave screenshots.") { folder };

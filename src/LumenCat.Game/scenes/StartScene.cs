@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 /// <summary>The first scene: two logos over the version check, and a panel for each way in which the check can fail.</summary>
 public static class StartScene
 {
-    private const float SplashSeconds = 1.2f;
+    public const float SplashSeconds = 1.2f;
 
     public static void Build(Scene scene)
     {

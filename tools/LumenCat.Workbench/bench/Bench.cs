@@ -9,10 +9,23 @@ internal interface IBenchmark
     void Run(Bench bench);
 }
 
-/// <summary>Times games in a real window, and prints one "name value" a line.</summary>
+/// <summary>Times games in a real window, prints one "name value" a line, and notes each figure that misses its limit.</summary>
 internal sealed class Bench : IDisposable
 {
+    public const double ScreenP99Limit = 16, OpenLimit = 100, StartLimit = 1500, PeakRssLimit = 400;
+
+    // Memory after the same screens were opened again, beside before; a little room for the collector's and the allocator's rounding.
+    public const double RssGrowthLimit = 8, HeapGrowthLimit = 1;
+    public const double HomeToFloor = 2, StudioToFloor = 3;
+
+    private readonly Dictionary<string, double> figures = [];
+    private readonly List<string> misses = [];
     private GameWindow? window;
+
+    /// <summary>The figures that missed their limits, each with its value and limit.</summary>
+    public IReadOnlyList<string> Misses => misses;
+
+    public Bench() => MemoryHabits.Apply();
 
     private GameWindow Window => window ??= new GameWindow((_, _) => { });
 
@@ -31,7 +44,24 @@ internal sealed class Bench : IDisposable
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
 
-    public static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+    public void Report(string name, double value)
+    {
+        figures[name] = value;
+        Console.WriteLine($"{name} {value:0.##}");
+    }
+
+    /// <summary>Reports the figure, and notes it as missed when it is above the limit.</summary>
+    public void Check(string name, double value, double limit)
+    {
+        Report(name, value);
+        if (value > limit)
+        {
+            misses.Add($"{name} {value:0.##} > {limit:0.##}");
+        }
+    }
+
+    /// <summary>Checks the figure against a multiple of one reported before.</summary>
+    public void Check(string name, double value, string basis, double times) => Check(name, value, figures[basis] * times);
 
     /// <summary>Times one whole frame: the change, the logic and the drawing, until the GPU has finished. Showing it is not counted.</summary>
     public double Frame(TestGame game, Action? change = null)
@@ -45,6 +75,21 @@ internal sealed class Bench : IDisposable
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         shown.Present();
         return time;
+    }
+
+    /// <summary>From now on draws each frame that the game steps, and gives its time as <see cref="Frame"/> counts it.</summary>
+    public void DrawEveryStep(TestGame game, Action<double> timed)
+    {
+        var shown = Window;
+        var start = 0L;
+        game.BeforeStep = () => start = Stopwatch.GetTimestamp();
+        game.AfterStep = () =>
+        {
+            shown.Draw(game.Loop);
+            shown.FinishDrawing();
+            timed(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            shown.Present();
+        };
     }
 
     public void Dispose() => window?.Dispose();

@@ -2,30 +2,29 @@ using LumenCat.Server;
 
 namespace LumenCat.Workbench;
 
-/// <summary>A frame of the home screen and one of the full studio, with dressed cats, beside the barest frame that a game could draw.</summary>
+/// <summary>A frame of the home screen and one of the full studio, on the fullest account, beside the barest frame that a game could draw.</summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 150, Frames = 900, Sprites = 40, Columns = 5;
 
-    private static readonly string[] Belongings = ["A1001", "A1401", "A1502", "A1601", "A1701", "A1801", "R0001", "R1001", "R2001", "R3001", "R4001", "R5001"];
     private static readonly string[] WingedOutfit = ["A1003", "A1401", "A1502", "A1601", "A1701", "A1801"];
 
     public void Run(Bench bench)
     {
         using (var floor = Floor())
         {
-            Bench.Report("floor_frame_ms", Measure(bench, floor).Milliseconds);
+            bench.Report("floor_frame_ms", Measure(bench, floor).Milliseconds);
         }
 
-        using (var home = TestGame.AtHome(player => player.WithCat(change: cat => Dress(cat, Belongings))))
+        using (var home = TestGame.AtHome(player => FullAccount.Arrange(player)))
         {
             var (milliseconds, bytes) = Measure(bench, home);
-            Bench.Report("home_frame_ms", milliseconds);
-            Bench.Report("home_alloc_bytes", bytes);
+            bench.Check("home_frame_ms", milliseconds, "floor_frame_ms", Bench.HomeToFloor);
+            bench.Report("home_alloc_bytes", bytes);
         }
 
-        using var studio = StudioSitting.Open(dress: cat => Dress(cat, WingedOutfit));
-        Bench.Report("studio_frame_ms", Measure(bench, studio).Milliseconds);
+        using var studio = StudioSitting.Open(dress: cat => Dress(cat, WingedOutfit), arrange: player => FullAccount.Arrange(player, roomsLeft: StudioSitting.Sitters.Length));
+        bench.Check("studio_frame_ms", Measure(bench, studio).Milliseconds, "floor_frame_ms", Bench.StudioToFloor);
     }
 
     private static void Dress(StoredCat cat, string[] ids)

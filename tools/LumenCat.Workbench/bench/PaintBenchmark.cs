@@ -20,7 +20,7 @@ internal sealed class PaintBenchmark : IBenchmark
         var random = new Random(1);
         var cats = Enumerable.Range(0, 40).Select(_ => Genes.Random(random).ToCat()).ToList();
         List<double> PaintAll() => cats.ConvertAll(cat => bench.Frame(game, () => model.LoadDNAVoteCat(cat)));
-        Bench.Report("paint_cold_ms", PaintAll().Max());
-        Bench.Report("paint_warm_ms", Bench.Median(PaintAll()));
+        bench.Report("paint_cold_ms", PaintAll().Max());
+        bench.Report("paint_warm_ms", Bench.Median(PaintAll()));
     }
 }

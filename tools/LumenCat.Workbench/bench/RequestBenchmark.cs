@@ -1,5 +1,3 @@
-using LumenCat.Server;
-
 namespace LumenCat.Workbench;
 
 /// <summary>The heaviest request, over loopback: the whole state of a player whose every room and hotel place holds a dressed cat.</summary>
@@ -9,12 +7,12 @@ internal sealed class RequestBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        using var game = TestGame.SignedIn(FillAccount);
+        using var game = TestGame.SignedIn(player => FullAccount.Arrange(player));
         using var http = new HttpTransport();
         http.Trust(game.Server.Local.CertificatePem);
         (string, string)[] form = [("type", "getAllData"), ("overpassClient", PlayerData.instance.overpassClient), ("playerUUID", PlayerData.instance.playerUUID)];
         var times = Enumerable.Range(0, WarmUps + Requests).Select(_ => Bench.Milliseconds(Ask)).ToList();
-        Bench.Report("request_p99_ms", Bench.Percentile(times.Skip(WarmUps), 0.99));
+        bench.Report("request_p99_ms", Bench.Percentile(times.Skip(WarmUps), 0.99));
 
         void Ask()
         {
@@ -24,21 +22,6 @@ internal sealed class RequestBenchmark : IBenchmark
             {
                 throw new InvalidOperationException("The server did not answer with the player's state.");
             }
-        }
-    }
-
-    private static void FillAccount(Player player)
-    {
-        var outfit = Catalogue.All.SelectMany(item => item.Positions, (item, position) => (position, item)).DistinctBy(worn => worn.position).ToList();
-        for (var i = 0; i < Tuning.Housing.MaxRooms + Tuning.Housing.MaxHotelPlaces; i++)
-        {
-            var cat = player.WithCat(inHotel: i >= Tuning.Housing.MaxRooms);
-            outfit.ForEach(worn => cat.Wear(worn.position, worn.item));
-        }
-
-        foreach (var item in Catalogue.All)
-        {
-            player.Give(item.Id);
         }
     }
 }

@@ -15,6 +15,9 @@ public sealed class Splashscreen : Component
 
     public static Splashscreen Instance => App.Scene.Singleton<Splashscreen>()!;
 
+    /// <summary>How long the logos show and fade, in all, when each is set to show for this long.</summary>
+    public static float SetSeconds(float splashscreenTime) => splashscreenTime + (splashscreenTime / 2) + (2 / FadeSpeed);
+
     public IEnumerator SpalshScreen()
     {
         ShowLogos(true);

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace LumenCat.Desktop;
+
+/// <summary>
+/// Keeps the process small. Every thread that allocates native memory at once, the server's and the drawing's, would otherwise be
+/// given its own allocator arena by the C library, each holding on to what it once used.
+/// </summary>
+public static partial class MemoryHabits
+{
+    private const int ArenaLimitOption = -8, Arenas = 2;
+
+    /// <summary>Call first thing, before the threads start.</summary>
+    public static void Apply()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = mallopt(ArenaLimitOption, Arenas);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library than glibc keeps its own habits.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
+}

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+
+namespace LumenCat.Workbench;
+
+/// <summary>
+/// Every screen that the home screen and the menu lead to, opened in turn on the fullest account with requests answered in the
+/// background as on a real line: the longest frame while one opens, the worst 99th percentile while one is shown, and memory over
+/// many changes of screen.
+/// </summary>
+internal sealed class ScreenBenchmark : IBenchmark
+{
+    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6;
+    private const double Megabyte = 1024 * 1024;
+    private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
+
+    // Linking the guest to an account hands the player to a sign-in outside the game, which no screen change waits for.
+    private const string SignInElsewhere = "Menu_Connect";
+
+    public void Run(Bench bench)
+    {
+        using var game = TestGame.AtHome(player => FullAccount.Arrange(player));
+        // A transfer notes the frame that sent it, which it reads from the game of its thread.
+        game.Network.Interference = ask => Task.Run(() =>
+        {
+            game.Loop.MakeCurrent();
+            return ask();
+        });
+        var times = new List<double>();
+        bench.DrawEveryStep(game, times.Add);
+        game.Settle().Wait(seconds: 1);
+
+        var screens = Buttons(game, HomePrefix);
+        screens.AddRange(Buttons(game.Click(MenuButton).Settle(), MenuPrefix).Where(name => name != SignInElsewhere));
+        Close(game);
+        var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
+        foreach (var screen in screens)
+        {
+            times.Clear();
+            Open(game, screen);
+            var open = times.Max();
+            times.Clear();
+            game.Step(ShownFrames);
+            var shown = Bench.Percentile(times, 0.99);
+            Console.Error.WriteLine($"  {screen}: open {open:0.#} ms, p99 {shown:0.#} ms");
+            worstOpen = open > worstOpen.Item1 ? (open, screen) : worstOpen;
+            worstShown = shown > worstShown.Item1 ? (shown, screen) : worstShown;
+            Close(game);
+        }
+
+        Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
+        bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
+        bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
+
+        bench.DrawEveryStep(game, _ => { });
+
+        // The first round fills the caches that are kept for the process, such as the art of every item that another player's cat
+        // wears; the second must then leave memory as it found it.
+        ChangeScreens(game, screens);
+        var (rss, heap) = Memory(game);
+        ChangeScreens(game, screens);
+        var (laterRss, laterHeap) = Memory(game);
+        using var process = Process.GetCurrentProcess();
+        bench.Check("peak_rss_mb", process.PeakWorkingSet64 / Megabyte, Bench.PeakRssLimit);
+        bench.Report("rss_before_mb", rss / Megabyte);
+        bench.Report("rss_after_mb", laterRss / Megabyte);
+        bench.Report("heap_before_mb", heap / Megabyte);
+        bench.Report("heap_after_mb", laterHeap / Megabyte);
+        bench.Check("rss_growth_mb", (laterRss - rss) / Megabyte, Bench.RssGrowthLimit);
+        bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
+    }
+
+    /// <summary>Opens and closes the screens in turn, for so many changes of screen.</summary>
+    private static void ChangeScreens(TestGame game, List<string> screens)
+    {
+        for (var change = 0; change < Changes; change += 2)
+        {
+            Open(game, screens[change / 2 % screens.Count]);
+            Close(game);
+        }
+    }
+
+    /// <summary>The buttons with this prefix that a player can press now, in screen order.</summary>
+    private static List<string> Buttons(TestGame game, string prefix) =>
+        [.. game.Controls().Select(node => node.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Distinct()];
+
+    /// <summary>Goes to the screen from wherever the button is, and waits until it has settled.</summary>
+    private static void Open(TestGame game, string button)
+    {
+        if (button.StartsWith(MenuPrefix, StringComparison.Ordinal))
+        {
+            game.Click(MenuButton).Settle();
+        }
+
+        game.Click(button).Settle().Step(OpeningFrames);
+    }
+
+    /// <summary>Presses the frontmost back or close button until the home screen takes presses again.</summary>
+    private static void Close(TestGame game)
+    {
+        for (var i = 0; i < WaysBack; i++)
+        {
+            var controls = game.Controls();
+            if (controls.Exists(node => node.Name == MenuButton) && !controls.Exists(node => node.Name.StartsWith(MenuPrefix, StringComparison.Ordinal)))
+            {
+                return;
+            }
+
+            var back = controls.FindLast(node => node.Name.Contains("_back", StringComparison.OrdinalIgnoreCase) || node.Name.EndsWith("Close", StringComparison.Ordinal))
+                ?? throw game.Failure("There is no way back to the home screen.");
+            game.Click(back).Settle();
+        }
+
+        throw game.Failure("The home screen is still covered.");
+    }
+
+    /// <summary>The process's resident memory and the managed heap, after a full collection, without the harness's records of the game.</summary>
+    private static (long Resident, long Heap) Memory(TestGame game)
+    {
+        game.Logged.Clear();
+        game.Network.Sent.Clear();
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        GC.WaitForPendingFinalizers();
+        using var process = Process.GetCurrentProcess();
+        return (process.WorkingSet64, heap);
+    }
+}
