@@ -11,7 +11,7 @@ internal static class KillChild
 {
     public const string NewPlayer = "new ", State = "state ", Buying = "buying ", Bought = "bought ", NotBought = "not bought ";
 
-    private const int TriesToGetHome = 60, CalmChecks = 4;
+    private const int TriesToGetHome = 60, CalmChecks = 4, SignInSeconds = 60;
 
     /// <summary>Hats of the costume shop that are paid for in coins, with their names on the shop's shelf.</summary>
     public static readonly (string Id, string Name)[] Hats = [("A1601", "Straw Hat"), ("A1602", "Party Hat"), ("A1607", "Sailor Cap"), ("A1608", "Red Beret")];
@@ -25,6 +25,9 @@ internal static class KillChild
         {
             using var game = new WindowPilot(dataFolder, Path.Combine(dataFolder, "pictures"));
             game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2).Click("Login_Guest").Settle();
+
+            // On a busy machine the loading overlay can be down between the sign-in's requests, before the player is known.
+            game.WaitUntil(() => PlayerData.instance.playerUUID.Length > 0, SignInSeconds).Settle();
             if (!PlayerData.instance.tutorial)
             {
                 Console.WriteLine(NewPlayer + PlayerData.instance.playerUUID);
