@@ -11,7 +11,9 @@ internal static class KillChild
 {
     public const string NewPlayer = "new ", State = "state ", Buying = "buying ", Bought = "bought ", NotBought = "not bought ";
 
-    private const int TriesToGetHome = 60, CalmChecks = 4, SignInSeconds = 60;
+    private const int TriesToGetHome = 60, CalmChecks = 4, SignInTries = 4;
+
+    private const float SignInSeconds = 15;
 
     /// <summary>Hats of the costume shop that are paid for in coins, with their names on the shop's shelf.</summary>
     public static readonly (string Id, string Name)[] Hats = [("A1601", "Straw Hat"), ("A1602", "Party Hat"), ("A1607", "Sailor Cap"), ("A1608", "Red Beret")];
@@ -24,10 +26,7 @@ internal static class KillChild
         try
         {
             using var game = new WindowPilot(dataFolder, Path.Combine(dataFolder, "pictures"));
-            game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2).Click("Login_Guest").Settle();
-
-            // On a busy machine the loading overlay can be down between the sign-in's requests, before the player is known.
-            game.WaitUntil(() => PlayerData.instance.playerUUID.Length > 0, SignInSeconds).Settle();
+            SignIn(game);
             if (!PlayerData.instance.tutorial)
             {
                 Console.WriteLine(NewPlayer + PlayerData.instance.playerUUID);
@@ -46,6 +45,25 @@ internal static class KillChild
         {
             Console.WriteLine($"failed: {failure.Message.ReplaceLineEndings(" | ")}");
             return 1;
+        }
+    }
+
+    // On a busy machine a click on a window that has only just opened can be lost, as a player's can, and the player clicks again.
+    private static void SignIn(WindowPilot game)
+    {
+        game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2);
+        for (var tries = 1; ; tries++)
+        {
+            game.Click("Login_Guest").Settle();
+            try
+            {
+                // The loading overlay can be down between the sign-in's requests, before the player is known.
+                game.WaitUntil(() => PlayerData.instance.playerUUID.Length > 0, SignInSeconds).Settle();
+                return;
+            }
+            catch (JourneyException) when (tries < SignInTries && UIManager.instance.uiLogin.IsActive)
+            {
+            }
         }
     }
 
