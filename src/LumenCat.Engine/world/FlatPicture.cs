@@ -29,7 +29,7 @@ internal sealed class FlatPicture : IDisposable
     public float Scale { get; }
 
     /// <summary>None when no layer shows anything.</summary>
-    public SKImage? Image { get; }
+    public SKImage? Image { get; private set; }
 
     /// <summary>A paint that lays the image on triangles.</summary>
     public SKPaint Paint => paint ??= new SKPaint
@@ -39,6 +39,17 @@ internal sealed class FlatPicture : IDisposable
 
     /// <summary>The pixels that a cell of a quad shows, without their empty margins, and where they lie in the joint's space.</summary>
     public (Box Source, Box Area) CutOf(int quad, int cell) => cuts[quad][Math.Min(cell, cuts[quad].Length - 1)];
+
+    /// <summary>Moves the image to the graphics card that draws it, so that it is not also kept in main memory.</summary>
+    public void KeepOn(GRContext? gpu)
+    {
+        if (gpu is { IsAbandoned: false } && Image is { IsTextureBacked: false } pixels && paint is null
+            && pixels.ToTextureImage(gpu, mipmapped: false, budgeted: true) is { } uploaded)
+        {
+            Image = uploaded;
+            pixels.Dispose();
+        }
+    }
 
     public void Dispose()
     {
