@@ -34,9 +34,7 @@ public sealed class Still : Component
         if (image is null)
         {
             place = SKRectI.Ceiling(matrix.MapRect(Reach()), outwards: true);
-            // On the graphics card the image is kept there alone.
-            var info = new SKImageInfo(Math.Max(1, place.Width), Math.Max(1, place.Height));
-            using var surface = (painter.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : null) ?? SKSurface.Create(info);
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, place.Width), Math.Max(1, place.Height)));
             surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-place.Left, -place.Top)));
             painter.Canvas = surface.Canvas;
             UiTree.DrawContent(Object, painter);
