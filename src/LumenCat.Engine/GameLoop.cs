@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
     private readonly Painter painter = new();
     private int? nextScene;
     private double fixedTime;
+    private GRContext? gpu;
 
     /// <summary>Makes the loop, with an empty scene; the first step replaces that with scene 0.</summary>
     public GameLoop(Devices devices, params IReadOnlyList<Action<Scene>> sceneBuilders)
@@ -99,6 +100,7 @@ public sealed class GameLoop : IDisposable
     {
         MakeCurrent();
         painter.Begin(canvas);
+        gpu = painter.Gpu ?? gpu;
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
 
@@ -123,13 +125,23 @@ public sealed class GameLoop : IDisposable
         Resources.TrimImages();
     }
 
-    /// <summary>Draws the screen on the CPU into a new image.</summary>
+    /// <summary>Draws the screen into a new image in main memory, with the graphics card that draws the window if there is one.</summary>
     public SKImage Capture(float scale = 1)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(Width * scale), (int)(Height * scale)));
+        var info = new SKImageInfo((int)(Width * scale), (int)(Height * scale));
+        using var surface = (gpu is { IsAbandoned: false } ? SKSurface.Create(gpu, budgeted: false, info) : null) ?? SKSurface.Create(info);
         surface.Canvas.Scale(scale);
         Draw(surface.Canvas);
-        return surface.Snapshot();
+        if (surface.Context is null)
+        {
+            return surface.Snapshot();
+        }
+
+        // Art kept on the card is drawn there, and the pixels read back.
+        using var bitmap = new SKBitmap(info);
+        surface.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public void Dispose()

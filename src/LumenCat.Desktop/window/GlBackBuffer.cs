@@ -6,10 +6,11 @@ namespace LumenCat.Desktop;
 internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     : IBackBuffer
 {
-    private const int ColorBits = 8, StencilBits = 8;
+    private const int ColorBits = 8, StencilBits = 8, PurgeEvery = 60, UnusedMilliseconds = 3000;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private long presented;
 
     /// <summary>Asks for the framebuffer that drawing needs. It must be called before the window is made.</summary>
     public static void RequestFormat()
@@ -61,6 +62,11 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        // Textures that no picture holds any more, such as those of screens closed a while ago, are given back.
+        if (++presented % PurgeEvery == 0)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()

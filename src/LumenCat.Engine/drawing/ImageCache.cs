@@ -2,18 +2,21 @@ using SkiaSharp;
 
 namespace LumenCat.Engine;
 
-/// <summary>Rasterised vector art by size. Over its budget, the images unused for longest go first.</summary>
+/// <summary>
+/// Rasterised vector art by size. Over its budget, the images unused for longest go first. Art for the graphics card is kept
+/// there alone, without a copy in main memory, and apart from the art for drawing on the CPU.
+/// </summary>
 internal sealed class ImageCache : IDisposable
 {
     private const long BudgetBytes = 64 << 20;
 
-    private readonly Dictionary<(Texture Texture, Vector2 Pixels), Entry> entries = [];
+    private readonly Dictionary<(Texture Texture, Vector2 Pixels, bool OnGpu), Entry> entries = [];
     private long bytes;
     private long drawing;
 
-    public (SKImage Image, Box Share)? Find(Texture texture, Vector2 pixels)
+    public (SKImage Image, Box Share)? Find(Texture texture, Vector2 pixels, GRContext? gpu)
     {
-        if (!entries.TryGetValue((texture, pixels), out var entry))
+        if (!entries.TryGetValue((texture, pixels, gpu is not null), out var entry))
         {
             return null;
         }
@@ -22,9 +25,15 @@ internal sealed class ImageCache : IDisposable
         return (entry.Image, entry.Share);
     }
 
-    public (SKImage Image, Box Share) Add(Texture texture, Vector2 pixels, (SKImage Image, Box Share) crop)
+    public (SKImage Image, Box Share) Add(Texture texture, Vector2 pixels, GRContext? gpu, (SKImage Image, Box Share) crop)
     {
-        entries[(texture, pixels)] = new Entry(crop.Image, crop.Share) { LastUsed = drawing };
+        if (gpu?.IsAbandoned == false && crop.Image.ToTextureImage(gpu, mipmapped: false, budgeted: true) is { } uploaded)
+        {
+            crop.Image.Dispose();
+            crop = (uploaded, crop.Share);
+        }
+
+        entries[(texture, pixels, gpu is not null)] = new Entry(crop.Image, crop.Share) { LastUsed = drawing };
         bytes += crop.Image.Info.BytesSize;
         return crop;
     }

@@ -18,6 +18,9 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The graphics card that the canvas draws with; none on the CPU.</summary>
+    internal GRContext? Gpu => Canvas.Context as GRContext;
+
     public void Save() => Canvas.Save();
 
     /// <summary>Like <see cref="Save()"/>, but all that is drawn until the restore is tinted and faded as one picture.</summary>
@@ -44,7 +47,7 @@ public sealed class Painter
     /// <summary>Draws a texture that will cover about so many pixels.</summary>
     public void Draw(Texture texture, Box box, Color tint, Vector2 pixels)
     {
-        var (image, share) = texture.CropFor(pixels);
+        var (image, share) = texture.CropFor(pixels, Gpu);
         var shown = SKRect.Create(box.X + (box.Width * share.X), box.Y + (box.Height * share.Y), box.Width * share.Width, box.Height * share.Height);
         Canvas.DrawImage(image, shown, image.Width > 2 * pixels.X ? Shrunk : Smooth, ImagePaint(tint));
     }

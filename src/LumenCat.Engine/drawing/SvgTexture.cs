@@ -24,10 +24,10 @@ internal sealed class SvgTexture(string file, ImageCache cache) : Texture(Path.G
         return SKImage.FromBitmap(bitmap);
     }
 
-    internal override (SKImage Image, Box Share) CropFor(Vector2 pixels)
+    internal override (SKImage Image, Box Share) CropFor(Vector2 pixels, GRContext? gpu)
     {
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
-        return cache.Find(this, pixels) ?? cache.Add(this, pixels, Crop(pixels));
+        return cache.Find(this, pixels, gpu) ?? cache.Add(this, pixels, gpu, Crop(pixels));
     }
 
     internal override void DrawInto(SKCanvas canvas, Box box) =>

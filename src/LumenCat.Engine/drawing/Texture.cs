@@ -51,8 +51,11 @@ public abstract class Texture(string name)
     /// <summary>Pixels good for showing at about this size. The caller draws them at once and does not keep them.</summary>
     internal abstract SKImage ImageFor(Vector2 pixels);
 
-    /// <summary>Like <see cref="ImageFor"/>, but empty margins may be left out; the box tells what share of the whole is there.</summary>
-    internal virtual (SKImage Image, Box Share) CropFor(Vector2 pixels) => (ImageFor(pixels), (0, 0, 1, 1));
+    /// <summary>
+    /// Like <see cref="ImageFor"/>, but empty margins may be left out; the box tells what share of the whole is there. Art that is
+    /// kept for drawing again is kept on the graphics card when one draws it.
+    /// </summary>
+    internal virtual (SKImage Image, Box Share) CropFor(Vector2 pixels, GRContext? gpu) => (ImageFor(pixels), (0, 0, 1, 1));
 
     /// <summary>Draws the picture stretched over a box, without keeping any pixels.</summary>
     internal virtual void DrawInto(SKCanvas canvas, Box box) =>

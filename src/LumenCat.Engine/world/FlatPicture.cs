@@ -29,7 +29,7 @@ internal sealed class FlatPicture : IDisposable
     public float Scale { get; }
 
     /// <summary>None when no layer shows anything.</summary>
-    public SKImage? Image { get; }
+    public SKImage? Image { get; private set; }
 
     /// <summary>A paint that lays the image on triangles.</summary>
     public SKPaint Paint => paint ??= new SKPaint
@@ -39,6 +39,17 @@ internal sealed class FlatPicture : IDisposable
 
     /// <summary>The pixels that a cell of a quad shows, without their empty margins, and where they lie in the joint's space.</summary>
     public (Box Source, Box Area) CutOf(int quad, int cell) => cuts[quad][Math.Min(cell, cuts[quad].Length - 1)];
+
+    /// <summary>Moves the image to the graphics card that draws it, so that it is not also kept in main memory.</summary>
+    public void KeepOn(GRContext? gpu)
+    {
+        if (gpu is { IsAbandoned: false } && Image is { IsTextureBacked: false } pixels && paint is null
+            && pixels.ToTextureImage(gpu, mipmapped: false, budgeted: true) is { } uploaded)
+        {
+            Image = uploaded;
+            pixels.Dispose();
+        }
+    }
 
     public void Dispose()
     {
@@ -61,19 +72,16 @@ internal sealed class FlatPicture : IDisposable
     {
         var stack = new PixelSheet(size, view);
         using PixelSheet top = new(size, view), mask = new(size, view);
+        using var art = new LayerArt(mesh, size, view);
         var ink = mesh.Materials[0].MainTexture;
         foreach (var (index, layer) in mesh.Materials.Index())
         {
             if (IsVisible(layer))
             {
-                top.Show(layer.MainTexture!, mesh.Sheet);
-                foreach (var cut in new[] { layer.CutA, layer.CutB })
+                art.ShowIn(top, layer.MainTexture!);
+                foreach (var cut in Cuts(mesh, index))
                 {
-                    // The ink cuts to its own outline, so a cut by the same texture before it is saved.
-                    if (cut is not null && (cut != ink || index > mesh.InkAfter))
-                    {
-                        top.Multiply(mask.Show(cut, mesh.Sheet), byAlpha: true);
-                    }
+                    top.Multiply(art.Of(cut, mask), byAlpha: true);
                 }
 
                 stack.Cover(top, layer.Tint);
@@ -81,10 +89,80 @@ internal sealed class FlatPicture : IDisposable
 
             if (index == mesh.InkAfter && ink is not null)
             {
-                stack.Multiply(mask.Show(ink, mesh.Sheet), byAlpha: false);
+                stack.Multiply(art.Of(ink, mask), byAlpha: false);
             }
         }
 
         return stack;
+    }
+
+    /// <summary>The textures that cut a layer.</summary>
+    private static IEnumerable<Texture> Cuts(Mesh mesh, int index)
+    {
+        var (layer, ink) = (mesh.Materials[index], mesh.Materials[0].MainTexture);
+        foreach (var cut in new[] { layer.CutA, layer.CutB })
+        {
+            // The ink cuts to its own outline, so a cut by the same texture before it is saved.
+            if (cut is not null && (cut != ink || index > mesh.InkAfter))
+            {
+                yield return cut;
+            }
+        }
+    }
+
+    /// <summary>The layers' textures rasterised over the sheet; one that serves more than once, as the ink often does, only once.</summary>
+    private sealed class LayerArt : IDisposable
+    {
+        private readonly Mesh mesh;
+        private readonly Dictionary<Texture, PixelSheet> repeated;
+
+        public LayerArt(Mesh mesh, Vector2 size, SKMatrix view)
+        {
+            this.mesh = mesh;
+            repeated = mesh.Materials.Index().SelectMany(pair => Uses(mesh, pair.Index, pair.Item)).CountBy(texture => texture)
+                .Where(use => use.Value > 1)
+                .ToDictionary(use => use.Key, use => new PixelSheet(size, view).Show(use.Key, mesh.Sheet));
+        }
+
+        /// <summary>Replaces the sheet's pixels with the texture's.</summary>
+        public void ShowIn(PixelSheet sheet, Texture texture)
+        {
+            if (repeated.GetValueOrDefault(texture) is { } kept)
+            {
+                sheet.CopyFrom(kept);
+            }
+            else
+            {
+                sheet.Show(texture, mesh.Sheet);
+            }
+        }
+
+        /// <summary>The texture's pixels, which must not be changed: those kept for it, or else drawn into the spare sheet.</summary>
+        public PixelSheet Of(Texture texture, PixelSheet spare) => repeated.GetValueOrDefault(texture) ?? spare.Show(texture, mesh.Sheet);
+
+        public void Dispose()
+        {
+            foreach (var sheet in repeated.Values)
+            {
+                sheet.Dispose();
+            }
+        }
+
+        private static IEnumerable<Texture> Uses(Mesh mesh, int index, Material layer)
+        {
+            if (IsVisible(layer))
+            {
+                yield return layer.MainTexture!;
+                foreach (var cut in Cuts(mesh, index))
+                {
+                    yield return cut;
+                }
+            }
+
+            if (index == mesh.InkAfter && mesh.Materials[0].MainTexture is { } ink)
+            {
+                yield return ink;
+            }
+        }
     }
 }

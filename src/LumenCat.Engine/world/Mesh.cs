@@ -67,7 +67,8 @@ public sealed class Mesh(int layers) : Renderer(layers)
             return;
         }
 
-        var (source, area) = picture.CutOf(piece, cell);
+        picture.KeepOn(painter.Gpu);
+        (image, var (source, area)) = (picture.Image!, picture.CutOf(piece, cell));
         painter.Transform(carrier.WorldMatrix);
         if (quad.Reach > 0 && joint is { Bend: not 0 })
         {

@@ -31,6 +31,9 @@ internal sealed class PixelSheet : IDisposable
         return this;
     }
 
+    /// <summary>Replaces the pixels with those of a sheet of the same size.</summary>
+    public void CopyFrom(PixelSheet other) => other.Pixels.CopyTo(Pixels);
+
     /// <summary>Multiplies by the other sheet's colour and alpha, or by its alpha alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Multiply(PixelSheet other, bool byAlpha)

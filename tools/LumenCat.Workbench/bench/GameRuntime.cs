@@ -8,6 +8,7 @@ namespace LumenCat.Workbench;
 internal static class GameRuntime
 {
     private const string Setting = "System.GC.HeapHardLimit", Variable = "DOTNET_GCHeapHardLimit", GameConfig = "LumenCat.Desktop.runtimeconfig.json";
+    private const string SharedHost = "dotnet";
 
     /// <summary>Whether this process already runs under the game's settings.</summary>
     public static bool IsApplied => Environment.GetEnvironmentVariable(Variable) is not null || Limit() is null;
@@ -16,7 +17,8 @@ internal static class GameRuntime
     public static int RunAgain(IEnumerable<string> args)
     {
         var again = new ProcessStartInfo(Environment.ProcessPath!);
-        if (!Path.GetFileNameWithoutExtension(Environment.ProcessPath!).Equals("LumenCat.Workbench", StringComparison.OrdinalIgnoreCase))
+        // Under the shared host the program is the first argument; its own launcher is the program.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!).Equals(SharedHost, StringComparison.OrdinalIgnoreCase))
         {
             again.ArgumentList.Add(typeof(GameRuntime).Assembly.Location);
         }
