@@ -9,9 +9,6 @@ public abstract partial class Pilot<TSelf>
     public TSelf Click(string nameOrText) => Click(nameOrText, () =>
         Shown(Scene.Ui).Where(node => node.Name == nameOrText || node.TryGet<Label>()?.Text == nameOrText).Reverse());
 
-    /// <summary>Clicks the control that shows this item's name, in the language being played.</summary>
-    public TSelf ClickItem(string itemID) => Click(ItemNames.Of(itemID, ItemManager.instance.Find(itemID)?.itemName ?? itemID));
-
     public TSelf Click(SceneObject target) => Click($"{target}", () => [target]);
 
     public TSelf Click(Component target) => Click(target.Object);
