@@ -95,10 +95,14 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>Draws the screen. The canvas must already map 720 x 1280 units onto its pixels.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws the screen. The canvas must already map 720 x 1280 units onto its pixels. Art that would take too long to make in one
+    /// frame is left to later drawings, unless it is wanted <paramref name="whole"/>.
+    /// </summary>
+    public void Draw(SKCanvas canvas, bool whole = false)
     {
         MakeCurrent();
+        Resources.WaitsForArt = whole;
         painter.Begin(canvas);
         gpu = painter.Gpu ?? gpu;
         canvas.Save();
@@ -131,7 +135,7 @@ public sealed class GameLoop : IDisposable
         var info = new SKImageInfo((int)(Width * scale), (int)(Height * scale));
         using var surface = (gpu is { IsAbandoned: false } ? SKSurface.Create(gpu, budgeted: false, info) : null) ?? SKSurface.Create(info);
         surface.Canvas.Scale(scale);
-        Draw(surface.Canvas);
+        Draw(surface.Canvas, whole: true);
         if (surface.Context is null)
         {
             return surface.Snapshot();

@@ -63,6 +63,12 @@ public sealed class Resources : IDisposable
 
     public void Dispose() => images.Dispose();
 
+    /// <summary>Whether drawings wait for all their art rather than show what is late on a later one.</summary>
+    internal bool WaitsForArt
+    {
+        set => images.WaitsForAll = value;
+    }
+
     internal void TrimImages() => images.Trim();
 
     private static SortedDictionary<string, string> ListFiles()

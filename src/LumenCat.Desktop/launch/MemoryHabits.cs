@@ -28,6 +28,27 @@ public static partial class MemoryHabits
         }
     }
 
+    /// <summary>Hands the pages that the C allocator holds free back to the system.</summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

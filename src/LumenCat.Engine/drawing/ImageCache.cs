@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace LumenCat.Engine;
@@ -6,36 +7,62 @@ namespace LumenCat.Engine;
 /// Rasterised vector art by size. Over its budget, the images unused for longest go first. Art for the graphics card is kept
 /// there alone, without a copy in main memory, and apart from the art for drawing on the CPU.
 /// </summary>
+/// <remarks>
+/// Art is rasterised on other threads. A drawing waits for what it misses until it has waited <see cref="FrameBudget"/>; what is
+/// later is shown by a later drawing, so that a screen full of new art opens without a long frame.
+/// </remarks>
 internal sealed class ImageCache : IDisposable
 {
     private const long BudgetBytes = 64 << 20;
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(30);
 
-    private readonly Dictionary<(Texture Texture, Vector2 Pixels, bool OnGpu), Entry> entries = [];
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<Key, Task<(SKImage Image, Box Share)>> pending = [];
     private long bytes;
     private long drawing;
+    private TimeSpan spent;
 
-    public (SKImage Image, Box Share)? Find(Texture texture, Vector2 pixels, GRContext? gpu)
+    /// <summary>Whether drawings wait for all their art, as a capture of the screen must.</summary>
+    public bool WaitsForAll { get; set; }
+
+    /// <summary>The art at this size: kept, made now, or none while it is still being made.</summary>
+    public (SKImage Image, Box Share)? Get(SvgTexture texture, Vector2 pixels, GRContext? gpu)
     {
-        if (!entries.TryGetValue((texture, pixels, gpu is not null), out var entry))
+        var key = new Key(texture, pixels, gpu is not null);
+        if (entries.TryGetValue(key, out var entry))
         {
-            return null;
+            entry.LastUsed = drawing;
+            return (entry.Image, entry.Share);
         }
 
-        entry.LastUsed = drawing;
-        return (entry.Image, entry.Share);
-    }
-
-    public (SKImage Image, Box Share) Add(Texture texture, Vector2 pixels, GRContext? gpu, (SKImage Image, Box Share) crop)
-    {
-        if (gpu?.IsAbandoned == false && crop.Image.ToTextureImage(gpu, mipmapped: false, budgeted: true) is { } uploaded)
+        if (!pending.Remove(key, out var making))
         {
-            crop.Image.Dispose();
-            crop = (uploaded, crop.Share);
+            if (WaitsForAll)
+            {
+                return Add(key, gpu, texture.Crop(pixels));
+            }
+
+            making = Task.Run(() => texture.Crop(pixels));
         }
 
-        entries[(texture, pixels, gpu is not null)] = new Entry(crop.Image, crop.Share) { LastUsed = drawing };
-        bytes += crop.Image.Info.BytesSize;
-        return crop;
+        if (!WaitsForAll && !making.IsCompleted)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (FrameBudget - spent is { Ticks: > 0 } left)
+            {
+                // A failure is thrown below, as it was thrown by the maker.
+                _ = ((IAsyncResult)making).AsyncWaitHandle.WaitOne(left);
+            }
+
+            spent += Stopwatch.GetElapsedTime(start);
+            if (!making.IsCompleted)
+            {
+                pending[key] = making;
+                return null;
+            }
+        }
+
+        return Add(key, gpu, making.GetAwaiter().GetResult());
     }
 
     /// <summary>Ends a drawing of the screen; what it used always stays.</summary>
@@ -47,9 +74,32 @@ internal sealed class ImageCache : IDisposable
         }
 
         drawing++;
+        spent = TimeSpan.Zero;
     }
 
-    public void Dispose() => Evict(usedBefore: long.MaxValue, downTo: 0);
+    public void Dispose()
+    {
+        foreach (var making in pending.Values)
+        {
+            making.ContinueWith(made => made.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        pending.Clear();
+        Evict(usedBefore: long.MaxValue, downTo: 0);
+    }
+
+    private (SKImage Image, Box Share) Add(Key key, GRContext? gpu, (SKImage Image, Box Share) crop)
+    {
+        if (gpu?.IsAbandoned == false && crop.Image.ToTextureImage(gpu, mipmapped: false, budgeted: true) is { } uploaded)
+        {
+            crop.Image.Dispose();
+            crop = (uploaded, crop.Share);
+        }
+
+        entries[key] = new Entry(crop.Image, crop.Share) { LastUsed = drawing };
+        bytes += crop.Image.Info.BytesSize;
+        return crop;
+    }
 
     private void Evict(long usedBefore, long downTo)
     {
@@ -65,6 +115,8 @@ internal sealed class ImageCache : IDisposable
             entries.Remove(key);
         }
     }
+
+    private readonly record struct Key(Texture Texture, Vector2 Pixels, bool OnGpu);
 
     private sealed class Entry(SKImage image, Box share)
     {

@@ -47,7 +47,12 @@ public sealed class Painter
     /// <summary>Draws a texture that will cover about so many pixels.</summary>
     public void Draw(Texture texture, Box box, Color tint, Vector2 pixels)
     {
-        var (image, share) = texture.CropFor(pixels, Gpu);
+        if (texture.CropFor(pixels, Gpu) is not { } crop)
+        {
+            return;
+        }
+
+        var (image, share) = crop;
         var shown = SKRect.Create(box.X + (box.Width * share.X), box.Y + (box.Height * share.Y), box.Width * share.Width, box.Height * share.Height);
         Canvas.DrawImage(image, shown, image.Width > 2 * pixels.X ? Shrunk : Smooth, ImagePaint(tint));
     }

@@ -53,9 +53,9 @@ public abstract class Texture(string name)
 
     /// <summary>
     /// Like <see cref="ImageFor"/>, but empty margins may be left out; the box tells what share of the whole is there. Art that is
-    /// kept for drawing again is kept on the graphics card when one draws it.
+    /// kept for drawing again is kept on the graphics card when one draws it. None while it is still being made.
     /// </summary>
-    internal virtual (SKImage Image, Box Share) CropFor(Vector2 pixels, GRContext? gpu) => (ImageFor(pixels), (0, 0, 1, 1));
+    internal virtual (SKImage Image, Box Share)? CropFor(Vector2 pixels, GRContext? gpu) => (ImageFor(pixels), (0, 0, 1, 1));
 
     /// <summary>Draws the picture stretched over a box, without keeping any pixels.</summary>
     internal virtual void DrawInto(SKCanvas canvas, Box box) =>

@@ -65,7 +65,7 @@ internal sealed class CatGallery : IDisposable
             canvas.Translate(index % columns * cell, index / columns * height);
             canvas.ClipRect(SKRect.Create(cell, height));
             canvas.Scale(scale);
-            Game.Loop.Draw(canvas);
+            Game.Loop.Draw(canvas, whole: true);
             canvas.Restore();
         }
 
