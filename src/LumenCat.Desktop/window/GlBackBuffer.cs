@@ -8,9 +8,6 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
 {
     private const int ColorBits = 8, StencilBits = 8, PurgeEvery = 60, UnusedMilliseconds = 3000;
 
-    // What Skia keeps for reuse once nothing draws it, such as the scratch layers of faded groups.
-    private const long PurgeableBytes = 16 << 20;
-
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private long presented;
@@ -38,7 +35,6 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
-            skia.SetResourceCacheLimit(PurgeableBytes);
             return new GlBackBuffer(window, context, functions, skia);
         }
 

@@ -9,7 +9,10 @@ namespace LumenCat.Workbench;
 /// </summary>
 internal sealed class ScreenBenchmark : IBenchmark
 {
-    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6;
+    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6, WarmingRounds = 3;
+
+    // Long enough for the game to give back what the screens left unused, so that both samples of memory find it at rest.
+    private const int SettlingFrames = 150;
     private const double Megabyte = 1024 * 1024;
     private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
 
@@ -18,6 +21,8 @@ internal sealed class ScreenBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
+        // The peak is this game's: the benchmarks before it played other games in this process.
+        ForgetPeak();
         using var game = TestGame.AtHome(player => FullAccount.Arrange(player));
         // A transfer notes the frame that sent it, which it reads from the game of its thread.
         game.Network.Interference = ask => Task.Run(() =>
@@ -53,9 +58,13 @@ internal sealed class ScreenBenchmark : IBenchmark
 
         bench.DrawEveryStep(game, _ => { });
 
-        // The first round fills the caches that are kept for the process, such as the art of every item that another player's cat
-        // wears; the second must then leave memory as it found it.
-        ChangeScreens(game, screens);
+        // The first rounds fill the caches that are kept for the process, such as the art of every item that another player's cat
+        // wears, up to their budgets; one more round must then leave memory as it found it.
+        for (var round = 0; round < WarmingRounds; round++)
+        {
+            ChangeScreens(game, screens);
+        }
+
         var (rss, heap) = Memory(game);
         ChangeScreens(game, screens);
         var (laterRss, laterHeap) = Memory(game);
@@ -67,6 +76,20 @@ internal sealed class ScreenBenchmark : IBenchmark
         bench.Report("heap_after_mb", laterHeap / Megabyte);
         bench.Check("rss_growth_mb", (laterRss - rss) / Megabyte, Bench.RssGrowthLimit);
         bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
+    }
+
+    /// <summary>Starts the process's peak of resident memory afresh, where the system allows it.</summary>
+    private static void ForgetPeak()
+    {
+        const string PageFlags = "/proc/self/clear_refs", ResetPeak = "5";
+        try
+        {
+            File.WriteAllText(PageFlags, ResetPeak);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Elsewhere the peak covers the whole process, which can only be higher.
+        }
     }
 
     /// <summary>Opens and closes the screens in turn, for so many changes of screen.</summary>
@@ -113,9 +136,13 @@ internal sealed class ScreenBenchmark : IBenchmark
         throw game.Failure("The home screen is still covered.");
     }
 
-    /// <summary>The process's resident memory and the managed heap, after a full collection, without the harness's records of the game.</summary>
+    /// <summary>
+    /// The process's resident memory and the managed heap at home, after a rest and a full collection, without the harness's
+    /// records of the game.
+    /// </summary>
     private static (long Resident, long Heap) Memory(TestGame game)
     {
+        game.Step(SettlingFrames);
         game.Logged.Clear();
         game.Network.Sent.Clear();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
