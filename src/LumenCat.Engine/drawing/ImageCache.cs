@@ -42,7 +42,7 @@ internal sealed class ImageCache : IDisposable
                 return Add(key, gpu, texture.Crop(pixels));
             }
 
-            making = Task.Run(() => texture.Crop(pixels));
+            making = MakeElsewhere(texture, pixels);
         }
 
         if (!WaitsForAll && !making.IsCompleted)
@@ -87,6 +87,9 @@ internal sealed class ImageCache : IDisposable
         pending.Clear();
         Evict(usedBefore: long.MaxValue, downTo: 0);
     }
+
+    // Apart, so that the closure is made only for art that is missing, not at every look-up.
+    private static Task<(SKImage Image, Box Share)> MakeElsewhere(SvgTexture texture, Vector2 pixels) => Task.Run(() => texture.Crop(pixels));
 
     private (SKImage Image, Box Share) Add(Key key, GRContext? gpu, (SKImage Image, Box Share) crop)
     {
