@@ -4,11 +4,13 @@ namespace LumenCat.Desktop;
 
 /// <summary>
 /// Keeps the process small. Every thread that allocates native memory at once, the server's and the drawing's, would otherwise be
-/// given its own allocator arena by the C library, each holding on to what it once used.
+/// given its own allocator arena by the C library, each holding on to what it once used. Large blocks, such as the pixels of
+/// textures, are always mapped apart and so given back when freed; by default the C library would move them into its heap once a
+/// block of that size had been freed, where they stay.
 /// </summary>
 public static partial class MemoryHabits
 {
-    private const int ArenaLimitOption = -8, Arenas = 2;
+    private const int ArenaLimitOption = -8, Arenas = 2, MapThresholdOption = -3, MapThreshold = 4 << 20;
 
     /// <summary>Call first thing, before the threads start.</summary>
     public static void Apply()
@@ -21,6 +23,7 @@ public static partial class MemoryHabits
         try
         {
             _ = mallopt(ArenaLimitOption, Arenas);
+            _ = mallopt(MapThresholdOption, MapThreshold);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

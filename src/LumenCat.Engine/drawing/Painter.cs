@@ -18,8 +18,14 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>How many pictures were left out so far, as their art was still being made.</summary>
+    internal int MissedArt { get; private set; }
+
     /// <summary>The graphics card that the canvas draws with; none on the CPU.</summary>
     internal GRContext? Gpu => Canvas.Context as GRContext;
+
+    /// <summary>The graphics card of the screen, even while drawing goes to a picture in main memory.</summary>
+    internal GRContext? Card { get; private set; }
 
     public void Save() => Canvas.Save();
 
@@ -49,6 +55,7 @@ public sealed class Painter
     {
         if (texture.CropFor(pixels, Gpu) is not { } crop)
         {
+            MissedArt++;
             return;
         }
 
@@ -60,6 +67,7 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas)
     {
         Canvas = canvas;
+        Card = Gpu ?? Card;
         Density = canvas.TotalMatrix.ScaleX;
     }
 

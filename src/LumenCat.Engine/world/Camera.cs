@@ -1,7 +1,7 @@
 namespace LumenCat.Engine;
 
 /// <summary>An orthographic view of the world, centred on its object. It fills the screen beneath the interface, or a <see cref="CameraView"/>.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     private readonly List<Piece> pieces = [];
 
@@ -40,13 +40,16 @@ public sealed class Camera : Component
 
         painter.Save();
         painter.Clip(view);
-        painter.Canvas.DrawColor(Background.ToSkia(), SkiaSharp.SKBlendMode.SrcOver);
         painter.Transform(projection);
-        foreach (var piece in pieces)
+        var first = DrawBackdrop(painter, pixelsPerUnit);
+        if (first == 0)
         {
-            painter.Save();
-            piece.Renderer.Draw(painter, piece.Index, pixelsPerUnit);
-            painter.Restore();
+            DrawBackground(painter.Canvas);
+        }
+
+        for (var i = first; i < pieces.Count; i++)
+        {
+            DrawPiece(painter, i, pixelsPerUnit);
         }
 
         painter.Restore();
@@ -61,7 +64,11 @@ public sealed class Camera : Component
         }
     }
 
-    protected override void OnDisable() => App.Scene.Cameras.Remove(this);
+    protected override void OnDisable()
+    {
+        App.Scene.Cameras.Remove(this);
+        ReleaseBackdrop();
+    }
 
     private Matrix3x2 Projection(Box view)
     {
@@ -69,6 +76,15 @@ public sealed class Camera : Component
         return Matrix3x2.CreateTranslation(-Object.WorldPosition.AsVector2())
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(view.Centre);
+    }
+
+    private void DrawBackground(SkiaSharp.SKCanvas canvas) => canvas.DrawColor(Background.ToSkia(), SkiaSharp.SKBlendMode.SrcOver);
+
+    private void DrawPiece(Painter painter, int index, float pixelsPerUnit)
+    {
+        painter.Save();
+        pieces[index].Renderer.Draw(painter, pieces[index].Index, pixelsPerUnit);
+        painter.Restore();
     }
 
     private void Collect(SceneObject node, float pixelsPerUnit)

@@ -5,6 +5,7 @@ namespace LumenCat.Engine;
 /// <summary>A mesh's layers drawn into one image, over just the part of the sheet that its quads show.</summary>
 internal sealed class FlatPicture : IDisposable
 {
+
     private readonly Vector2 origin;
     private readonly (Box Source, Box Area)[][] cuts = [];
     private SKPaint? paint;
@@ -23,12 +24,18 @@ internal sealed class FlatPicture : IDisposable
         using var stack = DrawLayers(mesh, size, SKMatrix.CreateScaleTranslation(scale, scale, -origin.X * scale, -origin.Y * scale));
         cuts = [.. mesh.Quads.Select(quad => Array.ConvertAll(quad.Cells, corner => Cut(stack, quad.Area, corner)))];
         Image = stack.ToImage();
+        (PixelSize, HasPixels) = (new SKSizeI(Image.Width, Image.Height), true);
     }
 
     /// <summary>Pixels to a unit of the sheet.</summary>
     public float Scale { get; }
 
-    /// <summary>None when no layer shows anything.</summary>
+    /// <summary>False when no layer shows anything.</summary>
+    public bool HasPixels { get; }
+
+    public SKSizeI PixelSize { get; }
+
+    /// <summary>The pixels, while they are not kept in an atlas instead.</summary>
     public SKImage? Image { get; private set; }
 
     /// <summary>A paint that lays the image on triangles.</summary>
@@ -39,6 +46,21 @@ internal sealed class FlatPicture : IDisposable
 
     /// <summary>The pixels that a cell of a quad shows, without their empty margins, and where they lie in the joint's space.</summary>
     public (Box Source, Box Area) CutOf(int quad, int cell) => cuts[quad][Math.Min(cell, cuts[quad].Length - 1)];
+
+    /// <summary>Forgets the pixels, once an atlas has a copy.</summary>
+    public void DropImage()
+    {
+        DisposePaint();
+        Image?.Dispose();
+        Image = null;
+    }
+
+    /// <summary>Takes pixels back from an atlas that no longer keeps them.</summary>
+    public void TakeBack(SKImage pixels)
+    {
+        DropImage();
+        Image = pixels;
+    }
 
     /// <summary>Moves the image to the graphics card that draws it, so that it is not also kept in main memory.</summary>
     public void KeepOn(GRContext? gpu)
@@ -51,11 +73,13 @@ internal sealed class FlatPicture : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => DropImage();
+
+    private void DisposePaint()
     {
         paint?.Shader.Dispose();
         paint?.Dispose();
-        Image?.Dispose();
+        paint = null;
     }
 
     private static bool IsVisible(Material layer) =>

@@ -12,6 +12,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
     private readonly (Texture?, Texture?, Texture?, Color)[] flattenedLooks = new (Texture?, Texture?, Texture?, Color)[layers];
     private readonly BentQuad bent = new();
     private Task<FlatPicture>? flat;
+    private MeshAtlas? atlas;
     private float flattenedScale;
     private long neededInFrame;
 
@@ -30,6 +31,9 @@ public sealed class Mesh(int layers) : Renderer(layers)
     public int InkAfter { get; init; } = -1;
 
     internal override int PieceCount => Quads.Count;
+
+    /// <summary>The flattened picture, once it is made; drawing waits for it.</summary>
+    internal FlatPicture? Picture => flat?.Result;
 
     internal override float DepthOf(int piece) => Quads[piece].Lift + (Quads[piece].Joint ?? Object).WorldPosition.Z;
 
@@ -56,23 +60,40 @@ public sealed class Mesh(int layers) : Renderer(layers)
         }
     }
 
+    internal override int Print(int piece)
+    {
+        var carrier = Quads[piece].Joint ?? Object;
+        var joint = carrier.TryGet<Joint>();
+        return HashCode.Combine(flat, carrier.WorldMatrix, joint?.Cell, joint?.Bend, IsCellOff(carrier));
+    }
+
     internal override void Draw(Painter painter, int piece, float pixelsPerUnit)
     {
         var quad = Quads[piece];
         var carrier = quad.Joint ?? Object;
         var joint = carrier.TryGet<Joint>();
         var cell = joint?.Cell ?? 0;
-        if (flat?.Result is not { Image: { } image } picture || IsCellOff(carrier))
+        if (flat?.Result is not { HasPixels: true } picture || IsCellOff(carrier))
         {
             return;
         }
 
-        picture.KeepOn(painter.Gpu);
-        (image, var (source, area)) = (picture.Image!, picture.CutOf(piece, cell));
+        var (source, area) = picture.CutOf(piece, cell);
+        var kept = atlas?.Find(picture, painter.Card);
+        if (kept is { Offset: var offset })
+        {
+            source = source with { X = source.X + offset.X, Y = source.Y + offset.Y };
+        }
+        else
+        {
+            picture.KeepOn(painter.Gpu);
+        }
+
+        var image = kept?.Image ?? picture.Image!;
         painter.Transform(carrier.WorldMatrix);
         if (quad.Reach > 0 && joint is { Bend: not 0 })
         {
-            bent.Draw(painter.Canvas, picture.Paint, source, area, joint.Bend, quad.Reach);
+            bent.Draw(painter.Canvas, kept is null ? picture.Paint : atlas!.Paint, source, area, joint.Bend, quad.Reach);
         }
         else
         {
@@ -80,13 +101,27 @@ public sealed class Mesh(int layers) : Renderer(layers)
         }
     }
 
-    protected override void OnDisable() => Release();
+    protected override void OnEnable()
+    {
+        atlas = FindAtlas(Object);
+        atlas?.Join(this);
+    }
+
+    protected override void OnDisable()
+    {
+        atlas?.Leave(this, flat is { IsCompletedSuccessfully: true } ? flat.Result : null);
+        atlas = null;
+        Release();
+    }
+
+    private static MeshAtlas? FindAtlas(SceneObject? node) => node is null ? null : node.TryGet<MeshAtlas>() ?? FindAtlas(node.Parent);
 
     private static bool IsCellOff(SceneObject? node) => node is not null && (node.TryGet<Joint>() is { Cell: < 0 } || IsCellOff(node.Parent));
 
     // Drawing waits for the result, so no part changes while it is being flattened.
     private void StartFlattening(float scale)
     {
+        atlas?.Forget(flat is { IsCompletedSuccessfully: true } ? flat.Result : null);
         Release();
         (flattenedScale, neededInFrame) = (scale, App.Time.Frame);
         flat = Task.Run(() => new FlatPicture(this, scale));

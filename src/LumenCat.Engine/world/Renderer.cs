@@ -15,6 +15,9 @@ public abstract class Renderer(int layers) : Component
     /// <summary>Called for all renderers before any is drawn, so that slow work can run side by side.</summary>
     internal virtual void Prepare(float pixelsPerUnit) { }
 
+    /// <summary>A hash of all that decides how the piece looks, but for the camera.</summary>
+    internal abstract int Print(int piece);
+
     /// <summary>Draws a piece; the painter is in world space, where one unit covers so many pixels.</summary>
     internal abstract void Draw(Painter painter, int piece, float pixelsPerUnit);
 }

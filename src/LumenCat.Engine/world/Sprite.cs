@@ -25,6 +25,8 @@ public sealed class Sprite() : Renderer(layers: 1)
 
     internal override float DepthOf(int piece) => Object.WorldPosition.Z;
 
+    internal override int Print(int piece) => HashCode.Combine(Texture, Tint, Object.WorldMatrix, TextureUnits, Pivot);
+
     internal override void Draw(Painter painter, int piece, float pixelsPerUnit)
     {
         var size = Texture!.Size / TextureUnits;

@@ -8,8 +8,9 @@ public sealed class WorldTests : IDisposable
     private static readonly Color Red = new(255, 0, 0), Blue = new(0, 0, 255);
 
     private readonly TestGame game = TestGame.Bare();
+    private readonly Camera camera;
 
-    public WorldTests() => game.Scene.World.Child("Camera").Add(new Camera { Size = 2, Background = Color.Black });
+    public WorldTests() => camera = game.Scene.World.Child("Camera").Add(new Camera { Size = 2, Background = Color.Black });
 
     public void Dispose() => game.Dispose();
 
@@ -40,6 +41,72 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(Blue, Centre());
     }
 
+    [Fact]
+    public void AStillBackIsKeptAsOnePictureThatLooksTheSameAndGivesWayToAChange()
+    {
+        var back = game.Scene.World.Child("Wall").Add(new Sprite { Texture = Flat(Blue), TextureUnits = 2, SortingOrder = -1 });
+        var front = AddMesh(Red);
+        front.Object.Position = new Vector3(1, 0, 0);
+        var drawnAnew = game.Png(0.05f);
+
+        var kept = drawnAnew;
+        for (var i = 0; i < 20; i++)
+        {
+            kept = game.Step().Png(0.05f);
+        }
+
+        Assert.True(camera.HasBackdrop);
+        Assert.Equal(drawnAnew, kept);
+
+        back.Tint = Color.White.WithAlpha(0);
+        Assert.Equal(Color.Black, At(0.2f, 0.5f));
+        front.Object.Position = new Vector3(-1, 0, 0);
+        Assert.Equal(Red, At(0.4f, 0.5f));
+    }
+
+    [Fact]
+    public void MeshesOnOneAtlasLookAsApartAndKeepTheirPixelsWhenAnotherChanges()
+    {
+        byte[] Draw(bool shared)
+        {
+            var puppet = game.Scene.World.Child(shared ? "Shared" : "Apart");
+            puppet.SetActive(false);
+            if (shared)
+            {
+                puppet.Add<MeshAtlas>();
+            }
+
+            foreach (var (x, tint) in new[] { (-1f, Red), (1f, Blue) })
+            {
+                AddMesh(tint).Object.SetParent(puppet);
+                puppet.Children[^1].Position = new Vector3(x, 0, 0);
+            }
+
+            puppet.SetActive(true);
+            var png = game.Png(0.05f);
+            puppet.SetActive(!shared);
+            return png;
+        }
+
+        var apart = Draw(shared: false);
+        game.Scene.World.Children.Single(child => child.Name == "Apart").SetActive(false);
+        // Only smooth sampling at the parts' edges may round a little differently.
+        Assert.InRange(LargestDifference(apart, Draw(shared: true)), 0, 16);
+
+        var puppet = game.Scene.World.Children.Single(child => child.Name == "Shared");
+        puppet.SetActive(true);
+        puppet.Children[0].Get<Mesh>().Materials[0].Tint = Blue;
+        Assert.Equal((Blue, Blue), (At(0.3f, 0.5f), At(0.7f, 0.5f)));
+        puppet.Children[1].Get<Mesh>().Materials[0].Tint = Red;
+        Assert.Equal((Blue, Red), (At(0.3f, 0.5f), At(0.7f, 0.5f)));
+    }
+
+    private static int LargestDifference(byte[] png, byte[] other)
+    {
+        using SKBitmap one = SKBitmap.Decode(png), two = SKBitmap.Decode(other);
+        return one.Pixels.Zip(two.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs)).Max();
+    }
+
     private static Texture Flat(Color color)
     {
         using var bitmap = new SKBitmap(8, 8);
@@ -54,10 +121,13 @@ public sealed class WorldTests : IDisposable
         return mesh;
     }
 
-    private Color Centre()
+    private Color Centre() => At(0.5f, 0.5f);
+
+    /// <summary>The colour at that share of the screen's width and height.</summary>
+    private Color At(float x, float y)
     {
         using var picture = SKBitmap.Decode(game.Png(0.05f));
-        var pixel = picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        var pixel = picture.GetPixel((int)(picture.Width * x), (int)(picture.Height * y));
         return new Color(pixel.Red, pixel.Green, pixel.Blue);
     }
 }

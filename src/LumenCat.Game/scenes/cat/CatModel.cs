@@ -13,6 +13,7 @@ public static class CatModel
     {
         // Built apart from the scene, so that no component is created before the rest of the model is there.
         var model = new SceneObject(name);
+        model.Add<MeshAtlas>();
         var puppet = new CatPuppet(model);
         var animator = CatClips.AddAnimator(model, puppet.Skeleton);
 
