@@ -18,6 +18,10 @@ internal sealed class BentQuad
     private SKPoint[]? places;
     private SKPoint[]? sources;
 
+    /// <summary>A paint that lays the image, smoothly sampled, on the triangles.</summary>
+    public static SKPaint PaintFor(SKImage image) =>
+        new() { Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)) };
+
     public void Draw(SKCanvas canvas, SKPaint paint, Box source, Box area, float bend, float reach)
     {
         places ??= new SKPoint[Side * Side];

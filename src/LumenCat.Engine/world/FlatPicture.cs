@@ -39,10 +39,7 @@ internal sealed class FlatPicture : IDisposable
     public SKImage? Image { get; private set; }
 
     /// <summary>A paint that lays the image on triangles.</summary>
-    public SKPaint Paint => paint ??= new SKPaint
-    {
-        Shader = Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)),
-    };
+    public SKPaint Paint => paint ??= BentQuad.PaintFor(Image!);
 
     /// <summary>The pixels that a cell of a quad shows, without their empty margins, and where they lie in the joint's space.</summary>
     public (Box Source, Box Area) CutOf(int quad, int cell) => cuts[quad][Math.Min(cell, cuts[quad].Length - 1)];

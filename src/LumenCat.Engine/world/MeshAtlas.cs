@@ -24,10 +24,7 @@ public sealed class MeshAtlas : Component
     private bool isStale;
 
     /// <summary>A paint that lays the atlas on triangles.</summary>
-    internal SKPaint Paint => paint ??= new SKPaint
-    {
-        Shader = image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)),
-    };
+    internal SKPaint Paint => paint ??= BentQuad.PaintFor(image!);
 
     /// <summary>The atlas, and where the picture lies on it; none for a picture apart.</summary>
     internal (SKImage Image, Vector2 Offset)? Find(FlatPicture picture, GRContext? gpu)
