@@ -15,8 +15,8 @@ internal sealed class BentQuad
            select (ushort)((row * Side) + column + corner),
     ];
 
-    private SKPoint[]? places;
-    private SKPoint[]? sources;
+    private readonly SKPoint[] places = new SKPoint[Side * Side];
+    private readonly SKPoint[] sources = new SKPoint[Side * Side];
 
     /// <summary>A paint that lays the image, smoothly sampled, on the triangles.</summary>
     public static SKPaint PaintFor(SKImage image) =>
@@ -24,8 +24,20 @@ internal sealed class BentQuad
 
     public void Draw(SKCanvas canvas, SKPaint paint, Box source, Box area, float bend, float reach)
     {
-        places ??= new SKPoint[Side * Side];
-        sources ??= new SKPoint[Side * Side];
+        Bend(source, area, bend, reach);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, places, sources, null, Triangles);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>Adds the bent grid to a batch, its sources shifted to where the picture lies.</summary>
+    public void AddTo(MeshBatch batch, in Matrix3x2 carrier, Vector2 offset, Box source, Box area, float bend, float reach)
+    {
+        Bend(source, area, bend, reach);
+        batch.Add(places, sources, Triangles, carrier, offset);
+    }
+
+    private void Bend(Box source, Box area, float bend, float reach)
+    {
         for (var i = 0; i < places.Length; i++)
         {
             var share = new Vector2(i % Side, i / Side) / Steps;
@@ -34,8 +46,5 @@ internal sealed class BentQuad
             places[i] = new SKPoint(point.X, point.Y);
             sources[i] = new SKPoint(source.X + (source.Width * share.X), source.Y + (source.Height * share.Y));
         }
-
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, places, sources, null, Triangles);
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 }

@@ -47,11 +47,30 @@ public sealed partial class Camera : Component
             DrawBackground(painter.Canvas);
         }
 
+        // Neighbouring pieces from one texture, such as a puppet's parts, go to the card in one draw.
+        MeshBatch? open = null;
         for (var i = first; i < pieces.Count; i++)
         {
-            DrawPiece(painter, i, pixelsPerUnit);
+            var (renderer, index) = (pieces[i].Renderer, pieces[i].Index);
+            var batch = renderer.BatchFor(painter, index);
+            if (batch != open)
+            {
+                open?.Draw();
+                open = batch;
+                open?.Begin(painter.Canvas);
+            }
+
+            if (batch is null)
+            {
+                DrawPiece(painter, i, pixelsPerUnit);
+            }
+            else
+            {
+                renderer.AddTo(batch, painter, index);
+            }
         }
 
+        open?.Draw();
         painter.Restore();
     }
 

@@ -101,6 +101,30 @@ public sealed class Mesh(int layers) : Renderer(layers)
         }
     }
 
+    internal override MeshBatch? BatchFor(Painter painter, int piece) =>
+        atlas is not null && flat?.Result is { HasPixels: true } picture && atlas.Find(picture, painter.Card) is not null ? atlas.Batch : null;
+
+    internal override void AddTo(MeshBatch batch, Painter painter, int piece)
+    {
+        var quad = Quads[piece];
+        var carrier = quad.Joint ?? Object;
+        var joint = carrier.TryGet<Joint>();
+        if (flat?.Result is not { } picture || IsCellOff(carrier) || atlas?.Find(picture, painter.Card) is not { Offset: var offset })
+        {
+            return;
+        }
+
+        var (source, area) = picture.CutOf(piece, joint?.Cell ?? 0);
+        if (quad.Reach > 0 && joint is { Bend: not 0 })
+        {
+            bent.AddTo(batch, carrier.WorldMatrix, offset, source, area, joint.Bend, quad.Reach);
+        }
+        else
+        {
+            batch.Add(source, area, carrier.WorldMatrix, offset);
+        }
+    }
+
     protected override void OnEnable()
     {
         atlas = FindAtlas(Object);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace LumenCat.Engine;
 
 /// <summary>
-/// Lays the flattened pictures of the meshes below its object side by side on one texture. The graphics card then draws a whole
-/// puppet in a few batches, where a texture of its own for each part costs a draw of its own.
+/// Lays the flattened pictures of the meshes below its object side by side on one texture. The parts of a puppet that are drawn one
+/// after another then go to the graphics card in one draw, where a texture of its own for each part costs a draw of its own.
 /// </summary>
 /// <remarks>
 /// The atlas is laid out anew whenever a member's picture changes: the new pictures are copied in, the others are copied over from
@@ -18,10 +18,14 @@ public sealed class MeshAtlas : Component
 
     private readonly List<Mesh> members = [];
     private readonly Dictionary<FlatPicture, SKPointI> places = [];
-    private SKSurface? sheet;
     private SKImage? image;
     private SKPaint? paint;
     private bool isStale;
+
+    public MeshAtlas() => Batch = new MeshBatch(this);
+
+    /// <summary>Where the members' triangles are gathered while they are drawn one after another.</summary>
+    internal MeshBatch Batch { get; }
 
     /// <summary>A paint that lays the atlas on triangles.</summary>
     internal SKPaint Paint => paint ??= BentQuad.PaintFor(image!);
@@ -78,47 +82,45 @@ public sealed class MeshAtlas : Component
         var (layout, side) = Pack(pictures);
         if (layout.Count == 0)
         {
-            GiveBack(pictures, gpu);
+            GiveBack(pictures);
             Release();
             return;
         }
 
-        // When every picture is new, as when a whole puppet changes, the sheet is drawn over if its size still suits.
-        var isDrawnOver = sheet is not null && pictures.TrueForAll(picture => picture.Image is not null) && Suits(sheet, side);
-        if (isDrawnOver)
+        // The sheet is put together in main memory and then uploaded: the software rasteriser samples a texture that was drawn into
+        // on the card much more slowly than one that was uploaded, and an atlas is drawn from at every frame.
+        using var sheet = new SKBitmap(new SKImageInfo(side.Width, side.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        sheet.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(sheet))
+        using (var extruded = new SKPaint())
         {
-            ForgetImage();
-            places.Clear();
-            sheet!.Canvas.Clear(SKColors.Transparent);
-        }
+            foreach (var (picture, at) in layout)
+            {
+                if (picture.Image is null)
+                {
+                    CopyOut(places[picture], picture.PixelSize, sheet, at);
+                    continue;
+                }
 
-        var surface = isDrawnOver ? sheet! : Sheet(side, gpu);
-        using var extruded = new SKPaint();
-        foreach (var (picture, at) in layout)
-        {
-            var target = WithEdge(at, picture.PixelSize);
-            if (picture.Image is { } own)
-            {
-                using var shader = own.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(at.X, at.Y));
+                using var own = picture.Image.IsTextureBacked ? picture.Image.ToRasterImage() : null;
+                using var shader = (own ?? picture.Image).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(at.X, at.Y));
                 extruded.Shader = shader;
-                surface.Canvas.DrawRect(target, extruded);
+                canvas.DrawRect(WithEdge(at, picture.PixelSize), extruded);
                 extruded.Shader = null;
-            }
-            else
-            {
-                surface.Canvas.DrawImage(image!, WithEdge(places[picture], picture.PixelSize), target, Exact, null);
             }
         }
 
         // Pictures that no longer fit take their pixels back out of the old atlas before it goes.
-        GiveBack(pictures.Where(picture => !layout.ContainsKey(picture)), gpu);
-        if (!isDrawnOver)
+        GiveBack(pictures.Where(picture => !layout.ContainsKey(picture)));
+        Release();
+        sheet.SetImmutable();
+        var pixels = SKImage.FromBitmap(sheet);
+        image = gpu is { IsAbandoned: false } && pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded ? uploaded : pixels;
+        if (image != pixels)
         {
-            Release();
-            sheet = surface;
+            pixels.Dispose();
         }
 
-        image = surface.Snapshot();
         foreach (var (picture, at) in layout)
         {
             places[picture] = at;
@@ -126,22 +128,7 @@ public sealed class MeshAtlas : Component
         }
     }
 
-    private static bool Suits(SKSurface sheet, SKSizeI side)
-    {
-        var size = sheet.Canvas.DeviceClipBounds.Size;
-        return size.Width >= side.Width && size.Height >= side.Height && (long)size.Width * size.Height <= (long)side.Width * side.Height * 3 / 2;
-    }
-
     private static SKRect WithEdge(SKPointI at, SKSizeI size) => SKRect.Create(at.X - Edge, at.Y - Edge, size.Width + Gap, size.Height + Gap);
-
-    private static SKSurface Sheet(SKSizeI size, GRContext? gpu)
-    {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // Not budgeted: the card's memory is given back as soon as an atlas goes, not kept for reuse.
-        var surface = (gpu is { IsAbandoned: false } ? SKSurface.Create(gpu, budgeted: false, info) : null) ?? SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        return surface;
-    }
 
     /// <summary>
     /// Shelves of pictures, tallest first, on the sheet of least area among some widths; as many as fit. The pictures come sorted by
@@ -195,34 +182,36 @@ public sealed class MeshAtlas : Component
         return (layout, new SKSizeI(Math.Max(used, 1), Math.Max(y + shelf, 1)));
     }
 
-    private void GiveBack(IEnumerable<FlatPicture> pictures, GRContext? gpu)
+    private void GiveBack(IEnumerable<FlatPicture> pictures)
     {
         foreach (var picture in pictures)
         {
             if (picture.Image is null && places.Remove(picture, out var old))
             {
-                var size = picture.PixelSize;
-                using var surface = Sheet(size, gpu);
-                surface.Canvas.DrawImage(image!, SKRect.Create(old.X, old.Y, size.Width, size.Height), SKRect.Create(size.Width, size.Height), Exact, null);
-                picture.TakeBack(surface.Snapshot());
+                var own = new SKBitmap(new SKImageInfo(picture.PixelSize.Width, picture.PixelSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                CopyOut(old, picture.PixelSize, own, new SKPointI(0, 0), edge: 0);
+                own.SetImmutable();
+                picture.TakeBack(SKImage.FromBitmap(own));
+                own.Dispose();
             }
         }
     }
 
-    private void ForgetImage()
+    /// <summary>Copies a picture, with its repeated edge unless asked otherwise, from the atlas into a bitmap.</summary>
+    private void CopyOut(SKPointI from, SKSizeI size, SKBitmap to, SKPointI at, int edge = Edge)
+    {
+        var info = new SKImageInfo(size.Width + (2 * edge), size.Height + (2 * edge), to.ColorType, to.AlphaType);
+        var start = to.GetPixels() + ((at.Y - edge) * to.RowBytes) + ((at.X - edge) * to.BytesPerPixel);
+        image!.ReadPixels(info, start, to.RowBytes, from.X - edge, from.Y - edge);
+    }
+
+    private void Release()
     {
         paint?.Shader.Dispose();
         paint?.Dispose();
         paint = null;
         image?.Dispose();
         image = null;
-    }
-
-    private void Release()
-    {
-        ForgetImage();
-        sheet?.Dispose();
-        sheet = null;
         places.Clear();
     }
 }

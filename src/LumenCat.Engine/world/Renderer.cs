@@ -20,4 +20,12 @@ public abstract class Renderer(int layers) : Component
 
     /// <summary>Draws a piece; the painter is in world space, where one unit covers so many pixels.</summary>
     internal abstract void Draw(Painter painter, int piece, float pixelsPerUnit);
+
+    /// <summary>The batch in which the piece is drawn together with its neighbours from the same texture; none to draw it alone.</summary>
+    internal virtual MeshBatch? BatchFor(Painter painter, int piece) => null;
+
+    /// <summary>Gathers the piece in the batch that <see cref="BatchFor"/> gave.</summary>
+    internal virtual void AddTo(MeshBatch batch, Painter painter, int piece)
+    {
+    }
 }
