@@ -79,7 +79,8 @@ public sealed class WorldTests : IDisposable
             foreach (var (x, tint) in new[] { (-1f, Red), (1f, Blue) })
             {
                 AddMesh(tint).Object.SetParent(puppet);
-                puppet.Children[^1].Position = new Vector3(x, 0, 0);
+                // Turned and stretched, so that each part's matrix shows in where its pixels land.
+                (puppet.Children[^1].Position, puppet.Children[^1].Rotation, puppet.Children[^1].Scale) = (new Vector3(x, 0, 0), 30, new Vector2(0.8f, 1.2f));
             }
 
             puppet.SetActive(true);
