@@ -5,7 +5,8 @@ public sealed class Triggers
 {
     private readonly Dictionary<string, Action> cues = [];
 
-    public void On(string trigger, Action cue) => cues.Add(trigger, cue);
+    /// <summary>Adds a cue to a trigger; the cues of one trigger play in the order they were added.</summary>
+    public void On(string trigger, Action cue) => cues[trigger] = cues.GetValueOrDefault(trigger) + cue;
 
     public void SetTrigger(string trigger) => cues[trigger]();
 }

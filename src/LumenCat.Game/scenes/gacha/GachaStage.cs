@@ -48,7 +48,12 @@ public static class GachaStage
         }
     }
 
-    private static void Caption(SceneObject parent, string key) => parent.Text(Heading, key, Theme.TitleSize, bold: true).Color = Theme.Paper;
+    private static SceneObject Caption(SceneObject parent, string key)
+    {
+        var caption = parent.Text(Heading, key, Theme.TitleSize, bold: true);
+        caption.Color = Theme.Paper;
+        return caption.Object;
+    }
 
     private static void Rattle(SceneObject rattle, GashaControl control)
     {
@@ -71,9 +76,11 @@ public static class GachaStage
         burst.Sparkles(Box.Around(Centre, new Vector2(600)));
         burst.Confetti(Centre, fastest: ConfettiSpeed);
 
-        // Drawn after the burst, so the paper that flies up passes behind the words.
-        Caption(holder, "Gacha_TapOne");
+        // Drawn after the burst, so the paper that flies up passes behind the words. They go once the ball is open.
+        var caption = Caption(holder, "Gacha_TapOne");
         var ball = control.buttonBallOne = Ball(holder, "Ball", Box.Around(Centre, new Vector2(380)), 0, control.ButtonOpenOenItem);
+        ball.Animator.On(GachaBall.Open, () => caption.SetActive(false));
+        ball.Animator.On(GachaBall.Close, () => caption.SetActive(true));
         ball.Effect.Picture(ball.Effect.Frame.Inset(-110), "UI/Effects/Glow");
         return holder;
     }
@@ -81,12 +88,25 @@ public static class GachaStage
     private static SceneObject TenBalls(SceneObject parent, GashaControl control)
     {
         var holder = parent.Child("Ten", Box.Screen);
-        Caption(holder, "Gacha_TapTen");
+        var caption = Caption(holder, "Gacha_TapTen");
         var spots = BallsInRows.SelectMany((count, row) => Enumerable.Range(0, count)
-            .Select(column => Centre + new Vector2((column - ((count - 1) / 2f)) * BallPitch, (row - 1) * RowPitch)));
+            .Select(column => Centre + new Vector2((column - ((count - 1) / 2f)) * BallPitch, (row - 1) * RowPitch))).ToList();
+
+        // The words go once every ball that holds a prize is open; a short draw hides the balls it does not fill.
+        var closed = new HashSet<int>();
         foreach (var (place, spot) in spots.Index())
         {
             var ball = Ball(holder, $"Ball {place + 1}", Box.Around(spot, new Vector2(BallSize)), place * 0.37f, () => control.ButtonOpenItem(place));
+            ball.Animator.On(GachaBall.Open, () =>
+            {
+                closed.Remove(place);
+                caption.SetActive(closed.Count > 0);
+            });
+            ball.Animator.On(GachaBall.Close, () =>
+            {
+                _ = ball.Object.IsActiveSelf ? closed.Add(place) : closed.Remove(place);
+                caption.SetActive(closed.Count > 0);
+            });
             foreach (var (_, glow) in Rarities)
             {
                 ball.Effect.Rays(ball.Object.Frame.Inside.Inset(-44), glow);
