@@ -6,9 +6,9 @@ public sealed partial class ManagerData
     private const string WalkRefused = "false";
 
     public IEnumerator startAdventure(string catUUID, string map) =>
-        Walk("startAdventure", catUUID, map).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, readsMap: true));
+        Walk("startAdventure", catUUID, map, tellsRefusal: true).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, readsMap: true));
 
-    public IEnumerator startAdventureMap(string catUUID, string map) => Walk("startAdventureMap", catUUID, map).Field("found", () => startAdventureMapType)
+    public IEnumerator startAdventureMap(string catUUID, string map) => Walk("startAdventureMap", catUUID, map, tellsRefusal: false).Field("found", () => startAdventureMapType)
         .Announces("startAdventureMap catStray").WatchesSession().Json(root => ReadWalk(root, readsMap: false));
 
     public IEnumerator AdventureTutorial() => Post("AdventureTutorial").WithSession().FailsOn(WalkRefused).Records("foundItem", ReadFoundItem);
@@ -71,10 +71,11 @@ public sealed partial class ManagerData
         record.Copy("itemStatus", ref walk.status);
     }
 
-    private Request Walk(string word, string catUUID, string map) => Post(word).WithSession().Field("catUUID", catUUID).Field("map", map)
+    /// <summary>Every failure reply refreshes the rest of the player's cats; only the plain walk tells the player that the server refused it.</summary>
+    private Request Walk(string word, string catUUID, string map, bool tellsRefusal) => Post(word).WithSession().Field("catUUID", catUUID).Field("map", map)
         .Reconnects().Echoes("startAdventure ").FailsOn(WalkRefused).OnRefused(reply =>
         {
-            if (reply == WalkRefused)
+            if (tellsRefusal && reply == WalkRefused)
             {
                 App.Scene.Singleton<UIManager>()?.OpenNitificationCanAdventure();
             }

@@ -148,6 +148,21 @@ public sealed class WalkRequestTests : IDisposable
         Assert.Equal(Tuning.NewPlayer.Coins + Tuning.Walks.TutorialCoins, game.OnServer(player => player.Coins));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARefusedWalkRefreshesTheRestButOnlyAPlainWalkSaysSo(bool asksForAFind, bool isTold)
+    {
+        var word = asksForAFind ? "startAdventureMap" : "startAdventure";
+        game.Network.Answer(word, "false");
+        var refreshes = game.Network.Count("getAllCatsAdventureTime");
+
+        Assert.Equal(false, game.Run(asksForAFind ? Data.startAdventureMap(catId, Town) : Data.startAdventure(catId, Town)));
+        game.Step(2);
+        Assert.Equal(isTold, UIManager.instance.uiNotificationPopUp.IsActiveSelf);
+        Assert.Equal(refreshes + 1, game.Network.Count("getAllCatsAdventureTime"));
+    }
+
     [Fact]
     public void ALocationIsBoughtOnceAndTheFestivalFollowsTheEvent()
     {
