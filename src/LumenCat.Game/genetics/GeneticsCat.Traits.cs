@@ -20,9 +20,9 @@ public sealed partial class GeneticsCat
 
     public string GetDataEyeBrow(string _CatUUID) => CatLooks.Trait(Trait(_CatUUID, eyebrowList, GeneSlot.Eyebrow));
 
-    /// <summary>Ends with a blank, and leaves out "None".</summary>
+    /// <summary>Ends with a blank, and leaves out every "None" in the name.</summary>
     public string GetDataExtra(string _CatUUID) => Trait(_CatUUID, extraBlushList, GeneSlot.ExtraBlush) is { Length: > 0 } name
-        ? $"{(name == None ? "" : CatLooks.Trait(name))} "
+        ? $"{(name.Replace(None, "", StringComparison.Ordinal) is { Length: > 0 } shown ? CatLooks.Trait(shown) : "")} "
         : "";
 
     public string GetDataEyes(string _CatUUID, bool _isOtherCat) => GetDataEyes(_isOtherCat ? FriendsCat(_CatUUID) : MyCat(_CatUUID));

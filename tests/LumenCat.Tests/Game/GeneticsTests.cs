@@ -51,6 +51,16 @@ public sealed class GeneticsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, " ")]
+    [InlineData(2, "Hearts ")]
+    [InlineData(3, "Stars  ")]
+    public void TheExtraMarkingEndsWithABlankAndLeavesOutEveryNone(int slot, string text)
+    {
+        Table(GeneSheet.ExtraBlush, "1,None,,,,1", "2,Hearts,,,,2", "3,Stars None,,,,3");
+        Assert.Equal(text, Genetics.GetDataExtra(Own(Genes.Plain.With(GeneSlot.ExtraBlush, slot)).catUUID));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1, 1, "Solid Red")]
     [InlineData(1, 1, 3, 2, "Van Red Mink and White")]
     [InlineData(1, 2, 2, 1, "Tuxedo Red Brindle Tortie and White")]
