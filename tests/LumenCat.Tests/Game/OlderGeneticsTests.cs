@@ -68,13 +68,16 @@ public sealed class OlderGeneticsTests : IDisposable
     }
 
     [Fact]
-    public void TablePathsLieUnderDataInTheDataFolderButThePalettes()
+    public void TablePathsOfBothHoldersLieUnderDataInTheDataFolderButThePalettes()
     {
         Genetics.SetUpDataPath();
         Assert.Equal(Path.Join(game.DataFolder, "Data/Waing.txt"), Genetics.wingbinPath);
         Assert.Equal(Path.Join(game.DataFolder, "Data/LeftLris.txt"), Genetics.leftLrisColorbinPath);
         Assert.Equal(Path.Join(game.DataFolder, "Data/EyeShadow.txt"), Genetics.eyeShadowbinPath);
         Assert.Equal("", Genetics.bodyColorPalettebinPath);
+
+        var older = game.Scene.Logic.Child("Older").Add<DNAStructureAndData>();
+        Assert.Equal(Path.Join(game.DataFolder, "Data/StartingBell"), older.DataPaths["StartingBell"]);
     }
 
     [Theory]

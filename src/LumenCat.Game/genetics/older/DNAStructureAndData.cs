@@ -14,12 +14,12 @@ public sealed class DNAStructureAndData : GeneSplitter
 
     public static DNAStructureAndData instance => App.Scene.Singleton<DNAStructureAndData>()!;
 
-    /// <summary>Where each gene's data file would lie, by its name. None is opened.</summary>
+    /// <summary>Where each gene's data file would lie in the data folder, by its name. None is opened.</summary>
     public Dictionary<string, string> DataPaths { get; } = [];
 
     public void Init() => SetUpDataPath();
 
-    public void SetUpDataPath() => Array.ForEach(DataNames, name => DataPaths[name] = Path.Combine(AppContext.BaseDirectory, $"Data/{name}"));
+    public void SetUpDataPath() => Array.ForEach(DataNames, name => DataPaths[name] = Path.Join(App.DataFolder, $"Data/{name}"));
 
     public string RandomName() => RandomName(ShortestName, TooLongName);
 
