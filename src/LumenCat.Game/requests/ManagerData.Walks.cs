@@ -3,15 +3,15 @@ namespace LumenCat.Game;
 // Going on a walk, and settling what it brought.
 public sealed partial class ManagerData
 {
-    private const string WalkRefused = "false";
+    private const string WalkRefused = "false", StrayCat = "StrayCat";
 
     public IEnumerator startAdventure(string catUUID, string map) =>
-        Walk("startAdventure", catUUID, map, tellsRefusal: true).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, readsMap: true));
+        Walk("startAdventure", catUUID, map, tellsRefusal: true).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, isPlainWalk: true));
 
     public IEnumerator startAdventureMap(string catUUID, string map) => Walk("startAdventureMap", catUUID, map, tellsRefusal: false).Field("found", () => startAdventureMapType)
-        .Announces("startAdventureMap catStray").WatchesSession().Json(root => ReadWalk(root, readsMap: false));
+        .Announces("startAdventureMap catStray").WatchesSession().Json(root => ReadWalk(root, isPlainWalk: false));
 
-    public IEnumerator AdventureTutorial() => Post("AdventureTutorial").WithSession().FailsOn(WalkRefused).Records("foundItem", ReadFoundItem);
+    public IEnumerator AdventureTutorial() => Post("AdventureTutorial").WithSession().FailsOn(WalkRefused).Records("foundItem", record => ReadFoundItem(record, tellsSteps: true));
 
     public IEnumerator getCatAdventure(string catUUID) =>
         Post("getCatAdventure").WithSession().Field("catUUID", catUUID).Reconnects().WatchesSession().Reply(reply => ReadCatList(reply));
@@ -28,13 +28,14 @@ public sealed partial class ManagerData
         }
     });
 
-    private static bool ReadWalk(ReplyRecord root, bool readsMap)
+    private static bool ReadWalk(ReplyRecord root, bool isPlainWalk)
     {
-        var (key, read) = root.Has("foundCat") ? ("foundCat", (Action<ReplyRecord>)ReadFoundCat) : ("foundItem", ReadFoundItem);
+        var (key, read) = root.Has("foundCat") ? ("foundCat", (Action<ReplyRecord, bool>)ReadFoundCat) : ("foundItem", ReadFoundItem);
         foreach (var record in root.Records(key))
         {
-            read(record);
-            if (readsMap)
+            // The walk that asks for a find is a developer's, and tells its reading step by step.
+            read(record, !isPlainWalk);
+            if (isPlainWalk)
             {
                 record.Copy("map", ref Player.goAdventure.map);
             }
@@ -43,8 +44,16 @@ public sealed partial class ManagerData
         return root.Has(key);
     }
 
-    private static void ReadFoundCat(ReplyRecord record)
+    private static void ReadFoundCat(ReplyRecord record, bool tellsSteps)
     {
+        void Tell(string line)
+        {
+            if (tellsSteps)
+            {
+                Log.Info(line);
+            }
+        }
+
         var walk = Player.goAdventure;
         record.Copy("ownerCatUUID", ref walk.ownerCatUUID);
         record.Copy("catUUID", ref walk.catUUID);
@@ -53,20 +62,40 @@ public sealed partial class ManagerData
         record.Copy("catRarity", ref walk.catRarity);
         if (record.Has("itemCat"))
         {
+            Tell("itemCat");
             walk.AdventureCat = tempcat(record);
         }
 
-        record.Copy("catDNA", ref walk.catDNA);
-        if (walk.status != "StrayCat")
+        if (record.Has("catDNA"))
         {
-            record.Copy("catDNA", ref walk.AdventureCat.slotDNA);
+            Tell("catDNA 1");
+            walk.catDNA = record.Text("catDNA");
+            Tell("catDNA 2");
+            var isStray = walk.status == StrayCat;
+            Tell(isStray ? "catDNA 4" : "catDNA 3");
+            if (!isStray)
+            {
+                walk.AdventureCat.slotDNA = walk.catDNA;
+            }
         }
     }
 
-    private static void ReadFoundItem(ReplyRecord record)
+    private static void ReadFoundItem(ReplyRecord record, bool tellsSteps)
     {
         var walk = Player.goAdventure;
-        walk.coin += record.Number("coin");
+        if (record.Has("coin"))
+        {
+            var found = record.Number("coin");
+            if (tellsSteps)
+            {
+                Log.Info(FormattableString.Invariant($"_tempCoin :{found}"));
+                Log.Info($"subDic {record.Text("coin")}");
+                Log.Info(FormattableString.Invariant($"{walk.coin}"));
+            }
+
+            walk.coin += found;
+        }
+
         record.Copy("item", ref walk.item);
         record.Copy("itemStatus", ref walk.status);
     }

@@ -164,6 +164,29 @@ public sealed class WalkRequestTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheDevelopersWalksTellTheirReadingStepByStep()
+    {
+        const string cat = """{"foundCat": [{"catStatus": "RandomCat", "itemCat": [], "catDNA": "#1$"}]}""";
+        string[] Told(string word, string reply, IEnumerator walk)
+        {
+            game.Network.Answer(word, reply);
+            var first = game.Logged.Count;
+            Assert.Equal(true, game.Run(walk));
+            string[] steps = ["itemCat", "catDNA ", "_tempCoin :", "subDic "];
+            return [.. game.Logged.Skip(first).Where(line => line.All(char.IsAsciiDigit) || steps.Any(step => line.StartsWith(step, StringComparison.Ordinal)))];
+        }
+
+        Assert.Empty(Told("startAdventure", cat, Data.startAdventure(catId, Town)));
+        Assert.Equal(["itemCat", "catDNA 1", "catDNA 2", "catDNA 3"], Told("startAdventureMap", cat, Data.startAdventureMap(catId, Town)));
+        Assert.Equal("#1$", Mirror.goAdventure.AdventureCat.slotDNA);
+
+        Mirror.goAdventure = new Adventure();
+        string[] coins = ["_tempCoin :30", "subDic 30", "0", "_tempCoin :20", "subDic 20", "30"];
+        Assert.Equal(coins, Told("AdventureTutorial", """{"foundItem": [{"coin": "30"}, {"coin": 20}]}""", Data.AdventureTutorial()));
+        Assert.Equal(50, Mirror.goAdventure.coin);
+    }
+
+    [Fact]
     public void ALocationIsBoughtOnceAndTheFestivalFollowsTheEvent()
     {
         game.Server.Settings.IsEventOn = true;
