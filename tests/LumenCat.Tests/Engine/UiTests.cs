@@ -121,6 +121,42 @@ public sealed class UiTests : IDisposable
         Assert.True(InkedRows("\nนี้นี้").Min() - InkedRows("แมวแมว\n").Max() >= label.Size / 10);
     }
 
+    [Fact]
+    public void AWrappingFieldShowsWholeLinesAndEveryFirstLetterWhileTyping()
+    {
+        Ui.Patch(Box.Screen, Color.White);
+        var field = Ui.Child("Field", (100, 100, 300, 120)).Add(new TextField { Wraps = true, Color = Color.Black });
+        var window = Box.Between(new Vector2(122, 111), new Vector2(378, 209));
+        game.Click(field).Type("Loves naps in the sun and long walks in the rain, with a fish for supper ");
+
+        using var picture = SKBitmap.Decode(game.Png());
+        var inked = (from x in Enumerable.Range(100, 300)
+                     from y in Enumerable.Range(100, 120)
+                     where picture.GetPixel(x, y).Red < 128
+                     select new Vector2(x, y)).ToList();
+
+        // Cut letters end on the clip's edge; whole ones keep their own margin inside the window.
+        Assert.InRange(inked.Min(point => point.X), window.X, window.X + 6);
+        Assert.InRange(inked.Min(point => point.Y), window.Y + 2, window.Y + 20);
+        Assert.True(inked.Max(point => point.Y) < window.Bottom - 1);
+    }
+
+    [Theory]
+    [InlineData("Sir Whiskers of Moonlight and Stardust", 180, 44, true)]
+    [InlineData("ท่านหญิงส้มโอน้อยผู้ชอบนอนกลางแดดทุกวัน", 180, 44, true)]
+    [InlineData("Sleeps all day in the warmest sunbeam,\nthen sings to the moon\nat night,\nand again at dawn", 300, 60, true)]
+    [InlineData("Mochi", 180, 44, false)]
+    public void ALabelThatCannotHoldItsTextEndsItsLastLineInAnEllipsis(string text, float width, float height, bool isCut)
+    {
+        var label = Ui.Label((0, 0, width, height), 34);
+        label.Text = text;
+
+        Assert.Equal(isCut, label.Overflows);
+        Assert.Equal(isCut, label.ShownText.EndsWith('\u2026'));
+        Assert.StartsWith(label.ShownText.TrimEnd('\u2026'), text, StringComparison.Ordinal);
+        Assert.True(label.Ink is { X: >= 0, Y: >= 0 } ink && ink.Right <= width && ink.Bottom <= height, $"{label.Ink}");
+    }
+
     [Theory]
     [InlineData("https://example.com/store", true)]
     [InlineData("file:///bin/sh", false)]
