@@ -142,6 +142,23 @@ public sealed class UiTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.Start)]
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.End)]
+    [InlineData("Jolly fig pudding", Align.Centre)]
+    public void ALabelKeepsItsMarksAboveAndBelowInsideItsFrameAndSaysWhereTheyAre(string text, Align vertical)
+    {
+        Ui.Patch(Box.Screen, Color.White);
+        var label = Ui.Label((100, 100, 400, 36), 30);
+        (label.Color, label.VerticalAlign, label.Text) = (Color.Black, vertical, text);
+
+        using var picture = SKBitmap.Decode(game.Png());
+        var rows = Enumerable.Range(50, 140).Where(row => Enumerable.Range(100, 400).Any(column => picture.GetPixel(column, row).Red < 250)).ToList();
+
+        Assert.True(rows.Min() >= 100 && rows.Max() < 136, $"The letters cover rows {rows.Min()} to {rows.Max()}.");
+        Assert.True(label.Ink is { } ink && ink.Y + 100 <= rows.Min() + 1 && ink.Bottom + 100 >= rows.Max(), $"{label.Ink}");
+    }
+
+    [Theory]
     [InlineData("Sir Whiskers of Moonlight and Stardust", 180, 44, true)]
     [InlineData("ท่านหญิงส้มโอน้อยผู้ชอบนอนกลางแดดทุกวัน", 180, 44, true)]
     [InlineData("Sleeps all day in the warmest sunbeam,\nthen sings to the moon\nat night,\nand again at dawn", 300, 60, true)]

@@ -60,10 +60,10 @@ public static partial class ProfileCards
 
     private static (Picture Gender, Label Name, Picture Rarity, Label Pattern, RankDisplay Rank) Identity(SceneObject front) => (
         front.Picture((Left - 4, 16, 38, 38)),
-        front.Label((Left + 40, 10, 310, 50), Theme.HeadingSize - 2, Align.Start, bold: true),
+        front.Label((Left + 40, 8, 310, 48), Theme.HeadingSize - 2, Align.Start, bold: true),
         front.Picture((386, 16, 173, 40)),
-        front.Label((Left, 55, GaugeLeft - Left - 12, 44), FineSize, Align.Start),
-        front.Rank((Left - 2, 97, 264, 52)));
+        front.Label((Left, 56, GaugeLeft - Left - 12, 46), FineSize, Align.Start),
+        front.Rank((Left - 2, 102, 264, 48)));
 
     private static void BuildFront(SceneObject front, MyCatProfile card)
     {
