@@ -14,10 +14,9 @@ public sealed class Label : Graphic
     public const char WordMark = '\u200B';
 
     private const string Ellipsis = "\u2026";
-    private const float SmallestShare = 0.55f;
     private const float ShrinkStep = 0.94f;
 
-    private (string Text, float Size, bool IsBold, Vector2 Frame, bool HasRim) laidOutFor;
+    private (string Text, float Size, bool IsBold, Vector2 Frame, bool HasRim, float SmallestShare) laidOutFor;
     private TextLayout? layout;
     private Placement placed = new([], null);
 
@@ -30,6 +29,9 @@ public sealed class Label : Graphic
     public Align Align { get; set; } = Align.Centre;
 
     public Align VerticalAlign { get; set; } = Align.Centre;
+
+    /// <summary>How far the text may shrink, as a share of its size, before it is cut instead.</summary>
+    public float SmallestShare { get; set; } = 0.55f;
 
     /// <summary>A rim around the letters, for text that lies on art.</summary>
     public Color RimColor { get; set; }
@@ -68,7 +70,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, Size, IsBold, Bounds.Size, RimColor.A > 0);
+            var wanted = (Text, Size, IsBold, Bounds.Size, RimColor.A > 0, SmallestShare);
             if (layout is null || laidOutFor != wanted)
             {
                 laidOutFor = wanted;
