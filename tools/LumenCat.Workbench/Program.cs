@@ -55,14 +55,15 @@ internal static class Program
         return new RootCommand("Tools for LumenCat's developers.") { only, pictures, content, bench, play, soak, kill, killChild, killWriter }.Parse(args).Invoke();
     }
 
+    /// <summary>Every class of this program that implements <typeparamref name="T"/>, in name order.</summary>
+    internal static IEnumerable<Type> SetsOf<T>() => typeof(Program).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
     /// <summary>Runs every class of this program that implements <typeparamref name="T"/>, in name order.</summary>
     private static int RunAll<T>(string? filter, Action<T> run)
     {
-        var sets = typeof(Program).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
-            .Where(type => type.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .ToList();
+        var sets = SetsOf<T>().Where(type => type.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
         if (sets.Count == 0)
         {
             Console.Error.WriteLine($"No set is named like \"{filter}\".");

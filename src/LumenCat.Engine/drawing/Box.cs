@@ -31,6 +31,15 @@ public readonly record struct Box(float X, float Y, float Width, float Height)
 
     public Box Inset(float sides, float ends) => new(X + sides, Y + ends, Width - (2 * sides), Height - (2 * ends));
 
+    /// <summary>The smallest box that holds both.</summary>
+    public Box Joined(Box other) => Between(
+        Vector2.Min(new(X, Y), new(other.X, other.Y)), Vector2.Max(new(Right, Bottom), new(other.Right, other.Bottom)));
+
+    public Box Moved(float x, float y) => this with { X = X + x, Y = Y + y };
+
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Box other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
     internal SKRect ToSkia() => SKRect.Create(X, Y, Width, Height);

@@ -41,6 +41,8 @@ internal sealed class TextLayout
 
     public List<Line> Lines { get; } = [];
 
+    public string Text => text;
+
     public float Size { get; }
 
     public float LineHeight { get; }
@@ -58,9 +60,23 @@ internal sealed class TextLayout
         var line = Lines[lineIndex];
         if (line.End > line.Start && (line.Glyphs ??= face.Shape(text[line.Start..line.End], Size)) is { } glyphs)
         {
-            painter.Draw(glyphs, x, top + ((lineIndex + 0.5f) * LineHeight) + (Size * BaselineDrop), color, strokeWidth);
+            painter.Draw(glyphs, x, top + Baseline(lineIndex), color, strokeWidth);
         }
     }
+
+    /// <summary>The box that a line's ink covers, marks above and below included, when the layout is drawn at the origin.</summary>
+    public Box? InkOf(int lineIndex)
+    {
+        var line = Lines[lineIndex];
+        if (line.End > line.Start && !line.IsInkKnown)
+        {
+            (line.Ink, line.IsInkKnown) = (face.Ink(text[line.Start..line.End], Size), true);
+        }
+
+        return line.Ink?.Moved(0, Baseline(lineIndex));
+    }
+
+    private float Baseline(int lineIndex) => ((lineIndex + 0.5f) * LineHeight) + (Size * BaselineDrop);
 
     private float Measure(int start, int end) => face.Measure(text[start..end].TrimEnd(' '), Size);
 
@@ -102,5 +118,9 @@ internal sealed class TextLayout
         public float Width { get; } = width;
 
         public SKTextBlob? Glyphs { get; set; }
+
+        public Box? Ink { get; set; }
+
+        public bool IsInkKnown { get; set; }
     }
 }

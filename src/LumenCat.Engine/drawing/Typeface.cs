@@ -34,6 +34,31 @@ internal sealed class Typeface
         }
     }
 
+    /// <summary>The box that the shaped line's ink covers, around its start on the baseline; none for a line without ink.</summary>
+    public Box? Ink(string text, float size)
+    {
+        lock (gate)
+        {
+            font.Size = size;
+            var shaped = shaper.Shape(text, font);
+            var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
+            var bounds = new SKRect[glyphs.Length];
+            font.GetGlyphWidths(glyphs, default, bounds);
+            var ink = SKRect.Empty;
+            for (var i = 0; i < glyphs.Length; i++)
+            {
+                if (!bounds[i].IsEmpty)
+                {
+                    var placed = bounds[i];
+                    placed.Offset(shaped.Points[i]);
+                    ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+                }
+            }
+
+            return ink.IsEmpty ? null : new Box(ink.Left, ink.Top, ink.Width, ink.Height);
+        }
+    }
+
     /// <summary>The line's glyphs, starting at the origin on the baseline; none for an empty line.</summary>
     public SKTextBlob? Shape(string text, float size)
     {

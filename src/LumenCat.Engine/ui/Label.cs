@@ -7,17 +7,18 @@ public enum Align
     End,
 }
 
-/// <summary>Text that wraps to its frame, and shrinks when that is not enough.</summary>
+/// <summary>Text that wraps to its frame, shrinks when that is not enough, and is cut with an ellipsis when even that is not.</summary>
 public sealed class Label : Graphic
 {
     /// <summary>The zero-width space: Thai writes no spaces between words, so a text marks where its lines may break.</summary>
     public const char WordMark = '\u200B';
 
-    private const float SmallestShare = 0.55f;
+    private const string Ellipsis = "\u2026";
     private const float ShrinkStep = 0.94f;
 
-    private (string Text, float Size, bool IsBold, Vector2 Frame) laidOutFor;
+    private (string Text, float Size, bool IsBold, Vector2 Frame, bool HasRim, float SmallestShare) laidOutFor;
     private TextLayout? layout;
+    private Placement placed = new([], null);
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -29,14 +30,39 @@ public sealed class Label : Graphic
 
     public Align VerticalAlign { get; set; } = Align.Centre;
 
+    /// <summary>How far the text may shrink, as a share of its size, before it is cut instead.</summary>
+    public float SmallestShare { get; set; } = 0.55f;
+
     /// <summary>A rim around the letters, for text that lies on art.</summary>
     public Color RimColor { get; set; }
 
     /// <summary>The width of the text's longest line at its full size, without wrapping. Known at once, even while hidden.</summary>
     public float PreferredWidth => Text.Split('\n').Max(line => Face.Measure(line, Size));
 
-    /// <summary>Whether the text spills out of its frame even at its smallest size.</summary>
-    public bool Overflows => !Fits(Layout);
+    /// <summary>Whether the text had to be cut, as it spilled out of its frame even at its smallest size.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            _ = Layout;
+            return field;
+        }
+
+        private set;
+    }
+
+    /// <summary>The box, within the frame, that the laid-out letters cover with their marks and rim; none for no text.</summary>
+    public Box? Ink
+    {
+        get
+        {
+            _ = Layout;
+            return placed.Ink;
+        }
+    }
+
+    /// <summary>The text as it is shown: cut, when it is cut.</summary>
+    internal string ShownText => Layout.Text;
 
     private Typeface Face => IsBold ? Typeface.Bold : Typeface.Regular;
 
@@ -44,17 +70,23 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, Size, IsBold, Bounds.Size);
+            var wanted = (Text, Size, IsBold, Bounds.Size, RimColor.A > 0, SmallestShare);
             if (layout is null || laidOutFor != wanted)
             {
                 laidOutFor = wanted;
                 var size = Size;
                 do
                 {
-                    layout = new TextLayout(Text, Face, size, Bounds.Width);
+                    (layout, placed) = Place(new TextLayout(Text, Face, size, Bounds.Width));
                     size *= ShrinkStep;
                 }
-                while (size >= Size * SmallestShare && (!Fits(layout) || layout.SplitsWord));
+                while (size >= Size * SmallestShare && (!Fits(placed) || layout.SplitsWord));
+
+                Overflows = !Fits(placed);
+                if (Overflows)
+                {
+                    (layout, placed) = Place(Shortened(layout));
+                }
             }
 
             return layout;
@@ -75,16 +107,68 @@ public sealed class Label : Graphic
 
     private static float Offset(Align align, float room) => room * (int)align / 2;
 
-    // The space above the first line and below the last may hang outside the frame.
-    private bool Fits(TextLayout text) => text.Height - (text.LineHeight - text.Size) <= Bounds.Height;
+    private bool Fits(Placement placement) => placement.Ink is not { } ink
+        || (ink.X >= 0 && ink.Y >= 0 && ink.Right <= Bounds.Width && ink.Bottom <= Bounds.Height);
+
+    private float Rim(TextLayout text) => RimColor.A > 0 ? text.Size / 8 : 0;
+
+    /// <summary>Where each line starts, aligned and then moved as little as it takes to keep all its ink inside the frame.</summary>
+    private (TextLayout, Placement) Place(TextLayout text)
+    {
+        var rim = Rim(text);
+        var inks = Enumerable.Range(0, text.Lines.Count).Select(i => text.InkOf(i)?.Inset(-rim)).ToList();
+        var (top, bottom) = (inks.Min(ink => ink?.Y) ?? 0, inks.Max(ink => ink?.Bottom) ?? 0);
+        var y = Inside(Offset(VerticalAlign, Bounds.Height - text.Height), top, bottom, Bounds.Height);
+        var starts = new List<float>();
+        Box? all = null;
+        foreach (var (i, line) in text.Lines.Index())
+        {
+            var x = Offset(Align, Bounds.Width - line.Width);
+            if (inks[i] is { } ink)
+            {
+                x = Inside(x, ink.X, ink.Right, Bounds.Width);
+                var shown = ink.Moved(x, y);
+                all = all?.Joined(shown) ?? shown;
+            }
+
+            starts.Add(x);
+        }
+
+        return (text, new Placement([.. starts.Select(x => new Vector2(x, y))], all));
+    }
+
+    // Moves a span that starts at offset, and whose ink runs from low to high beyond it, into the room if it fits there.
+    private static float Inside(float offset, float low, float high, float room) =>
+        high - low > room ? offset : Math.Clamp(offset, -low, room - high);
+
+    /// <summary>The lines that fit, the last of them ending in an ellipsis.</summary>
+    private TextLayout Shortened(TextLayout text)
+    {
+        var kept = text.Lines.Count;
+        while (kept > 1 && Place(Truncated(text, kept, text.Lines[kept - 1].End)).Item2.Ink is { } ink && (ink.Y < 0 || ink.Bottom > Bounds.Height))
+        {
+            kept--;
+        }
+
+        var last = text.Lines[kept - 1];
+        var ends = System.Globalization.StringInfo.ParseCombiningCharacters(Text[last.Start..last.End]).Select(end => last.Start + end).Append(last.End).Reverse();
+        return ends.Select(end => Truncated(text, kept, end)).FirstOrDefault(shorter => Fits(Place(shorter).Item2)) ?? Truncated(text, 1, last.Start);
+    }
+
+    private TextLayout Truncated(TextLayout text, int lines, int end) => new(
+        string.Concat(Text.AsSpan(0, text.Lines[lines - 1].Start), Text[text.Lines[lines - 1].Start..end].TrimEnd(' ', WordMark), Ellipsis),
+        Face,
+        text.Size,
+        Bounds.Width);
 
     private void DrawLines(Painter painter, Color color, float strokeWidth)
     {
         var text = Layout;
-        var top = Offset(VerticalAlign, Bounds.Height - text.Height);
         for (var i = 0; i < text.Lines.Count; i++)
         {
-            text.Draw(painter, i, Offset(Align, Bounds.Width - text.Lines[i].Width), top, color, strokeWidth);
+            text.Draw(painter, i, placed.Starts[i].X, placed.Starts[i].Y, color, strokeWidth);
         }
     }
+
+    private sealed record Placement(Vector2[] Starts, Box? Ink);
 }

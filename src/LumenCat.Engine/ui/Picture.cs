@@ -15,6 +15,14 @@ public sealed class Picture : Graphic
 
     public Fit Fit { get; set; }
 
+    /// <summary>The box within the frame that the texture covers; none without a texture.</summary>
+    public Box? Shown => Texture is null ? null : Box.Around(Bounds.Centre, Fit switch
+    {
+        Fit.Contain => Texture.Size * MathF.Min(Bounds.Width / Texture.Size.X, Bounds.Height / Texture.Size.Y),
+        Fit.Cover => Bounds.Size,
+        _ => Bounds.Size,
+    });
+
     internal override int Fingerprint => HashCode.Combine(Color, Texture);
 
     protected internal override void Draw(Painter painter)

@@ -6,6 +6,7 @@ public sealed partial class TextField
 
     private TextLayout? layout;
     private Vector2 scroll;
+    private int firstRow;
 
     public float Size { get; init; } = 30;
 
@@ -23,17 +24,29 @@ public sealed partial class TextField
 
     private TextLayout Layout => layout ??= new TextLayout(text, Typeface.Regular, Size, Wraps ? Window.Width : float.MaxValue);
 
+    /// <summary>How many whole lines a wrapping field shows; it scrolls by whole lines, so that none is cut at its top or bottom.</summary>
+    private int Rows => Wraps ? Math.Max(1, (int)(Window.Height / Layout.LineHeight)) : 1;
+
     private Vector2 Origin => new Vector2(Window.X, Wraps ? Window.Y : (Bounds.Height - Layout.LineHeight) / 2) - scroll;
 
     protected internal override void Draw(Painter painter)
     {
         var hasFocus = App.Input.Focus == this;
         var caretBox = hasFocus ? CaretBox() : default;
-        scroll = Vector2.Clamp(scroll, new Vector2(caretBox.Right, caretBox.Bottom) - Window.Size, new Vector2(caretBox.X, caretBox.Y));
-        scroll = Vector2.Max(scroll, Vector2.Zero);
+        if (Wraps)
+        {
+            var caretRow = (int)MathF.Round(caretBox.Y / Layout.LineHeight);
+            firstRow = hasFocus ? Math.Clamp(firstRow, caretRow - Rows + 1, caretRow) : 0;
+            scroll = new Vector2(0, firstRow * Layout.LineHeight);
+        }
+        else
+        {
+            scroll = Vector2.Clamp(scroll, new Vector2(caretBox.Right, caretBox.Bottom) - Window.Size, new Vector2(caretBox.X, caretBox.Y));
+            scroll = Vector2.Max(scroll, Vector2.Zero);
+        }
 
         painter.Save();
-        painter.Clip(Window.Inset(-CaretWidth, 0));
+        painter.Clip(Window.Inset(-CaretWidth, 0) with { Height = Wraps ? Rows * Layout.LineHeight : Window.Height });
         painter.Transform(Matrix3x2.CreateTranslation(Origin));
         for (var i = 0; i < Layout.Lines.Count; i++)
         {
@@ -64,7 +77,10 @@ public sealed partial class TextField
     private Box CaretBox()
     {
         var row = Layout.Lines.FindLastIndex(line => line.Start <= caret);
-        return (Layout.OffsetOf(Layout.Lines[row], caret), row * Layout.LineHeight, CaretWidth, Layout.LineHeight);
+        var x = Layout.OffsetOf(Layout.Lines[row], caret);
+
+        // A wrapping line ends in the space that it broke at, which may stand past the edge: the caret waits at the edge.
+        return (Wraps ? Math.Min(x, Window.Width - CaretWidth) : x, row * Layout.LineHeight, CaretWidth, Layout.LineHeight);
     }
 
     private int IndexAt(Vector2 local)

@@ -121,6 +121,59 @@ public sealed class UiTests : IDisposable
         Assert.True(InkedRows("\nนี้นี้").Min() - InkedRows("แมวแมว\n").Max() >= label.Size / 10);
     }
 
+    [Fact]
+    public void AWrappingFieldShowsWholeLinesAndEveryFirstLetterWhileTyping()
+    {
+        Ui.Patch(Box.Screen, Color.White);
+        var field = Ui.Child("Field", (100, 100, 300, 120)).Add(new TextField { Wraps = true, Color = Color.Black });
+        var window = Box.Between(new Vector2(122, 111), new Vector2(378, 209));
+        game.Click(field).Type("Loves naps in the sun and long walks in the rain, with a fish for supper ");
+
+        using var picture = SKBitmap.Decode(game.Png());
+        var inked = (from x in Enumerable.Range(100, 300)
+                     from y in Enumerable.Range(100, 120)
+                     where picture.GetPixel(x, y).Red < 128
+                     select new Vector2(x, y)).ToList();
+
+        // Cut letters end on the clip's edge; whole ones keep their own margin inside the window.
+        Assert.InRange(inked.Min(point => point.X), window.X, window.X + 6);
+        Assert.InRange(inked.Min(point => point.Y), window.Y + 2, window.Y + 20);
+        Assert.True(inked.Max(point => point.Y) < window.Bottom - 1);
+    }
+
+    [Theory]
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.Start)]
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.End)]
+    [InlineData("Jolly fig pudding", Align.Centre)]
+    public void ALabelKeepsItsMarksAboveAndBelowInsideItsFrameAndSaysWhereTheyAre(string text, Align vertical)
+    {
+        Ui.Patch(Box.Screen, Color.White);
+        var label = Ui.Label((100, 100, 400, 36), 30);
+        (label.Color, label.VerticalAlign, label.Text) = (Color.Black, vertical, text);
+
+        using var picture = SKBitmap.Decode(game.Png());
+        var rows = Enumerable.Range(50, 140).Where(row => Enumerable.Range(100, 400).Any(column => picture.GetPixel(column, row).Red < 250)).ToList();
+
+        Assert.True(rows.Min() >= 100 && rows.Max() < 136, $"The letters cover rows {rows.Min()} to {rows.Max()}.");
+        Assert.True(label.Ink is { } ink && ink.Y + 100 <= rows.Min() + 1 && ink.Bottom + 100 >= rows.Max(), $"{label.Ink}");
+    }
+
+    [Theory]
+    [InlineData("Sir Whiskers of Moonlight and Stardust", 180, 44, true)]
+    [InlineData("ท่านหญิงส้มโอน้อยผู้ชอบนอนกลางแดดทุกวัน", 180, 44, true)]
+    [InlineData("Sleeps all day in the warmest sunbeam,\nthen sings to the moon\nat night,\nand again at dawn", 300, 60, true)]
+    [InlineData("Mochi", 180, 44, false)]
+    public void ALabelThatCannotHoldItsTextEndsItsLastLineInAnEllipsis(string text, float width, float height, bool isCut)
+    {
+        var label = Ui.Label((0, 0, width, height), 34);
+        label.Text = text;
+
+        Assert.Equal(isCut, label.Overflows);
+        Assert.Equal(isCut, label.ShownText.EndsWith('\u2026'));
+        Assert.StartsWith(label.ShownText.TrimEnd('\u2026'), text, StringComparison.Ordinal);
+        Assert.True(label.Ink is { X: >= 0, Y: >= 0 } ink && ink.Right <= width && ink.Bottom <= height, $"{label.Ink}");
+    }
+
     [Theory]
     [InlineData("https://example.com/store", true)]
     [InlineData("file:///bin/sh", false)]

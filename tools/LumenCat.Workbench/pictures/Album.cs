@@ -3,31 +3,37 @@ namespace LumenCat.Workbench;
 /// <summary>The pictures of one feature.</summary>
 internal interface IPictureSet
 {
+    /// <summary>Whether the set opens screens of the game, rather than laying art out on sheets.</summary>
+    bool ShowsScreens => true;
+
     void Take(Album album);
 }
 
 /// <summary>The folder that picture sets fill.</summary>
-internal sealed class Album(string folder)
+internal class Album(string folder)
 {
     /// <summary>A setup for each language, for a set to play its journey in.</summary>
     public static IEnumerable<TestSetup> Languages => [new() { Language = "en" }, new() { Language = "th" }];
 
     /// <summary>Adds the game's screen as NAME-en or NAME-th once pop-ups have settled, and points out texts that look wrong.</summary>
-    public void Add(string name, TestGame game, float settleSeconds = 0.4f)
+    public virtual void Add(string name, TestGame game, float settleSeconds = 0.4f)
     {
-        game.MoveTo(game.Loop.Input.IsDown ? game.Loop.Input.Position : new Vector2(-1)).Wait(settleSeconds);
+        Settle(game, settleSeconds);
         Add($"{name}-{game.Shell.Language}", game.Png());
-        foreach (var flaw in game.FlawedTexts())
+        foreach (var flaw in game.FlawedTexts().Concat(game.LayoutFaults()))
         {
             Console.WriteLine($"  look at {flaw}");
         }
     }
 
-    public void Add(string name, byte[] png)
+    public virtual void Add(string name, byte[] png)
     {
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, name + ".png");
         File.WriteAllBytes(file, png);
         Console.WriteLine(file);
     }
+
+    protected static void Settle(TestGame game, float settleSeconds) =>
+        game.MoveTo(game.Loop.Input.IsDown ? game.Loop.Input.Position : new Vector2(-1)).Wait(settleSeconds);
 }

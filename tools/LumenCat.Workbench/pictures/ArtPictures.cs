@@ -7,6 +7,8 @@ internal sealed class ArtPictures : IPictureSet
     private const int PageWidth = 1800;
     private const int MinColumns = 3;
 
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         foreach (var folder in new DirectoryInfo(Resources.FindFolder()).GetDirectories().Select(folder => folder.Name).Order(StringComparer.Ordinal))

@@ -5,6 +5,8 @@ internal sealed class CatClipPictures : IPictureSet
 {
     private const int Frames = 5, Columns = Frames * 2, Rows = 6, Cell = 190;
 
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         using var gallery = new CatGallery();

@@ -3,6 +3,8 @@ namespace LumenCat.Workbench;
 /// <summary>Random cats, each with its icon beside it.</summary>
 internal sealed class CatIconPictures : IPictureSet
 {
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         using var gallery = new CatGallery();

@@ -5,6 +5,8 @@ internal abstract class GenePictures(bool isCloseUp, params GeneSlot[] slots) : 
 {
     private static readonly int[] Coats = [1, 2, 1, 4, 1, 7];
 
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         using var gallery = new CatGallery();
@@ -42,6 +44,8 @@ internal sealed class FacePictures() : GenePictures(true,
 /// <summary>Cats as the server draws them.</summary>
 internal sealed class RandomCatPictures : IPictureSet
 {
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         using var gallery = new CatGallery();

@@ -3,6 +3,8 @@ namespace LumenCat.Workbench;
 /// <summary>A cat with each of its props and emotion effects.</summary>
 internal sealed class CatPropPictures : IPictureSet
 {
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         using var gallery = new CatGallery();

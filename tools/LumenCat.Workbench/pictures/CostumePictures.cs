@@ -23,6 +23,8 @@ internal sealed class CostumePictures : IPictureSet
         ["TailDeco"] = (cat, piece) => cat.costumeTail = piece,
     };
 
+    public bool ShowsScreens => false;
+
     public void Take(Album album)
     {
         using var gallery = new CatGallery();

@@ -4,7 +4,7 @@ namespace LumenCat.Game;
 public static class TraitList
 {
     private const int Rows = 6;
-    private const float Padding = 20, IconSize = 58;
+    private const float Padding = 20, IconSize = 58, CaptionHeight = 28;
 
     /// <summary>The frame should be at least 460 high.</summary>
     public static CatTraitLabels Traits(this SceneObject parent, Box frame)
@@ -33,8 +33,9 @@ public static class TraitList
         var holder = sheet.Child(name, frame);
         var tile = holder.Patch((4, (frame.Height - IconSize) / 2, IconSize, IconSize), tint, 18).Object;
         tile.Picture(tile.Frame.Inside.Inset(5), icon ?? $"UI/Traits/{name}");
-        Box value = (IconSize + 18, (frame.Height / 2) - 8, frame.Width - IconSize - 24, 40);
-        holder.Text((value.X, value.Y - 24, value.Width, 28), $"Trait_{name}", Theme.SmallSize - 3, Align.Start).Color = Theme.SoftInk;
+        // The caption sits right on its value, so that a Thai lower vowel above never meets a tone mark below.
+        Box value = (IconSize + 18, (frame.Height / 2) - 4, frame.Width - IconSize - 24, CaptionHeight + 10);
+        holder.Text((value.X, value.Y - CaptionHeight, value.Width, CaptionHeight), $"Trait_{name}", Theme.SmallSize - 3, Align.Start).Color = Theme.SoftInk;
         var label = holder.Label(value, Theme.SmallSize + 2, Align.Start, bold: true);
         holder.Add(new StandsIn(label, holder.Text(value, "Trait_None", label.Size, Align.Start, bold: true)));
         return label;

@@ -32,8 +32,10 @@ public static class HomeScreen
     {
         var button = parent.Tile((Theme.Margin + (place * (ButtonWidth + Gap)), ButtonsTop, ButtonWidth, ButtonHeight), color, onClick, 34).Named($"Home_{name}");
         button.Object.Add<Still>();
-        button.Object.Picture((22, 12, 80, 80), picture ?? $"UI/{name}");
-        button.Object.Text((6, 92, ButtonWidth - 12, 34), $"Home_{name}", Theme.SmallSize, bold: true);
+        button.Object.Picture((24, 10, 76, 76), picture ?? $"UI/{name}");
+
+        // Kept clear of the rounded border, which a Thai upper vowel or a long word would otherwise touch.
+        button.Object.Text((12, 88, ButtonWidth - 24, 36), $"Home_{name}", Theme.SmallSize, bold: true);
         return button;
     }
 

@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 /// <summary>The friend list, the popularity ranking and the list of liked cats.</summary>
 public static class PlayerLists
 {
-    private const float RowWidth = 648, RowHeight = 140;
+    private const float RowWidth = 648, RowHeight = 140, NameShrinkShare = 0.8f;
 
     public static void Build(MainStage stage)
     {
@@ -58,10 +58,11 @@ public static class PlayerLists
     {
         Card(cell, visit);
         row.iconCatControl = cell.CatIcon((88, 12, 116, 116));
-        row.catNameText = cell.Label((218, 14, 360, 52), Theme.TextSize + 2, Align.Start, bold: true);
-        row.ownerCatName = cell.Label((218, 72, 130, 48), Theme.SmallSize, Align.Start);
-        row.ownerCatName.Color = Theme.SoftInk;
-        row.rank = cell.Rank((352, 72, 230, 46));
+        row.catNameText = cell.Label((218, 8, 360, 48), Theme.TextSize + 2, Align.Start, bold: true);
+        row.ownerCatName = cell.Label((218, 56, 360, 30), Theme.SmallSize, Align.Start);
+        // A name of a hundred letters would shrink past reading; it is cut instead.
+        (row.ownerCatName.Color, row.ownerCatName.SmallestShare) = (Theme.SoftInk, NameShrinkShare);
+        row.rank = cell.Rank((214, 86, 320, 46));
         cell.Add(row);
     }
 

@@ -99,7 +99,7 @@ public static class GachaScreen
 
         var vip = root.Tile(VipRoll, Theme.Purple, () => control.Gashapon(GashaControl.VipRoll), Theme.PanelRadius).Named("Gacha_Vip").Object;
         vip.Picture((22, 10, 88, 88), "Gacha/Ball_Legendary");
-        vip.Text((126, 12, 330, 48), "Gacha_Vip", 32, Align.Start, bold: true);
+        vip.Text((126, 10, 330, 48), "Gacha_Vip", 32, Align.Start, bold: true);
         vip.Text((126, 58, 336, 38), "Gacha_VipNote", Theme.SmallSize, Align.Start);
         control.gashaponVipPrice_Text = Amount(vip, (468, 29, 176, 50), "UI/Stardust");
 

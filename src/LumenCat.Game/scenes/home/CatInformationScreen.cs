@@ -38,14 +38,14 @@ public static class CatInformationScreen
         (Picture Icon, Label Value) Fact(int place, string icon, string? key = null)
         {
             var tile = show.Patch(Side(20, place), Theme.Paper, Theme.CardRadius).Object;
-            var picture = tile.Picture((34, 10, 48, 48), icon);
             if (key is null)
             {
-                return (picture, tile.Label((6, 64, SideWidth - 12, 36), Theme.SmallSize, bold: true));
+                return (tile.Picture((34, 10, 48, 48), icon), tile.Label((8, 62, SideWidth - 16, 38), Theme.SmallSize, bold: true));
             }
 
-            tile.Text((6, 82, SideWidth - 12, 26), key, Theme.SmallSize - 5).Color = Theme.SoftInk;
-            return (picture, tile.Label((6, 56, SideWidth - 12, 32), Theme.SmallSize, bold: true));
+            // A small caption under its value: each keeps a line of its own, so that Thai marks have room.
+            tile.Text((8, 82, SideWidth - 16, 26), key, Theme.SmallSize - 5).Color = Theme.SoftInk;
+            return (tile.Picture((36, 6, 44, 44), icon), tile.Label((8, 50, SideWidth - 16, 32), Theme.SmallSize, bold: true));
         }
 
         (panel.male, panel.female) = (App.Resources.Texture("UI/Male"), App.Resources.Texture("UI/Female"));
@@ -59,8 +59,10 @@ public static class CatInformationScreen
         Button Switch(int place, string icon, string key, Color color, Action onClick)
         {
             var button = show.Tile(Side(show.Frame.Width - 20 - SideWidth, place), color, onClick).Named(key);
-            button.Object.Picture((28, 12, 60, 60), icon);
-            button.Object.Text((6, 74, SideWidth - 12, 30), key, Theme.SmallSize - 3, bold: true);
+            button.Object.Picture((30, 10, 56, 56), icon);
+
+            // Kept clear of the rounded border, which a Thai upper vowel or a long word would otherwise touch.
+            button.Object.Text((12, 68, SideWidth - 24, 34), key, Theme.SmallSize - 3, bold: true);
             return button;
         }
 

@@ -15,6 +15,7 @@ public static partial class ProfileCards
         owner.Picture((10, 10, 52, 52), "UI/Room");
         owner.Text((72, 6, 184, 26), "Card_Owner", FineSize - 2, Align.Start, bold: true).Color = Theme.SoftInk;
         card.visitNameText = owner.Label((72, 30, 184, 36), Theme.SmallSize + 2, Align.Start, bold: true);
+        card.visitNameText.SmallestShare = OwnerShrinkShare;
 
         var note = front.Patch(Note, Theme.Peach, 20).Object;
         note.Picture((10, 6, 28, 28), "UI/Paw");

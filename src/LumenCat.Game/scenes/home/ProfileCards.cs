@@ -9,6 +9,9 @@ public static partial class ProfileCards
     private const int RankTiers = 4, RanksInTier = 16;
     private const float FineSize = 20, Left = 32, Right = 596, GaugeLeft = 336;
 
+    // An owner's name may be a hundred letters long: rather than shrink past reading, it is cut.
+    private const float OwnerShrinkShare = 0.8f;
+
     private static readonly Box Pages = (0, 116, GameLoop.Width, 218), Note = (Left - 6, 152, 530, 40);
 
     public static void Build(MainStage stage)
@@ -60,10 +63,10 @@ public static partial class ProfileCards
 
     private static (Picture Gender, Label Name, Picture Rarity, Label Pattern, RankDisplay Rank) Identity(SceneObject front) => (
         front.Picture((Left - 4, 16, 38, 38)),
-        front.Label((Left + 40, 10, 310, 50), Theme.HeadingSize - 2, Align.Start, bold: true),
+        front.Label((Left + 40, 8, 310, 48), Theme.HeadingSize - 2, Align.Start, bold: true),
         front.Picture((386, 16, 173, 40)),
-        front.Label((Left, 55, GaugeLeft - Left - 12, 44), FineSize, Align.Start),
-        front.Rank((Left - 2, 97, 264, 52)));
+        front.Label((Left, 56, GaugeLeft - Left - 12, 46), FineSize, Align.Start),
+        front.Rank((Left - 2, 102, 264, 48)));
 
     private static void BuildFront(SceneObject front, MyCatProfile card)
     {
@@ -105,8 +108,10 @@ public static partial class ProfileCards
             return back.Label((left + CaptionWidth, y, right - left - CaptionWidth, RowHeight), FineSize + 1, Align.Start);
         }
 
+        var owner = Line(0, "Card_Owner");
+        owner.SmallestShare = OwnerShrinkShare;
         return (
-            Line(0, "Card_Owner"),
+            owner,
             Line(1, "Card_Born", right: Middle),
             Line(1, "Card_Gender", left: Middle + 8),
             Line(2, "Card_Eyes"),

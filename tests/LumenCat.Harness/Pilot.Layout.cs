@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace LumenCat.Harness;
+
+public abstract partial class Pilot<TSelf>
+{
+    // Anti-aliasing lets a letter's edge fall up to half a pixel past the box that holds its outline.
+    private const float InkSlack = 0.5f;
+
+    // Art is looked at through a mask of this many pixels a side, at about this many points of an overlap.
+    private const int MaskSide = 96, MaskSamples = 4096, SolidAlpha = 64;
+
+    private readonly Dictionary<Texture, byte[]> artMasks = [];
+
+    /// <summary>
+    /// Visible labels whose letters, marks and rim included, leave their frame, run into another visible label's letters,
+    /// or lie under a picture that is drawn after them. Pictures that move by themselves (rays, a pointing hand, a thrown lid, a stamp coming down)
+    /// pass over texts on purpose, and what an opaque shape drawn later hides is not seen.
+    /// </summary>
+    public IEnumerable<string> LayoutFaults()
+    {
+        var order = Scene.Ui.Descendants().Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        var inks = VisibleLabels().Select(label => (Label: label, Ink: OnScreen(label.Object, label.Ink))).Where(entry => entry.Ink is not null)
+            .Select(entry => (entry.Label, Ink: entry.Ink!.Value, Seen: Seen(entry.Label.Object, entry.Ink!.Value))).ToList();
+        var pictures = Scene.Ui.All<Picture>().Where(picture => picture.Enabled && picture.Color.A > 0 && IsDrawn(picture.Object) && !Moves(picture.Object))
+            .Select(picture => (Picture: picture, Shown: Seen(picture.Object, OnScreen(picture.Object, picture.Shown))))
+            .Where(entry => entry.Shown is not null).ToList();
+        var covers = Scene.Ui.All<Shape>().Where(shape => shape.Enabled && shape.Color.A == byte.MaxValue && shape.FillAmount >= 1 && IsDrawn(shape.Object))
+            .Select(shape => (Order: order[shape.Object], Frame: shape.Object.ScreenFrame)).ToList();
+        bool IsHidden(SceneObject under, Box part) => covers.Any(cover => cover.Order > order[under] && Holds(cover.Frame, part));
+
+        foreach (var (index, (label, ink, seen)) in inks.Index())
+        {
+            if (!Holds(label.Object.ScreenFrame, ink))
+            {
+                yield return $"{Described(label)} leaves its frame {label.Object.ScreenFrame} with its letters at {ink}";
+            }
+
+            foreach (var other in inks.Skip(index + 1).Where(other => Common(seen, other.Seen) is { } part && !IsHidden(First(label, other.Label).Object, part)))
+            {
+                yield return $"{Described(label)} runs into {Described(other.Label)}";
+            }
+
+            foreach (var (picture, _) in pictures.Where(entry => order[entry.Picture.Object] > order[label.Object]
+                && Common(seen, entry.Shown) is { } part && HasArtIn(entry.Picture, part) && !IsHidden(label.Object, part)))
+            {
+                yield return $"{Described(label)} lies under the picture {picture.Object} at {picture.Object.ScreenFrame}";
+            }
+        }
+
+        Label First(Label one, Label other) => order[one.Object] < order[other.Object] ? one : other;
+    }
+
+    /// <summary>Whether the picture's art is solid anywhere in this part of the screen; its empty margins and corners are not.</summary>
+    private bool HasArtIn(Picture picture, Box part)
+    {
+        if (picture.Texture is not { } texture || picture.Shown is not { } shown)
+        {
+            return false;
+        }
+
+        if (!artMasks.TryGetValue(texture, out var mask))
+        {
+            artMasks[texture] = mask = texture.ReadPixels(MaskSide, MaskSide);
+        }
+
+        var step = MathF.Max(1, MathF.Sqrt(part.Width * part.Height / MaskSamples));
+        for (var y = part.Y + (step / 2); y < part.Bottom; y += step)
+        {
+            for (var x = part.X + (step / 2); x < part.Right; x += step)
+            {
+                var at = (picture.Object.ToLocal(new Vector2(x, y)) - new Vector2(shown.X, shown.Y)) / shown.Size * MaskSide;
+                if (at.X >= 0 && at.Y >= 0 && at.X < MaskSide && at.Y < MaskSide && mask[((((int)at.Y * MaskSide) + (int)at.X) * 4) + 3] > SolidAlpha)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Moves(SceneObject? node) => node is not null && (node.TryGet<Effect>() is not null || node.TryGet<Sway>() is not null || node.TryGet<Animator>() is not null || Moves(node.Parent));
+
+    private static string Described(Label label) => string.Create(CultureInfo.InvariantCulture, $"\"{label.Text}\" ({label.Object})");
+
+    private static bool Holds(Box frame, Box ink) => ink.X >= frame.X - InkSlack && ink.Y >= frame.Y - InkSlack
+        && ink.Right <= frame.Right + InkSlack && ink.Bottom <= frame.Bottom + InkSlack;
+
+    /// <summary>Where two boxes overlap by more than the blur of an edge.</summary>
+    private static Box? Common(Box? one, Box? other) => one is { } a && other is { } b ? Within(a.Inset(InkSlack), b.Inset(InkSlack)) : null;
+
+    /// <summary>The upright box around a box of the object's own, turned and scaled as the object is shown.</summary>
+    private static Box? OnScreen(SceneObject node, Box? local)
+    {
+        if (local is not { } box)
+        {
+            return null;
+        }
+
+        Vector2[] corners = [new(box.X, box.Y), new(box.Right, box.Y), new(box.X, box.Bottom), new(box.Right, box.Bottom)];
+        var shown = Array.ConvertAll(corners, corner => Vector2.Transform(corner, node.WorldMatrix));
+        return Box.Between(shown.Aggregate(Vector2.Min), shown.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The part of a box that the clips around its object let through; none when they hide all of it.</summary>
+    private static Box? Seen(SceneObject node, Box? box)
+    {
+        Box? seen = box;
+        for (var holder = node.Parent; holder is not null && seen is { } part; holder = holder.Parent)
+        {
+            if (holder.TryGet<Clip>() is not null)
+            {
+                seen = Within(part, holder.ScreenFrame);
+            }
+        }
+
+        return seen is { } whole ? Within(whole, Box.Screen) : null;
+    }
+
+    private static Box? Within(Box box, Box frame)
+    {
+        var (left, top) = (MathF.Max(box.X, frame.X), MathF.Max(box.Y, frame.Y));
+        var (right, bottom) = (MathF.Min(box.Right, frame.Right), MathF.Min(box.Bottom, frame.Bottom));
+        return right > left && bottom > top ? new Box(left, top, right - left, bottom - top) : null;
+    }
+}
