@@ -20,6 +20,7 @@ public sealed class GameHost : IDisposable
         {
             var folder = Own(DataFolder.Claim(options.DataDir));
             WarmUpArt();
+            LineBreaks.WarmUp();
             var server = options.Server is null ? Own(new BuiltInServer(folder.ServerFolder, options.IsDeveloper, log)) : null;
             Window = Own(new GameWindow(log));
             audio = Own(AudioOutput.Open(log));

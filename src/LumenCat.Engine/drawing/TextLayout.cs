@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace LumenCat.Engine;
 
-/// <summary>A text broken into lines that fit a width: at line feeds, at spaces and word marks, and inside a word only when it is too wide by itself.</summary>
+/// <summary>A text broken into lines that fit a width: at line feeds, at spaces, word marks and Thai words, and inside a word only when it is too wide by itself.</summary>
 internal sealed class TextLayout
 {
     private const float LineSpacing = 1.42f;
@@ -15,14 +15,14 @@ internal sealed class TextLayout
     // From the middle of a line to its baseline, so that lower-case Latin and Thai letters look centred.
     private const float BaselineDrop = 0.34f;
 
-    private static readonly char[] Gaps = [' ', Label.WordMark];
-
     private readonly string text;
     private readonly Typeface face;
+    private readonly LineBreaks breaks;
 
     public TextLayout(string text, Typeface face, float size, float maxWidth)
     {
         (this.text, this.face, Size) = (text, face, size);
+        breaks = new LineBreaks(text);
         LineHeight = size * (text.Any(letter => letter is >= FirstThai and <= LastThai) ? ThaiLineSpacing : LineSpacing);
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
@@ -82,23 +82,41 @@ internal sealed class TextLayout
 
     private int FindBreak(int start, int end, float maxWidth)
     {
-        if (Measure(start, end) <= maxWidth)
+        // The rest of a long paragraph is measured only once no place before its end is too far.
+        float? rest = null;
+        bool RestFits() => (rest ??= Measure(start, end)) <= maxWidth;
+        foreach (var places in breaks.Tiers)
+        {
+            var fitting = start;
+            var isTooFar = false;
+            foreach (var place in places.SkipWhile(place => place <= start).TakeWhile(place => place < end))
+            {
+                if (isTooFar = Measure(start, place) > maxWidth)
+                {
+                    break;
+                }
+
+                fitting = place;
+            }
+
+            if (!isTooFar && RestFits())
+            {
+                return end;
+            }
+
+            if (fitting > start)
+            {
+                return fitting;
+            }
+        }
+
+        if (RestFits())
         {
             return end;
         }
 
-        var cut = start;
-        while (text.IndexOfAny(Gaps, cut, end - cut) is >= 0 and var space && Measure(start, space) <= maxWidth)
-        {
-            cut = space + 1;
-        }
-
-        if (cut > start)
-        {
-            return cut;
-        }
-
         SplitsWord = true;
+        var cut = start;
         do
         {
             cut = NextLetter(cut, end);
@@ -107,7 +125,15 @@ internal sealed class TextLayout
         return cut;
     }
 
-    private int NextLetter(int index, int end) => index + StringInfo.GetNextTextElementLength(text.AsSpan(index, end - index));
+    private int NextLetter(int index, int end)
+    {
+        do
+        {
+            index += StringInfo.GetNextTextElementLength(text.AsSpan(index, end - index));
+        }
+        while (index < end && !LineBreaks.MayBreakAt(text, index));
+        return index;
+    }
 
     internal sealed class Line(int start, int end, float width)
     {

@@ -1,24 +1,31 @@
-using System.Runtime.InteropServices;
+using System.Globalization;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
 namespace LumenCat.Engine;
 
-/// <summary>One weight of the game's font. All text is shaped, so that Thai vowels and tone marks stack.</summary>
+/// <summary>
+/// One weight of the game's font, and the system's fonts for letters it lacks, such as emoji. All text is shaped, so
+/// that Thai vowels and tone marks stack; each run of letters that one font draws is shaped with that font.
+/// </summary>
 internal sealed class Typeface
 {
     private const float MeasuringSize = 100;
+    private const byte Unknown = 0, Has = 1, Lacks = 2;
 
-    private readonly SKTypeface face;
-    private readonly SKShaper shaper;
-    private readonly SKFont font;
+    private readonly Face own;
+    private readonly SKFontStyle style;
+
+    // What the game's font has, by UTF-16 unit, and which face draws a cluster it lacks, by the cluster's letters.
+    private readonly byte[] coverage = new byte[char.MaxValue + 1];
+    private readonly Dictionary<string, Face> fallbacks = [];
+    private readonly Dictionary<(string, int, int, SKFontStyleSlant), Face> faces = [];
     private readonly Lock gate = new();
 
     private Typeface(string path)
     {
-        face = SKTypeface.FromFile(Resources.FileOf(path));
-        shaper = new SKShaper(face);
-        font = new SKFont(face) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        own = new Face(SKTypeface.FromFile(Resources.FileOf(path)));
+        style = own.Typeface.FontStyle;
     }
 
     public static Typeface Regular { get; } = new("Fonts/Mali-Medium");
@@ -29,8 +36,14 @@ internal sealed class Typeface
     {
         lock (gate)
         {
-            font.Size = MeasuringSize;
-            return text.Length == 0 ? 0 : shaper.Shape(text, font).Width * size / MeasuringSize;
+            var width = 0f;
+            foreach (var (face, start, end) in Runs(text))
+            {
+                face.Font.Size = MeasuringSize;
+                width += face.Shaper.Shape(text[start..end], face.Font).Width;
+            }
+
+            return width * size / MeasuringSize;
         }
     }
 
@@ -64,12 +77,117 @@ internal sealed class Typeface
     {
         lock (gate)
         {
-            font.Size = size;
-            var shaped = shaper.Shape(text, font);
-            var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
-            return glyphs.Length == 0
-                ? null
-                : SKTextBlob.CreatePositioned(MemoryMarshal.AsBytes<ushort>(glyphs), SKTextEncoding.GlyphId, font, shaped.Points);
+            using var builder = new SKTextBlobBuilder();
+            var (x, isEmpty) = (0f, true);
+            foreach (var (face, start, end) in Runs(text))
+            {
+                face.Font.Size = size;
+                var shaped = face.Shaper.Shape(text[start..end], x, 0, face.Font);
+                var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
+                if (glyphs.Length > 0)
+                {
+                    builder.AddPositionedRun(glyphs, face.Font, shaped.Points);
+                    isEmpty = false;
+                }
+
+                x += shaped.Width;
+            }
+
+            return isEmpty ? null : builder.Build();
         }
+    }
+
+    // Letters that draw nothing themselves: joiners, the word mark, variation selectors and tags.
+    private static bool IsInvisible(int letter) =>
+        letter is 0xAD or 0x34F or (>= 0x200B and <= 0x200F) or (>= 0x2060 and <= 0x2064) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF
+            or (>= 0xE0000 and <= 0xE0FFF);
+
+    // Pictographs, and clusters joined or marked as emoji, look for a font in colour first.
+    private static bool WantsColour(List<int> cluster) =>
+        cluster.Exists(letter => letter is >= 0x1F000 or 0xFE0F or 0x200D or 0x20E3);
+
+    private IEnumerable<(Face Face, int Start, int End)> Runs(string text)
+    {
+        if (text.All(HasFast))
+        {
+            if (text.Length > 0)
+            {
+                yield return (own, 0, text.Length);
+            }
+
+            yield break;
+        }
+
+        var (runFace, runStart) = (own, 0);
+        for (var start = 0; start < text.Length;)
+        {
+            var end = start + StringInfo.GetNextTextElementLength(text.AsSpan(start));
+            var letters = Letters(text[start..end]);
+            var face = letters.Count == 0 ? runFace : FaceFor(letters);
+            if (face != runFace)
+            {
+                if (start > runStart)
+                {
+                    yield return (runFace, runStart, start);
+                }
+
+                (runFace, runStart) = (face, start);
+            }
+
+            start = end;
+        }
+
+        yield return (runFace, runStart, text.Length);
+    }
+
+    private bool HasFast(char letter)
+    {
+        if (coverage[letter] == Unknown)
+        {
+            coverage[letter] = char.IsSurrogate(letter) || (!IsInvisible(letter) && own.Font.GetGlyph(letter) == 0) ? Lacks : Has;
+        }
+
+        return coverage[letter] == Has;
+    }
+
+    private Face FaceFor(List<int> letters)
+    {
+        if (!WantsColour(letters) && letters.TrueForAll(letter => letter <= char.MaxValue && HasFast((char)letter)))
+        {
+            return own;
+        }
+
+        var key = string.Concat(letters.Select(char.ConvertFromUtf32));
+        if (!fallbacks.TryGetValue(key, out var face))
+        {
+            var visible = letters.FindAll(letter => !IsInvisible(letter));
+            fallbacks[key] = face = visible.Count > 0 && SystemFaces.Find(visible, WantsColour(letters), style) is { } found ? Kept(found) : own;
+        }
+
+        return face;
+    }
+
+    // Clusters that one system font draws share one shaper, and so one run.
+    private Face Kept(SKTypeface found)
+    {
+        var name = (found.FamilyName, found.FontWeight, found.FontWidth, found.FontSlant);
+        if (!faces.TryGetValue(name, out var face))
+        {
+            faces[name] = face = new Face(found);
+        }
+
+        return face;
+    }
+
+    private static List<int> Letters(string cluster) => [.. cluster.EnumerateRunes().Select(rune => rune.Value).Where(letter => !IsInvisible(letter) || letter is 0xFE0F or 0x200D)];
+
+    /// <summary>A font with its shaper, at the size last asked for.</summary>
+    private sealed class Face(SKTypeface typeface)
+    {
+        public SKTypeface Typeface { get; } = typeface;
+
+        public SKShaper Shaper { get; } = new(typeface);
+
+        public SKFont Font { get; } = new(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     }
 }

@@ -66,7 +66,7 @@ public sealed class Label : Graphic
 
     private Typeface Face => IsBold ? Typeface.Bold : Typeface.Regular;
 
-    private TextLayout Layout
+    internal TextLayout Layout
     {
         get
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LumenCat.Game;
 
 /// <summary>An older row of quantity buttons, which no screen shows.</summary>
@@ -32,7 +30,7 @@ public sealed class BuyButtonsController : Component
     public void Init(string _itemID, int _itemNumber)
     {
         (itemID, itemNumber, itemPrice) = (_itemID, _itemNumber + 1, ItemManager.instance.Find(_itemID)?.itemPrice ?? 0);
-        itemPriceText.Text = (itemPrice * itemNumber).ToString(CultureInfo.InvariantCulture);
+        itemPriceText.Text = (itemPrice * itemNumber).Grouped();
     }
 
     protected override void OnCreate() => Get<Button>().Clicked += () => UIManager.instance.HidenUICashPopUp();

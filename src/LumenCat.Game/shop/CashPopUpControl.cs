@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LumenCat.Game;
 
 /// <summary>The buy pop-up, through which every item and every weekly set is bought.</summary>
@@ -134,7 +132,7 @@ public sealed class CashPopUpControl : Component
         {
             button.SetActive(quantity == 1 || !isToysObject);
             currency.Texture = isPaidInCoins ? SpriteManagerDLC.instance.shopCoin : SpriteManagerDLC.instance.shopCash;
-            total.Text = (quantity * itemPrice).ToString(CultureInfo.InvariantCulture);
+            total.Text = (quantity * itemPrice).Grouped();
         }
     }
 }

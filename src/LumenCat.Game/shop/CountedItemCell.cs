@@ -23,7 +23,7 @@ public abstract class CountedItemCell : Component
         itemRankImage.Texture = frame;
     }
 
-    protected void ShowPrice(AllItemInGame row) => itemPriceText?.Text = row.itemPrice.ToString(CultureInfo.InvariantCulture);
+    protected void ShowPrice(AllItemInGame row) => itemPriceText?.Text = row.itemPrice.Grouped();
 
     /// <summary>An item without a sell price is not listed.</summary>
     protected void ShowIfSellable(string id, int count)

@@ -19,7 +19,7 @@ public abstract class FurnitureCell : Component
     {
         if (ItemManager.instance.Find(_itemID) is { } row)
         {
-            itemPriceText?.Text = Digits(row.itemPrice);
+            itemPriceText?.Text = row.itemPrice.Grouped();
             Show(_itemID, ItemNames.Of(row), Held(_itemID)?.number ?? 0);
         }
     }

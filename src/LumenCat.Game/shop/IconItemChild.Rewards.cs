@@ -85,6 +85,6 @@ public sealed partial class IconItemChild
     private void ShowReward(string name, Texture? picture, int count, string? rarity = null)
     {
         Show(name, picture, rarity);
-        itemNumber?.Text = Digits(count);
+        itemNumber?.Text = count.Grouped();
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class IconItemChild : Component
         }
 
         var (price, currency) = row.itemCoin > 0 ? (row.itemCoin, Sprites.shopCoin) : (row.itemCash, Sprites.shopCash);
-        itemPriceText?.Text = price > 0 ? Digits(price) : LocalizationManager.Localize("Shop_Free");
+        itemPriceText?.Text = price > 0 ? price.Grouped() : LocalizationManager.Localize("Shop_Free");
         itemIconCoin?.Texture = price > 0 ? currency : null;
         ShowOrHide(ItemNames.Of(row));
     }

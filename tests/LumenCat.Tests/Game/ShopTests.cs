@@ -44,6 +44,14 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheBuyPopUpWritesItsTotalsAsTheTopBarWritesTheCoins()
+    {
+        using var game = TestGame.AtHome(player => player.Coins = 12345);
+        game.Click("Menu").Click("Menu_Food").AssertShows("12,345").Click("Deluxe Bento").Click("Buy");
+        game.AssertShows("2,000").AssertHides("2000");
+    }
+
+    [Fact]
     public void WhatIsTooDearIsNotSentAndAFailedPurchaseAddsNothing()
     {
         using var game = TestGame.AtHome(player => player.Coins = 30);

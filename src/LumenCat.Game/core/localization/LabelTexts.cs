@@ -11,6 +11,6 @@ public static class LabelTexts
     public static void ShowWrapped(this Label label, string text, int width = NoticeWidth) =>
         label.Text = LocalizationManager.IsThai ? HelperLumen.ProcessText(label, text, width, out _) : text;
 
-    /// <summary>With thousands grouped.</summary>
+    /// <summary>How amounts of money, and counts beside them, are written wherever a screen has no form of its own: thousands grouped.</summary>
     public static string Grouped(this int amount) => amount.ToString("n0", CultureInfo.InvariantCulture);
 }

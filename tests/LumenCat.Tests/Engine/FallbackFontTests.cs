@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace LumenCat.Tests;
+
+// The machine needs a colour emoji font, as the game's players have; the checks install one.
+public sealed class FallbackFontTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("😺", false)]
+    [InlineData("Mochi ❤️", true)]
+    [InlineData("มะลิ👩‍🍳", true)]
+    [InlineData("ข้าว 🇹🇭 ปั้น", false)]
+    public void EmojiThatTheGameFontLacksAreDrawnInColourBesideItsLetters(string name, bool isBold)
+    {
+        game.Scene.Ui.Patch(Box.Screen, Color.White);
+        var label = game.Scene.Ui.Label((0, 0, 400, 100), 48, bold: isBold);
+        label.Color = Color.Black;
+        label.Text = name;
+
+        using var picture = SKBitmap.Decode(game.Png());
+        var colours = picture.Pixels.Where(pixel => { pixel.ToHsv(out _, out var saturation, out var value); return saturation > 50 && value > 50; });
+
+        Assert.True(colours.Count() > 200);
+    }
+}
