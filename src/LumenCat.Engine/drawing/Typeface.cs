@@ -52,20 +52,25 @@ internal sealed class Typeface
     {
         lock (gate)
         {
-            font.Size = size;
-            var shaped = shaper.Shape(text, font);
-            var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
-            var bounds = new SKRect[glyphs.Length];
-            font.GetGlyphWidths(glyphs, default, bounds);
-            var ink = SKRect.Empty;
-            for (var i = 0; i < glyphs.Length; i++)
+            var (x, ink) = (0f, SKRect.Empty);
+            foreach (var (face, start, end) in Runs(text))
             {
-                if (!bounds[i].IsEmpty)
+                face.Font.Size = size;
+                var shaped = face.Shaper.Shape(text[start..end], x, 0, face.Font);
+                var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
+                var bounds = new SKRect[glyphs.Length];
+                face.Font.GetGlyphWidths(glyphs, default, bounds);
+                for (var i = 0; i < glyphs.Length; i++)
                 {
-                    var placed = bounds[i];
-                    placed.Offset(shaped.Points[i]);
-                    ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+                    if (!bounds[i].IsEmpty)
+                    {
+                        var placed = bounds[i];
+                        placed.Offset(shaped.Points[i]);
+                        ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+                    }
                 }
+
+                x += shaped.Width;
             }
 
             return ink.IsEmpty ? null : new Box(ink.Left, ink.Top, ink.Width, ink.Height);
