@@ -71,6 +71,39 @@ public sealed class ServerStartTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(path));
     }
 
+    [Fact]
+    public void AFolderThatTheServerMakesIsItsOwnersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var data = folder["data"];
+        using var server = LocalServer.Start(new ServerOptions { DataDir = data });
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, new DirectoryInfo(data).UnixFileMode);
+        foreach (var ending in new[] { "", "-wal", "-shm" })
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data, Database.FileName + ending)));
+        }
+    }
+
+    [Fact]
+    public void ADatabaseThatTakesNoWritesStopsTheStart()
+    {
+        // A file format that is newer for writing only is opened to be read, as a file without write access is for all but root.
+        const int WriteVersionOffset = 18, UnknownWriteVersion = 3;
+        Start().Dispose();
+        using (var file = File.OpenWrite(folder[Database.FileName]))
+        {
+            file.Position = WriteVersionOffset;
+            file.WriteByte(UnknownWriteVersion);
+        }
+
+        Assert.Contains("cannot be written", Assert.Throws<ServerStartException>(Start).Message);
+        AssertFailsInOneLine("--data-dir", folder.Root);
+    }
+
     [Theory]
     [InlineData("--urls", "http://127.0.0.1:0")]
     [InlineData("--urls", "https://0.0.0.0:0")]
