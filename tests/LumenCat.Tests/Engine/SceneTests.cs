@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LumenCat.Tests;
 
 public sealed class SceneTests : IDisposable
@@ -118,6 +120,25 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AWidgetThatFailsToDrawIsLoggedOnceAndLeftOut()
+    {
+        var ui = game.Scene.Ui;
+        ui.Patch(Box.Screen, Color.White);
+        ui.Child("Smudge", (0, 0, 100, 100)).Add<Smudge>();
+        ui.Patch((200, 200, 100, 100), Color.Black);
+        var pictures = new List<byte[]>();
+
+        var errors = game.ErrorsOf(() => pictures.AddRange([game.Png(), game.Step().Png()]));
+
+        Assert.Contains("smudged ink", Assert.Single(errors));
+        Assert.All(pictures, png =>
+        {
+            using var picture = SKBitmap.Decode(png);
+            Assert.Equal(SKColors.Black, picture.GetPixel(250, 250));
+        });
+    }
+
+    [Fact]
     public void DelayedCallsSurviveHidingAndAreCancelledByName()
     {
         var probe = game.Scene.Logic.Child("Probe").Add(new Probe(heard) { Enabled = false });
@@ -179,5 +200,16 @@ public sealed class SceneTests : IDisposable
         protected override void OnDisable() => heard.Add("disable");
 
         protected override void OnDestroy() => heard.Add("destroy");
+    }
+
+    /// <summary>Begins to draw, then throws with its clip still in place.</summary>
+    private sealed class Smudge : Widget
+    {
+        protected internal override void Draw(Painter painter)
+        {
+            painter.Save();
+            painter.Clip(Bounds);
+            throw new InvalidOperationException("smudged ink");
+        }
     }
 }
