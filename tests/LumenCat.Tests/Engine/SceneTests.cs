@@ -119,12 +119,23 @@ public sealed class SceneTests : IDisposable
         AssertHeard("after@1");
     }
 
-    [Fact]
-    public void AWidgetThatFailsToDrawIsLoggedOnceAndLeftOut()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatFailsToDrawIsLoggedOnceAndLeftOut(bool isInTheWorld)
     {
         var ui = game.Scene.Ui;
-        ui.Patch(Box.Screen, Color.White);
-        ui.Child("Smudge", (0, 0, 100, 100)).Add<Smudge>();
+        if (isInTheWorld)
+        {
+            game.Scene.World.Child("Camera").Add(new Camera { Size = 2, Background = Color.White });
+            game.Scene.World.Child("Smudge").Add<WorldSmudge>();
+        }
+        else
+        {
+            ui.Patch(Box.Screen, Color.White);
+            ui.Child("Smudge", (0, 0, 100, 100)).Add<Smudge>();
+        }
+
         ui.Patch((200, 200, 100, 100), Color.Black);
         var pictures = new List<byte[]>();
 
@@ -209,6 +220,23 @@ public sealed class SceneTests : IDisposable
         {
             painter.Save();
             painter.Clip(Bounds);
+            throw new InvalidOperationException("smudged ink");
+        }
+    }
+
+    /// <summary>The same fault in a piece of the world.</summary>
+    private sealed class WorldSmudge() : Renderer(layers: 1)
+    {
+        internal override int PieceCount => 1;
+
+        internal override float DepthOf(int piece) => 0;
+
+        internal override int Print(int piece) => (int)App.Time.Frame;
+
+        internal override void Draw(Painter painter, int piece, float pixelsPerUnit)
+        {
+            painter.Save();
+            painter.Clip(new Box(0, 0, 0.01f, 0.01f));
             throw new InvalidOperationException("smudged ink");
         }
     }
