@@ -71,20 +71,29 @@ public sealed class ServerStartTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(path));
     }
 
-    [Fact]
-    public void AFolderThatTheServerMakesIsItsOwnersAlone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTheServerMakesIsItsOwnersAlone(bool wasOpenToAll)
     {
         if (OperatingSystem.IsWindows())
         {
             return;
         }
 
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var data = folder["data"];
+        if (wasOpenToAll)
+        {
+            LocalServer.Start(new ServerOptions { DataDir = data }).Dispose();
+            File.SetUnixFileMode(Path.Combine(data, Database.FileName), OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
         using var server = LocalServer.Start(new ServerOptions { DataDir = data });
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, new DirectoryInfo(data).UnixFileMode);
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, new DirectoryInfo(data).UnixFileMode);
         foreach (var ending in new[] { "", "-wal", "-shm" })
         {
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data, Database.FileName + ending)));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(data, Database.FileName + ending)));
         }
     }
 
