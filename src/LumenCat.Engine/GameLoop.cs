@@ -120,13 +120,34 @@ public sealed class GameLoop : IDisposable
 
             for (var i = Math.Max(0, opaque); i < Scene.Cameras.Count; i++)
             {
-                Scene.Cameras[i].Draw(painter, Box.Screen);
+                DrawGuarded(Scene.Cameras[i]);
             }
         }
 
         UiTree.DrawFrom(cover ?? Scene.Ui, painter);
         canvas.Restore();
         Resources.TrimImages();
+    }
+
+    /// <summary>A camera whose world fails to draw leaves its view as far as it got, and the interface is drawn over it as ever.</summary>
+    private void DrawGuarded(Camera camera)
+    {
+        var depth = painter.Canvas.SaveCount;
+        try
+        {
+            camera.Draw(painter, Box.Screen);
+        }
+        catch (Exception error)
+        {
+            painter.Canvas.RestoreToCount(depth);
+
+            // It would fail again at every frame; once in the log says all there is to say.
+            if (!camera.HasFailedToDraw)
+            {
+                camera.HasFailedToDraw = true;
+                Log.Error(error);
+            }
+        }
     }
 
     /// <summary>Draws the screen into a new image in main memory, with the graphics card that draws the window if there is one.</summary>

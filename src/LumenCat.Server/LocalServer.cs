@@ -49,7 +49,10 @@ public sealed class LocalServer : IDisposable
         Database? database = null;
         try
         {
-            database = Database.Open(Path.Combine(options.DataDir, Database.FileName), schema);
+            var path = Path.Combine(options.DataDir, Database.FileName);
+            DatabaseFiles.Restrict(path);
+            database = Database.Open(path, schema);
+            DatabaseFiles.CheckWritable(path);
             var endpoint = new Endpoint(actions, database, options);
             return new LocalServer(certificate, database, endpoint, Listen(endPoint, certificate, endpoint), options.Settings);
         }
@@ -97,7 +100,16 @@ public sealed class LocalServer : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            // It holds players' e-mail addresses and sign-in ids, which are nobody else's business.
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+
             return ServerCertificate.LoadOrCreate(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

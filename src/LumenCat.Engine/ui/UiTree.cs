@@ -97,7 +97,7 @@ public static class UiTree
         {
             if (node.Components[i] is Widget { IsRunning: true } widget)
             {
-                widget.Draw(painter);
+                DrawGuarded(widget, painter);
             }
         }
 
@@ -107,5 +107,27 @@ public static class UiTree
         }
 
         node.TryGet<ScrollView>()?.DrawBar(painter);
+    }
+
+    /// <summary>A widget that fails to draw is left out of the picture, and the rest of the screen is drawn as ever.</summary>
+    private static void DrawGuarded(Widget widget, Painter painter)
+    {
+        var depth = painter.Canvas.SaveCount;
+        try
+        {
+            widget.Draw(painter);
+        }
+        catch (Exception error)
+        {
+            // What it had begun must not clip or fade whatever follows it.
+            painter.Canvas.RestoreToCount(depth);
+
+            // It would fail again at every frame; once in the log says all there is to say.
+            if (!widget.HasFailedToDraw)
+            {
+                widget.HasFailedToDraw = true;
+                Log.Error(error);
+            }
+        }
     }
 }

@@ -11,6 +11,9 @@ public class Widget : Component
 
     protected Box Bounds => Object.Frame.Inside;
 
+    /// <summary>Whether drawing it has thrown once already, and been logged.</summary>
+    internal bool HasFailedToDraw { get; set; }
+
     protected internal virtual void Draw(Painter painter) { }
 }
 

@@ -13,6 +13,9 @@ public sealed partial class Camera : Component
 
     public Color Background { get; set; } = Color.Clear;
 
+    /// <summary>Whether drawing its world has thrown once already, and been logged.</summary>
+    internal bool HasFailedToDraw { get; set; }
+
     /// <summary>The object that is filmed, with all below it; none films the whole world.</summary>
     public SceneObject? Subject { get; set; }
 

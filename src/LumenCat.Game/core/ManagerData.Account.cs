@@ -5,6 +5,9 @@ namespace LumenCat.Game;
 // Signing in, merging accounts and the tutorial flag. Sign-in ids and replies are secrets, and are never logged.
 public sealed partial class ManagerData
 {
+    /// <summary>The settings key of the player whose passed tutorial the server has not yet acknowledged.</summary>
+    private const string UnheardTutorialPassKey = "tutorialPassUnheard";
+
     public IEnumerator loginGuest() => Post("loginGuestV3").WithServerWord().WithPlayerId().Field("playerName", "Guest").Json(ReadSignIn);
 
     public IEnumerator loginFacebook(string _fbId, string _fbName, string _fbEmail) => Post("loginFacebookV3")
@@ -36,6 +39,39 @@ public sealed partial class ManagerData
         Post("checkBeforeMergeApple").WithSession().Field("MergeID", AppleID).Text(note => Log.Info(noteMergeApple = note));
 
     public IEnumerator passTutorial() => Post("passTutorial").WithSession().Acknowledged();
+
+    /// <summary>Tells the server that the tutorial is passed, and keeps that in the settings until the server has heard it.</summary>
+    public IEnumerator ReportTutorialPassed()
+    {
+        App.Settings.Set(UnheardTutorialPassKey, Player.playerUUID);
+        App.Settings.Save();
+        var told = new RequestRunner(this, passTutorial());
+        yield return told.handle;
+        if (told.Succeeded)
+        {
+            App.Settings.Delete(UnheardTutorialPassKey);
+            App.Settings.Save();
+        }
+    }
+
+    /// <summary>Once signed in: a pass that the server never heard counts at once, and is told again before the day's gifts are asked for.</summary>
+    public IEnumerator RecallTutorialPassed()
+    {
+        if (App.Settings.GetString(UnheardTutorialPassKey) != Player.playerUUID)
+        {
+            yield break;
+        }
+
+        if (Player.tutorial)
+        {
+            App.Settings.Delete(UnheardTutorialPassKey);
+            App.Settings.Save();
+            yield break;
+        }
+
+        Player.tutorial = true;
+        yield return ReportTutorialPassed();
+    }
 
     public IEnumerator checkTutorial() => Post("checkTutorial").WithSession().When("", () => false).Reply(reply =>
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 // The rules for a cat's name, and the renaming that a potion unlocks.
@@ -21,8 +23,12 @@ public sealed partial class UIManager
     {
         var name = _CheckName.ToUpperInvariant();
         Log.Info($"_CheckName{name}");
-        return !BarredFromCatNames.Any(name.Contains);
+        return !IsBlankName(name) && !BarredFromCatNames.Any(name.Contains);
     }
+
+    /// <summary>A name of spaces and invisible marks alone would show as no name at all.</summary>
+    private static bool IsBlankName(string name) =>
+        name.All(letter => char.IsWhiteSpace(letter) || CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.Format);
 
     public void ReSetNameDone()
     {

@@ -52,12 +52,12 @@ internal static class AccountActions
         catList = player.Cats().Select(cat => cat.Record()),
     };
 
-    /// <summary>An interrupted tutorial starts again, and cannot be finished without food.</summary>
+    /// <summary>An interrupted tutorial starts again, and cannot be finished without food; food given for it earns nothing.</summary>
     private static void TopUpTutorialFood(Player player)
     {
         if (!player.HasPassedTutorial && Tuning.NewPlayer.TutorialMeals - player.Holds(TutorialFood) is > 0 and var missing)
         {
-            player.Give(TutorialFood, missing);
+            player.Grant(TutorialFood, missing);
         }
     }
 }

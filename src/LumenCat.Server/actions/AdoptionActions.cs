@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Server;
 
 /// <summary>How cats are scanned for, named, given up and deleted.</summary>
@@ -29,7 +31,7 @@ internal static class AdoptionActions
         var player = context.SignedIn();
         var cat = player.Cat();
         var name = context.Form.Text("catName", MinNameLength, MaxNameLength);
-        Refusal.Unless(cat.MayBeNamed && !BarredFromNames.Any(barred => name.Contains(barred, StringComparison.OrdinalIgnoreCase)));
+        Refusal.Unless(cat.MayBeNamed && !IsBlank(name) && !BarredFromNames.Any(barred => name.Contains(barred, StringComparison.OrdinalIgnoreCase)));
         if (cat.IsOnOffer)
         {
             player.Did(Deed.Adopt);
@@ -72,4 +74,8 @@ internal static class AdoptionActions
         var cat = player.Offer(Dna.Draw(draws), draws.Pick(CatNames.All));
         return new { playerUUID = player.Id, slotDNA = cat.DnaText, catName = cat.Name, catUUID = cat.Id, catRarity = cat.Rarity };
     }
+
+    /// <summary>A name of spaces and invisible marks alone would show as no name at all.</summary>
+    private static bool IsBlank(string name) =>
+        name.All(letter => char.IsWhiteSpace(letter) || CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.Format);
 }

@@ -25,8 +25,13 @@ internal static class CareActions
         var isTreat = food.MainType == "Cat Treat";
         Refusal.Unless(isTreat || food.MainType == "Cat Food");
         Refusal.Unless(isTreat || StoredCat.Shown(cat.Satiety) < Tuning.Care.FullAt, Reply.Refusal("false"));
+        // Until the tutorial is passed its food comes back at every start, so eating it can earn no achievement.
+        var isGranted = cat.Owner.Granted(food.Id) == cat.Owner.Holds(food.Id);
         cat.Owner.Take(food.Id);
-        cat.Owner.Did(Deed.Feed);
+        if (!isGranted || cat.Owner.HasPassedTutorial)
+        {
+            cat.Owner.Did(Deed.Feed);
+        }
 
         var taste = TasteOf(cat.Dna, food);
         Apply(cat, isTreat ? Tuning.Care.Treat : Tuning.Care.Meal);

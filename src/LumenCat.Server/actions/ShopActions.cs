@@ -44,8 +44,8 @@ internal static class ShopActions
         var item = Catalogue.Get(context.Form.Text("itemID"));
         Refusal.Unless(item.SellPrice > 0);
 
-        // The button that sells all asks for a fixed, large count.
-        var count = Math.Min(context.Form.Int("number"), player.Holds(item.Id));
+        // The button that sells all asks for a fixed, large count. What was handed out is never bought back.
+        var count = Math.Min(context.Form.Int("number"), player.Holds(item.Id) - player.Granted(item.Id));
         var earned = checked(item.SellPrice * count);
         player.Take(item.Id, count);
         player.Earn(coins: earned);

@@ -78,6 +78,10 @@ internal static class SignInActions
             id.LinkTo(player);
             AccountActions.Welcome(player);
         }
+        else
+        {
+            Walk.PayOpenMeeting(player);
+        }
 
         return Reply.Record("loginAccount", new
         {

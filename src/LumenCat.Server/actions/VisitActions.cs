@@ -39,6 +39,7 @@ internal static class VisitActions
     public static Reply ToggleLike(ActionContext context)
     {
         var (player, cat) = (context.SignedIn(), context.PublicCat(context.Form.Text("catUUID")));
+        Refusal.Unless(cat.OwnerId != player.Id);
         var before = LikeOf(player, cat);
         if (before is null)
         {

@@ -23,6 +23,7 @@ internal sealed partial class Player
         var held = Holds(itemId);
         Refusal.Unless(count > 0 && held >= count);
         SetHeld(itemId, held - count);
+        KeepGrantsWithin(itemId, held - count);
     }
 
     public List<(Item Item, int Count)> Bag() =>

@@ -11,7 +11,7 @@ public enum WalkFind
     stardust,
 }
 
-/// <summary>One walk. A thing is credited at once; a meeting waits for the player's answer until their next walk.</summary>
+/// <summary>One walk. A thing is credited at once; a meeting waits for the player's answer until their next walk or sign-in.</summary>
 internal sealed class Walk(Player player, Location location)
 {
     [Schema(1)]
@@ -36,12 +36,25 @@ internal sealed class Walk(Player player, Location location)
         player.Did(Deed.Adopt);
     }
 
+    /// <summary>
+    /// Pays a meeting with another player's cat that was never settled, as a visit would have: the line may have dropped as the player
+    /// answered, and the walk's rest is spent all the same.
+    /// </summary>
+    public static void PayOpenMeeting(Player player)
+    {
+        if (player.Context.Execute("DELETE FROM Invitations WHERE PlayerId = @Id", new { player.Id }) > 0)
+        {
+            player.Earn(cash: Tuning.Walks.VisitCash);
+        }
+    }
+
     /// <summary>Refuses the action unless the last walk met another player's cat and that meeting is still open.</summary>
     public static void UseInvitation(Player player) => player.Context.Change("DELETE FROM Invitations WHERE PlayerId = @Id", new { player.Id });
 
     public Reply Take(WalkFind? wanted)
     {
-        Context.Execute("DELETE FROM Strays WHERE PlayerId = @Id; DELETE FROM Invitations WHERE PlayerId = @Id", new { player.Id });
+        PayOpenMeeting(player);
+        Context.Execute("DELETE FROM Strays WHERE PlayerId = @Id", new { player.Id });
         return (wanted ?? Context.Random.Weighted(Tuning.Walks.Odds, odds => odds.Weight).Find) switch
         {
             WalkFind.StrayCat => MeetStray(),

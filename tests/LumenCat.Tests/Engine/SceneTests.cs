@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LumenCat.Tests;
 
 public sealed class SceneTests : IDisposable
@@ -117,6 +119,36 @@ public sealed class SceneTests : IDisposable
         AssertHeard("after@1");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatFailsToDrawIsLoggedOnceAndLeftOut(bool isInTheWorld)
+    {
+        var ui = game.Scene.Ui;
+        if (isInTheWorld)
+        {
+            game.Scene.World.Child("Camera").Add(new Camera { Size = 2, Background = Color.White });
+            game.Scene.World.Child("Smudge").Add<WorldSmudge>();
+        }
+        else
+        {
+            ui.Patch(Box.Screen, Color.White);
+            ui.Child("Smudge", (0, 0, 100, 100)).Add<Smudge>();
+        }
+
+        ui.Patch((200, 200, 100, 100), Color.Black);
+        var pictures = new List<byte[]>();
+
+        var errors = game.ErrorsOf(() => pictures.AddRange([game.Png(), game.Step().Png()]));
+
+        Assert.Contains("smudged ink", Assert.Single(errors));
+        Assert.All(pictures, png =>
+        {
+            using var picture = SKBitmap.Decode(png);
+            Assert.Equal(SKColors.Black, picture.GetPixel(250, 250));
+        });
+    }
+
     [Fact]
     public void DelayedCallsSurviveHidingAndAreCancelledByName()
     {
@@ -179,5 +211,33 @@ public sealed class SceneTests : IDisposable
         protected override void OnDisable() => heard.Add("disable");
 
         protected override void OnDestroy() => heard.Add("destroy");
+    }
+
+    /// <summary>Begins to draw, then throws with its clip still in place.</summary>
+    private sealed class Smudge : Widget
+    {
+        protected internal override void Draw(Painter painter)
+        {
+            painter.Save();
+            painter.Clip(Bounds);
+            throw new InvalidOperationException("smudged ink");
+        }
+    }
+
+    /// <summary>The same fault in a piece of the world.</summary>
+    private sealed class WorldSmudge() : Renderer(layers: 1)
+    {
+        internal override int PieceCount => 1;
+
+        internal override float DepthOf(int piece) => 0;
+
+        internal override int Print(int piece) => (int)App.Time.Frame;
+
+        internal override void Draw(Painter painter, int piece, float pixelsPerUnit)
+        {
+            painter.Save();
+            painter.Clip(new Box(0, 0, 0.01f, 0.01f));
+            throw new InvalidOperationException("smudged ink");
+        }
     }
 }

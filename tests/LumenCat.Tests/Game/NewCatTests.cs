@@ -18,6 +18,7 @@ public sealed class NewCatTests
         Assert.Equal(cat.catName, Ui.uiNewCatPopUp_name_inputField.Text);
         Name(game, "A").AssertShows("2 to 25");
         Name(game, "my saffRon").AssertShows("can't be used").Click("Common_OK");
+        Name(game, "      ").AssertShows("more than spaces").Click("Common_OK");
         Name(game, "Biscuit").Key(Key.Enter).WaitUntil(() => !Ui.uiNewCatPopUp.IsActive).Wait(seconds: 2);
 
         Assert.Equal(1, game.Network.Count("setCatName"));

@@ -93,7 +93,7 @@ public sealed class PotionJourneyTests
             Submit(game, name).AssertShows("A name needs 2 to 25 characters.");
         }
 
-        foreach (var name in new[] { "a/b", "a\\b", "my SaFFron cat" })
+        foreach (var name in new[] { "a/b", "a\\b", "my SaFFron cat", " \u3000 " })
         {
             Submit(game, name).AssertShows(LocalizationManager.Localize("LumenCatcher_16")).Click("Common_OK");
         }

@@ -48,6 +48,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void APassThatTheLineLostIsToldAtTheNextStart()
+    {
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Farewell");
+        game.Server.Stop();
+        game.PlayTutorial("Biscuit").Server.Restart();
+
+        SignIn(game.Restart()).CollectPresents().AssertShows("Biscuit").Click("Menu");
+        Assert.Null(game.TutorialPanel);
+        Assert.True(game.OnServer(player => player.HasPassedTutorial));
+        SignIn(game.Restart());
+        Assert.Equal(2, game.Network.Count("passTutorial"));
+    }
+
+    [Fact]
     public void AFailedAdoptionReopensTheScanStepWhereATypedCodeWorks()
     {
         using var game = SignIn(TestGame.Start()).PlayTutorialTo("Scan");

@@ -140,6 +140,19 @@ public sealed class WalkJourneyTests
     }
 
     [Fact]
+    public void AVisitThatTheLineLostIsPaidAtTheNextSignIn()
+    {
+        using var game = AtHome();
+        var paid = game.OnServer(player => player.Cash) + Tuning.Walks.VisitCash;
+        Meet(game, WalkFind.RandomCat).Server.Stop();
+
+        game.Click("Walk_Yes").WaitFor("Connection lost").Server.Restart();
+        game.Click("Reconnecting_Retry").ToSignIn().Click("Login_Guest").WaitUntil(() => UIManager.instance?.myProfile.Object.IsActive == true).Settle();
+
+        Assert.Equal((paid, paid), (game.OnServer(player => player.Cash), Mirror.playerCash));
+    }
+
+    [Fact]
     public void AVisitWithNoCatToShowKeepsTheWayHome()
     {
         using var game = AtHome();

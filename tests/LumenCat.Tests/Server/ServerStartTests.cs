@@ -72,6 +72,48 @@ public sealed class ServerStartTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTheServerMakesIsItsOwnersAlone(bool wasOpenToAll)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var data = folder["data"];
+        if (wasOpenToAll)
+        {
+            LocalServer.Start(new ServerOptions { DataDir = data }).Dispose();
+            File.SetUnixFileMode(Path.Combine(data, Database.FileName), OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        using var server = LocalServer.Start(new ServerOptions { DataDir = data });
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, new DirectoryInfo(data).UnixFileMode);
+        foreach (var ending in new[] { "", "-wal", "-shm" })
+        {
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(data, Database.FileName + ending)));
+        }
+    }
+
+    [Fact]
+    public void ADatabaseThatTakesNoWritesStopsTheStart()
+    {
+        // A file format that is newer for writing only is opened to be read, as a file without write access is for all but root.
+        const int WriteVersionOffset = 18, UnknownWriteVersion = 3;
+        Start().Dispose();
+        using (var file = File.OpenWrite(folder[Database.FileName]))
+        {
+            file.Position = WriteVersionOffset;
+            file.WriteByte(UnknownWriteVersion);
+        }
+
+        Assert.Contains("cannot be written", Assert.Throws<ServerStartException>(Start).Message);
+        AssertFailsInOneLine("--data-dir", folder.Root);
+    }
+
+    [Theory]
     [InlineData("--urls", "http://127.0.0.1:0")]
     [InlineData("--urls", "https://0.0.0.0:0")]
     [InlineData("--urls", "https://127.0.0.1:99999")]

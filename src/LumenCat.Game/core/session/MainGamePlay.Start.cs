@@ -96,6 +96,11 @@ public sealed partial class MainGamePlay
         Log.Info("StartGame");
         var state = new RequestRunner(this, Server.getAllData());
         yield return state.handle;
+        if (state.Succeeded)
+        {
+            yield return Server.RecallTutorialPassed();
+        }
+
         yield return Server.getDailyReward();
         yield return Wait.FixedStep;
         Server.StartRoutine(Server.getAllCatsAdventureTime());

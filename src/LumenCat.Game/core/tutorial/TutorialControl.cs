@@ -116,7 +116,7 @@ public sealed class TutorialControl : Component
         Analytics.Screen("EndTutorial");
 
         // Hiding the tutorial would end a request of its own.
-        ManagerData.instance.StartRoutine(ManagerData.instance.passTutorial());
+        ManagerData.instance.StartRoutine(ManagerData.instance.ReportTutorialPassed());
         Player.tutorial = true;
         CloseAll();
         Ui.OpenUIScanCat();

@@ -46,6 +46,39 @@ public sealed class AccountRequestTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsFoodEarnsNothingHoweverOftenItIsHandedOut()
+    {
+        const string Tuna = "F0001";
+        Mirror.playerUUID = GuestId;
+        game.Run(Data.loginGuest());
+        var cat = game.OnServer(player => player.WithCat().Id);
+        game.Run(Data.buyItem(Tuna, 2));
+        void Eat(int meals)
+        {
+            for (var meal = 0; meal < meals; meal++)
+            {
+                game.Server.Clock.Advance(TimeSpan.FromHours(8));
+                Assert.Equal(true, game.Run(Data.feedCatFood(cat, Tuna, "like")));
+            }
+        }
+
+        for (var start = 0; start < 3; start++)
+        {
+            game.Run(Data.getAllData());
+            Assert.Equal(start == 0, game.Run(Data.sellItem(Tuna, 100)));
+            Eat(Tuning.NewPlayer.TutorialMeals);
+        }
+
+        game.Run(Data.getAllData());
+        game.Run(Data.passTutorial());
+        Assert.Equal(false, game.Run(Data.sellItem(Tuna, 1)));
+        Eat(1);
+        var tuna = Catalogue.Get(Tuna);
+        var (coins, cash) = (Tuning.NewPlayer.Coins - (2 * tuna.Coins) + (2 * tuna.SellPrice), Tuning.NewPlayer.Cash);
+        Assert.Equal((coins, cash, 1, 2), game.OnServer(player => (player.Coins, player.Cash, player.TimesDone(Deed.Feed), player.Holds(Tuna))));
+    }
+
+    [Fact]
     public void AnAccountOpensOnlyToItsOwnIdAndItsNewestToken()
     {
         var (id, olderToken) = (AsGuest(GuestId)!, Mirror.overpassClient);

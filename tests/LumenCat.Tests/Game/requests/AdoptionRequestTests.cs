@@ -66,7 +66,7 @@ public class AdoptionRequestTests
         game.Run(Data.scanQRCodeAndUpdate("text"));
         var id = Mirror.newCat.catUUID;
         Mirror.catList.Add(Mirror.newCat);
-        Assert.All(["a", new string('a', 26), "a/b", "a\\b", "my Saffron"], name => Assert.Equal(false, game.Run(Data.setCatName(name, id))));
+        Assert.All(["a", new string('a', 26), "a/b", "a\\b", "my Saffron", "      ", "\t\u3000\u200B\n"], name => Assert.Equal(false, game.Run(Data.setCatName(name, id))));
 
         game.Succeeds(data => data.setCatName("Bo", id), $"type=setCatName&overpassClient={{token}}&catName=Bo&catUUID={id}&playerUUID={{player}}");
         Assert.Equal(false, game.Run(Data.setCatName("Again", id)));

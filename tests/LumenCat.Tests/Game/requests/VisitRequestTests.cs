@@ -34,6 +34,15 @@ public class VisitRequestTests
     }
 
     [Fact]
+    public void OnesOwnCatCannotBeLiked()
+    {
+        using var game = SignedInAmongResidents();
+        var own = game.OnServer(player => player.WithCat().Id);
+        Assert.Equal(false, game.Run(ManagerData.instance.addLikeCat(own)));
+        Assert.Equal((0, 0, 0), game.OnServer(player => (player.Cat(own).Likes, player.Cat(own).Popularity, player.TimesDone(Deed.Like))));
+    }
+
+    [Fact]
     public void HiddenAndHotelCatsAreInNoPublicList()
     {
         using var game = SignedInAmongResidents();

@@ -1,0 +1,63 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace LumenCat.Server;
+
+/// <summary>Keeps the database's files to the user that runs the server, and proves at start that they take writes.</summary>
+internal static class DatabaseFiles
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
+    /// <summary>Makes a new database readable by its owner only; the engine gives its companion files the same access.</summary>
+    /// <exception cref="ServerStartException">The files cannot be made or their access cannot be narrowed.</exception>
+    public static void Restrict(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        try
+        {
+            if (!File.Exists(path))
+            {
+                new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly }).Dispose();
+            }
+
+            // Files left by an older server, or by one that was killed, may still be open to everyone.
+            foreach (var file in Companions.Select(ending => new FileInfo(path + ending)).Prepend(new FileInfo(path)))
+            {
+                if (file is { Exists: true, LinkTarget: null } && (file.UnixFileMode & ~OwnerOnly) != 0)
+                {
+                    file.UnixFileMode = OwnerOnly;
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"Cannot keep the database \"{path}\" to its owner: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Writes once, so that a database that takes no writes stops the server before it answers anyone.</summary>
+    /// <exception cref="ServerStartException">The database cannot be written.</exception>
+    public static void CheckWritable(string path)
+    {
+        try
+        {
+            using var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
+            connection.Open();
+            using var transaction = connection.BeginTransaction();
+            var version = connection.ExecuteScalar<int>("PRAGMA user_version");
+            connection.Execute(FormattableString.Invariant($"PRAGMA user_version = {version}"));
+            transaction.Commit();
+        }
+        catch (SqliteException error)
+        {
+            throw new ServerStartException(
+                $"The database \"{path}\" cannot be written, so no change would be kept: {error.Message} Check its access and the free space on its disk.", error);
+        }
+    }
+}
