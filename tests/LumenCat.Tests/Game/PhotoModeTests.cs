@@ -41,6 +41,17 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void TheSavedBannerFadesByItselfAndACancelledChooserKeepsThePicture()
+    {
+        using var game = WithACat().Drop(QrPicture.Png("backdrop")).Wait(seconds: 0.5f);
+        var picture = Ui.quad2;
+        game.Click("Photo_Shutter").Wait(seconds: 2).AssertShows("Saved in").Wait(seconds: 3).AssertHides("Saved in");
+
+        game.Click("Photo_Import").Step(3).AssertHides("Saved in");
+        Assert.True(picture is { IsActive: true } && Ui.quad2 == picture);
+    }
+
+    [Fact]
     public void AMissingCameraAnUnreadablePictureAndAFailedSaveAreEachToldOf()
     {
         using var game = WithACat().Click("Photo_Camera").AssertShows("find a camera").Click("Common_OK");

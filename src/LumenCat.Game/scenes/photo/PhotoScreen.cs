@@ -28,6 +28,8 @@ public static class PhotoScreen
         var saved = ui.photoSavedMessage = controls.Panel((70, 156, 580, 68), Theme.Butter, 34).Hidden();
         saved.Text(saved.Frame.Inside.Inset(20, 4), "Photo_Saved", Theme.SmallSize, bold: true);
         saved.Clickable(() => saved.SetActive(false));
+        saved.Add<Group>();
+        saved.Add<FadeAway>();
         cats.uiLoading = root.Child("Placing", Box.Screen).Add(new Shape { Color = Color.Clear, TakesPointer = true }).Object;
         ui.transition_effect = root.Patch(Box.Screen, Color.White).Object.Add(new Group { Alpha = 0, TakesInput = false });
         stage.OpenFromMenu("Menu_Photo", ui.ShowCameraAndCat);
