@@ -2,7 +2,7 @@ namespace LumenCat.Tests;
 
 public sealed class CatFrameTests
 {
-    public static TheoryData<string> Screens => ["Dressing", "Breeding", "Information"];
+    public static TheoryData<string> Screens => ["Dressing", "Breeding", "Information", "New cat", "Farewell"];
 
     /// <summary>A cat may turn either way, so its box must fit both as drawn and mirrored about the middle of its view.</summary>
     [Theory]
@@ -22,6 +22,8 @@ public sealed class CatFrameTests
     private static TestGame Open(string screen) => screen switch
     {
         "Dressing" => TestGame.AtHome(player => player.WithCat(genes: CatReach.WidestGenes)).Click("Home_Dress").Wait(seconds: 1),
+        "New cat" => TestGame.AtHome(player => player.WithCat()).Click("Home_Scan").Drop(QrPicture.Png("a present")).WaitFor("A new friend!"),
+        "Farewell" => Farewell(TestGame.AtHome(player => Array.ForEach(["Biscuit", "Mochi"], name => player.WithCat(name, CatReach.WidestGenes))).Click("Menu").Click("Menu_Cats").Settle().Click("CatList_Edit")),
         "Information" => TestGame.AtHome(player => player.WithCat(genes: CatReach.WidestGenes)).AwaitCat().Wait(seconds: 1)
             .Click(MainGamePlay.instance.currentMyCatProfile!.infomationButton).Wait(seconds: 1),
         _ => TestGame.AtHome(player =>
@@ -30,6 +32,8 @@ public sealed class CatFrameTests
             player.WithCat("Misty", CatReach.WidestGenes, change: cat => cat.DnaText = (cat.Dna.IsMale ? cat.Dna.WithOtherGender() : cat.Dna).Text);
         }).Click("Menu").Click("Menu_Breeding").Click("Breeding_Father").Click("Tom").Click("Breeding_Mother").Click("Misty").Wait(seconds: 1),
     };
+
+    private static TestGame Farewell(TestGame game) => game.Click(game.Controls().First(control => control.Name == "Info_Release")).Wait(seconds: 5);
 
     private static IEnumerable<(string What, CameraView View, Box Frame)> Holders(TestGame game, string screen)
     {
@@ -48,6 +52,21 @@ public sealed class CatFrameTests
             var (facts, show) = (panel.imageGender.Object.Parent!.ScreenFrame, panel.imageGender.Object.Parent!.Parent!.ScreenFrame);
             var switches = game.Controls().First(control => control.Name == "Info_Release").ScreenFrame;
             yield return ("The cat in the spotlight", panel.Object.All<CameraView>().Single(), (facts.Right, show.Y, switches.X - facts.Right, show.Height));
+            yield break;
+        }
+
+        if (screen == "Farewell")
+        {
+            var farewell = DeleateCatControl.instance;
+            yield return ("The cat on a rainy day", farewell.catForDeleate.Get<CameraView>(), farewell.catDeleteBG.ScreenFrame);
+            yield break;
+        }
+
+        if (screen == "New cat")
+        {
+            // Whatever the present held, the reveal must fit the widest cat.
+            MainCatMechanic.instance.newCat.LoadDNAVoteCat(CatReach.WidestGenes.ToCat());
+            yield return ("The new cat", UIManager.instance.uiNewCatPopUp_imageNewCat.Get<CameraView>(), Box.Screen);
             yield break;
         }
 
