@@ -6,12 +6,12 @@ internal static class StudioSitting
     public static readonly string[] Sitters = ["Mochi", "Pepper", "Tofu", "Luna", "Biscuit"];
 
     /// <summary>Five cats in their places before a chosen theme, with a box for the first. The account holds what <paramref name="arrange"/> gives it besides.</summary>
-    public static TestGame Open(TestSetup? setup = null, Action<Server.StoredCat>? dress = null, Action<Server.Player>? arrange = null)
+    public static TestGame Open(TestSetup? setup = null, Action<Server.StoredCat>? dress = null, Action<Server.Player>? arrange = null, Genes? genes = null)
     {
         var game = TestGame.AtHome(
             player =>
             {
-                Array.ForEach(Sitters, name => player.WithCat(name, change: dress));
+                Array.ForEach(Sitters, name => player.WithCat(name, genes, change: dress));
                 arrange?.Invoke(player);
                 player.Give("R0002");
                 player.Give("R5001");

@@ -56,6 +56,19 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void TheFreeBallShowsTheTokenOfTheMachineOnShow()
+    {
+        string[] machines = ["Lumen", "Diamond", "Heaven"];
+        using var game = AtMachines(player => Array.ForEach(machines, machine => player.GiveTokens(machine.ToLowerInvariant(), 1)));
+        foreach (var machine in machines)
+        {
+            game.AssertShows("Free ball");
+            Assert.Same(App.Resources.Texture($"UI/Tokens/{machine}Token"), Gacha.gashaponFreeButton_Token.Texture);
+            Swipe(game);
+        }
+    }
+
+    [Fact]
     public void ATokenRollsForFreeAndTheVipRollIsCoveredAfterItsTurn()
     {
         using var game = AtMachines(player => player.GiveTokens("diamond", 1));

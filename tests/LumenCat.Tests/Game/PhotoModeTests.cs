@@ -2,7 +2,7 @@ namespace LumenCat.Tests;
 
 public sealed class PhotoModeTests
 {
-    private static readonly Vector2 OnTheCat = new(360, 760), Sky = new(360, 330);
+    private static readonly Vector2 OnTheCat = new(360, 600), Sky = new(360, 330);
 
     private static UIManager Ui => UIManager.instance;
 
@@ -38,6 +38,17 @@ public sealed class PhotoModeTests
 
         game.Click("Photo_Shutter").AssertHides("Pose :").Wait(seconds: 2).Click("Photo_Shutter").Wait(seconds: 2).AssertShows("Saved in");
         Assert.Equal(2, Directory.GetFiles(Path.Combine(game.PicturesFolder, "LumenCat"), "*.png").Length);
+    }
+
+    [Fact]
+    public void TheSavedBannerFadesByItselfAndACancelledChooserKeepsThePicture()
+    {
+        using var game = WithACat().Drop(QrPicture.Png("backdrop")).Wait(seconds: 0.5f);
+        var picture = Ui.quad2;
+        game.Click("Photo_Shutter").Wait(seconds: 2).AssertShows("Saved in").Wait(seconds: 3).AssertHides("Saved in");
+
+        game.Click("Photo_Import").Step(3).AssertHides("Saved in");
+        Assert.True(picture is { IsActive: true } && Ui.quad2 == picture);
     }
 
     [Fact]
@@ -81,6 +92,50 @@ public sealed class PhotoModeTests
         game.Wheel(Sky, -200).Step();
         Assert.Equal(4, Ui.quad2.Scale.X, 3);
     }
+
+    [Fact]
+    public void TheWidestCatsStayWholeBetweenTheControlsAndClearOfEachOthersBodiesInEveryPose()
+    {
+        using var game = TestGame.AtHome(player => Array.ForEach(StudioSitting.Sitters, name => player.WithCat(name, CatReach.WidestGenes)));
+        game.Click("Menu").Click("Menu_Photo").Settle();
+        foreach (var (place, name) in StudioSitting.Sitters.Index())
+        {
+            game.Click($"Place {place + 1}").Click(name).Wait(seconds: 1).Click("Photo_Picked");
+        }
+
+        var camera = CatCameraMode.instance.fullCameraInGame.Get<Camera>();
+        var cats = CatCameraMode.instance.ObjectCat_Child.Select(cat => cat.Object).ToList();
+        var reach = new List<Box>();
+        foreach (var (place, cat) in cats.Index())
+        {
+            game.Click($"Place {place + 1}").Click("Photo_Picked");
+            var drawn = new List<(string What, Box? Drawn)>();
+            for (var pose = 1; pose <= 13; pose++)
+            {
+                drawn.AddRange(CatReach.Sampled(game, $"The cat at place {place + 1} in pose {Ui.poseCatText.Text}", camera, cat, Box.Screen));
+                game.Click("Photo_PoseNext");
+            }
+
+            CatReach.AssertInside(Between(game, "Place 1", "Photo_PoseBack"), drawn);
+            reach.Add(drawn.Select(entry => entry.Drawn!.Value).Aggregate(Union));
+        }
+
+        var bodies = cats.Select(cat => (Where: cat.WorldPosition, Body: cat.Get<TouchArea>().Area))
+            .Select(cat => Box.Between(camera.WorldToScreen(cat.Where + new Vector3(cat.Body.X, cat.Body.Y, 0)), camera.WorldToScreen(cat.Where + new Vector3(cat.Body.Right, cat.Body.Bottom, 0))))
+            .ToList();
+        var crossings = reach.Index().SelectMany(one => bodies.Index().Where(other => other.Index != one.Index && Overlap(one.Item, other.Item)).Select(other => $"{one.Index + 1} over {other.Index + 1}"));
+        Assert.True(!crossings.Any(), $"The reach of the cat at one place covers the body at another: {string.Join(", ", crossings)}.");
+    }
+
+    private static Box Between(TestGame game, string above, string below)
+    {
+        var (top, bottom) = (game.Controls().First(control => control.Name == above).ScreenFrame, game.Controls().First(control => control.Name == below).ScreenFrame);
+        return (0, top.Bottom, GameLoop.Width, bottom.Y - top.Bottom);
+    }
+
+    private static Box Union(Box a, Box b) => Box.Between(new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)), new(Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom)));
+
+    private static bool Overlap(Box a, Box b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private static TestGame WithACat() =>
         TestGame.AtHome(player => player.WithCat()).Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1).Click("Photo_Picked");

@@ -35,7 +35,7 @@ public sealed class StudioTests
         var lens = Studio.fullCameraInGame.Get<Camera>();
 
         // The top of its head, which is all that looks out of the box.
-        Vector2 OnFirstCat() => lens.WorldToScreen(Studio.ObjectCat_Child[0].Object.Position + new Vector3(0, 10, 0));
+        Vector2 OnFirstCat() => lens.WorldToScreen(Studio.ObjectCat_Child[0].Object.Position + new Vector3(0, 8, 0));
         for (var tap = 0; tap < 5; tap++)
         {
             game.ClickAt(OnFirstCat()).Step();
@@ -79,5 +79,23 @@ public sealed class StudioTests
         PlayerData.instance.catList.RemoveAll(cat => cat.catName == "Luna");
         game.Click("Menu_Studio").Settle();
         Assert.Equal([true, true, false, false, true], Studio.ObjectCat_Child.Select(cat => cat.IsRunning));
+    }
+
+    [Fact]
+    public void TheWidestCatsStayWholeInThePictureAtEveryPlaceAndInEveryPose()
+    {
+        using var game = StudioSitting.Open(genes: CatReach.WidestGenes).Click("Studio_Hide");
+        var camera = Studio.fullCameraInGame.Get<Camera>();
+        var drawn = new List<(string, Box?)>();
+        foreach (var (place, cat) in Studio.ObjectCat_Child.Index())
+        {
+            for (var pose = 0; pose <= (place == 0 ? 5 : 4); pose++)
+            {
+                drawn.AddRange(CatReach.Sampled(game, $"The cat at place {place + 1} in pose {pose}", camera, cat.Object, Box.Screen));
+                game.Click($"Studio cat {place + 1}");
+            }
+        }
+
+        CatReach.AssertInside(Box.Screen, drawn);
     }
 }

@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>Photo mode: its picker, two posed cats, and an imported picture just after the shutter.</summary>
+/// <summary>Photo mode: its picker, five posed cats, and an imported picture just after the shutter.</summary>
 internal sealed class PhotoPictures : IPictureSet
 {
     public void Take(Album album)
@@ -9,7 +9,12 @@ internal sealed class PhotoPictures : IPictureSet
         {
             using var game = TestGame.AtHome(player => Array.ForEach(StudioSitting.Sitters, name => player.WithCat(name)), setup);
             album.Add("photo-picker", game.Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1));
-            album.Add("photo", game.Click("Place 3").Click("Tofu").Wait(seconds: 1).Click("Photo_Picked").Click("Photo_PoseNext").Click("Photo_PoseNext"));
+            foreach (var (place, name) in new[] { (2, "Tofu"), (3, "Pepper"), (4, "Luna"), (5, "Biscuit") })
+            {
+                game.Click($"Place {place}").Click(name).Wait(seconds: 1);
+            }
+
+            album.Add("photo", game.Click("Photo_Picked").Click("Photo_PoseNext").Click("Photo_PoseNext"));
             album.Add("photo-imported", game.Drop(QrPicture.Png("backdrop")).Wait(seconds: 1).Click("Photo_Shutter").Wait(seconds: 2));
         }
     }

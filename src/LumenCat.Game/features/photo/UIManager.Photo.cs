@@ -17,7 +17,7 @@ public sealed partial class UIManager
     public Group catCamera_UI_Canvas = null!;
     public Group transition_effect = null!;
 
-    /// <summary>Tells for a moment where the photo went.</summary>
+    /// <summary>Tells for a few seconds after a save where the photo went.</summary>
     public SceneObject photoSavedMessage = null!;
 
     public int ImportOrTake;
@@ -106,6 +106,7 @@ public sealed partial class UIManager
     private IEnumerator TakeScreenshotAndSave()
     {
         (catCamera_UI_Canvas.Alpha, catCamera_UI_Canvas.TakesInput, transition_effect.Alpha) = (0, false, 0);
+        photoSavedMessage.SetActive(false);
         yield return Wait.EndOfFrame;
         var saving = App.Gallery.SaveScreen(PhotoAlbum, PhotoFile);
         yield return Wait.Seconds(ShutterSeconds);
@@ -115,7 +116,6 @@ public sealed partial class UIManager
         }
 
         (catCamera_UI_Canvas.Alpha, catCamera_UI_Canvas.TakesInput) = (1, true);
-        photoSavedMessage.SetActive(false);
         if (saving.Result is { } path)
         {
             Log.Info($"Saved a photo as {path}");
@@ -142,6 +142,7 @@ public sealed partial class UIManager
     private void SwitchPhotoView(int view)
     {
         (ImportOrTake, isClickCamera) = (view, view == WebcamView);
+        photoSavedMessage.SetActive(false);
         ShowPhotoButtons(view);
         showCameraCat.SetActive(false);
         showCameraCat.SetActive(view == WebcamView);

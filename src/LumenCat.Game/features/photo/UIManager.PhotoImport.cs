@@ -23,11 +23,9 @@ public sealed partial class UIManager
         PickImage(LargestImport);
     }
 
-    public void PickImage(int maxSize)
-    {
-        RemoveImportedPicture();
+    /// <summary>The picture on show stays until another is loaded: a chooser cancelled loses nothing.</summary>
+    public void PickImage(int maxSize) =>
         Import(ChooseThen("Photo_ChoosePicture", FileKind.Picture, path => Import(LoadPicture(path, maxSize))));
-    }
 
     public void PickVideo() => Import(ChooseThen("Photo_ChooseVideo", FileKind.Video, PlayVideo));
 

@@ -3,7 +3,8 @@ namespace LumenCat.Game;
 /// <summary>The present that bursts open on a new cat, and the cards on which the cat is adopted and named.</summary>
 public static class NewCatPopUp
 {
-    private const float Floor = 770, Padding = 32, Inner = 600;
+    /// <summary>The new cat's view is as big as lets the widest tail and wings, turned either way, stay on the screen.</summary>
+    private const float Floor = 770, Padding = 32, Inner = 600, CatSide = 590;
 
     private static readonly Vector2 Middle = new(360, 560);
     private static readonly Box Heading = (40, 64, 640, 80), Card = (Theme.Margin, 890, Inner + (2 * Padding), 350);
@@ -19,7 +20,7 @@ public static class NewCatPopUp
         reveal.Rays(Box.Around(Middle, new Vector2(1160)), Theme.Yellow.WithAlpha(0.75f));
         Cushion(reveal);
         reveal.Sparkles(Box.Around(Middle, new Vector2(650, 620)));
-        ui.uiNewCatPopUp_imageNewCat = reveal.Child("Cat", (-20, Floor - 699, 760, 760)).Add(new CameraView { Camera = Film(stage) }).Object;
+        ui.uiNewCatPopUp_imageNewCat = reveal.Child("Cat", (0, Floor - (CatSide * 0.92f), GameLoop.Width, CatSide)).Add(new CameraView { Camera = Film(stage) }).Object;
         Title(reveal, Heading, "NewCat_Title");
         Burst(reveal);
 

@@ -3,7 +3,8 @@ namespace LumenCat.Game;
 /// <summary>Two cats under an arch of roses, the picker beneath them, and the price beside the breed button.</summary>
 public static class BreedingScreen
 {
-    private const float Floor = 640, CatSide = 440;
+    /// <summary>The cats' size, and the width of each one's view, keep the widest tail and wings inside the garden however a cat turns.</summary>
+    private const float Floor = 640, CatSide = 360, ViewWidth = 432, Apart = 135;
 
     private static readonly Box Garden = (Theme.Margin, 204, 664, 500), Shelf = (Theme.Margin, 816, 664, 290);
     private static readonly Vector2 CellSize = new(176, 240);
@@ -16,8 +17,8 @@ public static class BreedingScreen
         var screen = root.Add<BreedingControl>();
         root.Picture(Garden, "Breeding/Garden");
         root.Picture((315, 300, 90, 90), "UI/Heart").Object.Add(new Sway { Pulse = 0.1f, Seconds = 1.2f });
-        (screen.imageBigMale, screen.imageSmallMale, screen.mainObjectCatMale) = Side(root, 205, "Male", Theme.Sky, screen.InitMale);
-        (screen.imageBigFemale, screen.imageSmallFemale, screen.mainObjectCatFemale) = Side(root, 515, "Female", Theme.Rose, screen.InitFemale);
+        (screen.imageBigMale, screen.imageSmallMale, screen.mainObjectCatMale) = Side(root, Garden.Centre.X - Apart, "Male", Theme.Sky, screen.InitMale);
+        (screen.imageBigFemale, screen.imageSmallFemale, screen.mainObjectCatFemale) = Side(root, Garden.Centre.X + Apart, "Female", Theme.Rose, screen.InitFemale);
 
         // Both poses lean to the right; mirrored, hers leans towards him.
         screen.mainObjectCatFemale.Object.Scale = new Vector2(-1, 1);
@@ -36,7 +37,7 @@ public static class BreedingScreen
     {
         var placeholder = root.Tile((x - 90, Floor - 210, 180, 180), color, pick, radius: 90).Object;
         placeholder.Picture((40, 40, 100, 100), $"UI/{gender}");
-        var cat = CatPortrait.Build(root, (x - (CatSide / 2), Floor - (CatSide * 0.92f), CatSide, CatSide));
+        var cat = CatPortrait.Build(root, (x - (ViewWidth / 2), Floor - (CatSide * 0.92f), ViewWidth, CatSide));
         var mark = root.Panel((x - 28, Floor + 2, 56, 56), color, 28);
         mark.Picture((9, 9, 38, 38), $"UI/{gender}");
         return (placeholder, mark, cat);

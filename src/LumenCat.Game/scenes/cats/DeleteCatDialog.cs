@@ -13,7 +13,7 @@ public static class DeleteCatDialog
 
         var scenery = dialog.Row(460);
         control.catDeleteBG = dialog.Card.Picture(scenery, "Housing/RainyDay", Fit.Stretch).Object;
-        control.catForDeleate = CatPortrait.Build(dialog.Card, Box.Around(scenery.Centre, new Vector2(scenery.Height)));
+        control.catForDeleate = CatPortrait.Build(dialog.Card, scenery);
 
         var area = dialog.Row(340);
         (SceneObject, Label) Step(string titleKey, Choice left, Choice right)

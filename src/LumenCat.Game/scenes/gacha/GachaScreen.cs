@@ -85,34 +85,36 @@ public static class GachaScreen
 
     private static void RollButtons(SceneObject root, GashaControl control)
     {
-        (Button, Label) Roll(Box frame, string key, Color color, int code, string ball, string currency)
+        (Button, Label, Picture) Roll(Box frame, string key, Color color, int code, string ball, string? currency)
         {
             var button = root.Tile(frame, color, () => control.Gashapon(code), Theme.PanelRadius).Named(key);
             button.Object.Picture((14, 16, 104, 104), $"Gacha/Ball_{ball}");
             button.Object.Text((126, 12, 176, 52), key, 32, bold: true);
-            return (button, Amount(button.Object, (126, 68, 176, 50), currency));
+            var (amount, picture) = Amount(button.Object, (126, 68, 176, 50), currency);
+            return (button, amount, picture);
         }
 
-        (control.gashaponOneRollButton, control.tokenPriceOne) = Roll(LeftRoll, "Gacha_One", Theme.Green, GashaControl.OneBall, "Rare", "UI/Stardust");
-        (control.gashaponFreeButton, control.gashaponFreeButton_Text) = Roll(LeftRoll, "Gacha_Free", Theme.Pink, GashaControl.FreeRoll, "Uncommon", "UI/Tokens/LumenToken");
-        (_, control.tokenPriceTen) = Roll(RightRoll, "Gacha_Ten", Theme.Yellow, GashaControl.TenBalls, "UltraRare", "UI/Stardust");
+        (control.gashaponOneRollButton, control.tokenPriceOne, _) = Roll(LeftRoll, "Gacha_One", Theme.Green, GashaControl.OneBall, "Rare", "UI/Stardust");
+        (control.gashaponFreeButton, control.gashaponFreeButton_Text, control.gashaponFreeButton_Token) =
+            Roll(LeftRoll, "Gacha_Free", Theme.Pink, GashaControl.FreeRoll, "Uncommon", null);
+        (_, control.tokenPriceTen, _) = Roll(RightRoll, "Gacha_Ten", Theme.Yellow, GashaControl.TenBalls, "UltraRare", "UI/Stardust");
 
         var vip = root.Tile(VipRoll, Theme.Purple, () => control.Gashapon(GashaControl.VipRoll), Theme.PanelRadius).Named("Gacha_Vip").Object;
         vip.Picture((22, 10, 88, 88), "Gacha/Ball_Legendary");
         vip.Text((126, 10, 330, 48), "Gacha_Vip", 32, Align.Start, bold: true);
         vip.Text((126, 58, 336, 38), "Gacha_VipNote", Theme.SmallSize, Align.Start);
-        control.gashaponVipPrice_Text = Amount(vip, (468, 29, 176, 50), "UI/Stardust");
+        control.gashaponVipPrice_Text = Amount(vip, (468, 29, 176, 50), "UI/Stardust").Amount;
 
         var cover = control.gashaponVipTomorrow = root.Panel(VipRoll, Theme.Sand);
         cover.Picture((34, 22, 64, 64), "UI/Lock");
         cover.Text((112, 10, 520, 88), "Gacha_VipTomorrow", bold: true).Color = Theme.SoftInk;
     }
 
-    private static Label Amount(SceneObject parent, Box frame, string currency)
+    private static (Label Amount, Picture Currency) Amount(SceneObject parent, Box frame, string? currency)
     {
         var pill = parent.Patch(frame, Theme.Paper, frame.Height);
         (pill.OutlineColor, pill.OutlineWidth) = (Theme.Ink, 3);
-        pill.Object.Picture((10, 6, 38, 38), currency);
-        return pill.Object.Label((52, 0, frame.Width - 72, frame.Height), align: Align.End, bold: true);
+        var picture = pill.Object.Picture((10, 6, 38, 38), currency);
+        return (pill.Object.Label((52, 0, frame.Width - 72, frame.Height), align: Align.End, bold: true), picture);
     }
 }

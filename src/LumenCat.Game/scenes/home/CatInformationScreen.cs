@@ -5,6 +5,9 @@ public static class CatInformationScreen
 {
     private const float SideWidth = 116, SideHeight = 112, SideGap = 16;
 
+    /// <summary>Between the facts and the switches, and small enough that the widest tail and wings, turned either way, stay clear of both.</summary>
+    private static readonly Box Portrait = (20 + SideWidth, 55, 392, 340);
+
     public static void Build(MainStage stage)
     {
         var page = new Page(stage.Screens, "Cat information", titleKey: null, Theme.Lilac);
@@ -16,7 +19,7 @@ public static class CatInformationScreen
         var show = root.Panel((area.X, area.Y, area.Width, 416), Theme.Peach);
         show.Picture((122, 8, 420, 400), "UI/Traits/Spotlight");
         Facts(show, panel);
-        panel.Filled += CatPortrait.Build(show, (64, 0, 580, 400)).Show;
+        panel.Filled += CatPortrait.Build(show, Portrait).Show;
         Switches(show, panel);
 
         var note = root.Panel((area.X, 638, area.Width, 104), Theme.Butter, Theme.CardRadius);

@@ -7,6 +7,9 @@ public static class DressingScreen
     private const float SlotWidth = 116, SlotHeight = 116, Gap = 12, Rim = 18;
 
     private static readonly Box Mirror = (Theme.Margin, 204, 664, 668);
+
+    /// <summary>Between the columns of slots and above their foot: small enough that the widest tail and wings, turned either way, stay clear of the slots.</summary>
+    private static readonly Box CatView = (Rim + SlotWidth, 148, 396, 355);
     private static readonly Box Sheet = (Theme.Margin, 930, 664, 322);
     private static readonly Box Shelf = (8, 40, 648, 272);
     private static readonly Vector2 CellSize = new(134, 246);
@@ -31,7 +34,7 @@ public static class DressingScreen
 
         var mirror = page.Root.Panel(Mirror, Theme.Peach);
         dressing.openUIDressBG = mirror.Picture((142, 14, 380, 510), "UI/Dressing/Mirror").Object;
-        mirror.Child("Cat", (12, 24, 640, 490)).Add(new CameraView { Camera = dressing.roomCat.catCamera!.Get<Camera>() });
+        mirror.Child("Cat", CatView).Add(new CameraView { Camera = dressing.roomCat.catCamera!.Get<Camera>() });
 
         BuildShelf(page.Root.Panel(Sheet), dressing);
         foreach (var slot in DressingSlot.All)

@@ -3,12 +3,13 @@ namespace LumenCat.Game;
 /// <summary>Photo mode: cats before a meadow, a picture or the webcam, with the places above and the tools below.</summary>
 public static class PhotoScreen
 {
-    private const float CameraSize = 29, PoseTop = 1016;
+    private const float CameraSize = 36, PoseTop = 1016;
     private const int Meadow = -3, Webcam = -2, Imported = -1;
 
     /// <summary>Far from the room, and high above the floor that its cat falls to.</summary>
     private static readonly Vector3 Where = new(-3 * RoomScene.WalkX, 200, 0);
-    private static readonly Vector3[] Places = [new(0, -11, 0), new(-10, -13, 0), new(10, -12, 0), new(-6, -4, 0), new(6, -3.5f, 0)];
+    /// <summary>Two rows of two with one between, far enough apart that no tail or wing in any pose reaches another cat's body.</summary>
+    private static readonly Vector3[] Places = [new(0, -3.5f, 0), new(-8.2f, -17.5f, 0), new(8.2f, -17.5f, 0), new(-8.2f, 10.5f, 0), new(8.2f, 10.5f, 0)];
 
     public static void Build(MainStage stage)
     {
@@ -28,6 +29,8 @@ public static class PhotoScreen
         var saved = ui.photoSavedMessage = controls.Panel((70, 156, 580, 68), Theme.Butter, 34).Hidden();
         saved.Text(saved.Frame.Inside.Inset(20, 4), "Photo_Saved", Theme.SmallSize, bold: true);
         saved.Clickable(() => saved.SetActive(false));
+        saved.Add<Group>();
+        saved.Add<FadeAway>();
         cats.uiLoading = root.Child("Placing", Box.Screen).Add(new Shape { Color = Color.Clear, TakesPointer = true }).Object;
         ui.transition_effect = root.Patch(Box.Screen, Color.White).Object.Add(new Group { Alpha = 0, TakesInput = false });
         stage.OpenFromMenu("Menu_Photo", ui.ShowCameraAndCat);

@@ -3,9 +3,13 @@ namespace LumenCat.Game;
 /// <summary>The studio: its camera and places in the room, the five place buttons above, and the furnishing or the picker below.</summary>
 public static class StudioScreen
 {
-    private const float CameraSize = 29, Pixels = GameLoop.Height / (2 * CameraSize), IconSide = 104;
+    /// <summary>A little smaller than in the room, so that five cats with their widest tails and wings fit the picture side by side.</summary>
+    private const float CameraSize = 29, Pixels = GameLoop.Height / (2 * CameraSize), IconSide = 104, CatScale = 0.85f;
 
-    private static readonly Vector3[] Places = [new(-10.2f, 19, 0), new(0, 18.4f, 0), new(10.2f, 19, 0), new(-4.8f, 25, 0), new(5.2f, 25, 0)];
+    /// <summary>A little left of the room's middle, so that a cat in the toy box keeps its wings in the picture.</summary>
+    private static readonly Vector3 Lens = RoomLayout.Camera with { X = -1.5f };
+
+    private static readonly Vector3[] Places = [new(-8.2f, 19, 0), new(-1.5f, 18.4f, 0), new(5.2f, 19, 0), new(-4.8f, 25, 0), new(1.8f, 25, 0)];
 
     public static void Build(MainStage stage)
     {
@@ -71,12 +75,13 @@ public static class StudioScreen
         var set = ui.studioScene = room.Child("Studio").Hidden();
         ui.studioCat = stage.Manager<MainCatMechanic>().mainMyCatObject;
         studio.fullCameraInGame = set.Child("Studio Camera").Add(new Camera { Subject = room, Depth = 2, Size = CameraSize, Background = Theme.Peach }).Object;
-        studio.fullCameraInGame.Position = RoomLayout.Camera;
+        studio.fullCameraInGame.Position = Lens;
         studio.position_Cat_Box = new Vector3(RoomLayout.Box.Foot.X, RoomLayout.Floor + 0.5f, 0);
         studio.ObjectCat_temp = () =>
         {
             var cat = CatModel.Build(set, "Studio cat");
             cat.Object.Add<StudioAnimationCat>();
+            cat.Object.Scale = new Vector2(CatScale);
 
             // Some places lie in front of the line on which the room's cat walks.
             cat.Touch.catPositionfloor = cat.Move.catPositionfloor = 0;
@@ -90,8 +95,8 @@ public static class StudioScreen
         var areas = new SceneObject[Places.Length];
         foreach (var (place, paws) in Places.Index().OrderBy(entry => CatPlacesControl.QueueOffsets[entry.Index]))
         {
-            var middle = Box.Screen.Centre + (new Vector2(paws.X, RoomLayout.Camera.Y - paws.Y - 5.5f) * Pixels);
-            areas[place] = root.Child($"Studio cat {place + 1}", Box.Around(middle, new Vector2(7.5f, 11) * Pixels));
+            var middle = Box.Screen.Centre + (new Vector2(paws.X - Lens.X, Lens.Y - paws.Y - (5.5f * CatScale)) * Pixels);
+            areas[place] = root.Child($"Studio cat {place + 1}", Box.Around(middle, new Vector2(7.5f, 11) * CatScale * Pixels));
             areas[place].Clickable(() => studio.ObjectCat_Child[place].Get<StudioAnimationCat>().Tap());
         }
 

@@ -59,3 +59,27 @@ public sealed class Sway : Component
         Object.Rotation = (wave * RockDegrees) + (cycles * TurnsPerCycle * 360 % 360);
     }
 }
+
+/// <summary>Shows its object, which has a <see cref="Group"/>, for a while from each showing, then fades it out and hides it.</summary>
+public sealed class FadeAway : Component
+{
+    private const float FadeSeconds = 0.6f;
+
+    private float shown;
+
+    public float Seconds { get; init; } = 3;
+
+    private Group Group => Object.Get<Group>();
+
+    protected override void OnEnable() => (shown, Group.Alpha) = (0, 1);
+
+    protected override void OnUpdate()
+    {
+        shown += GameTime.FrameLength;
+        Group.Alpha = Math.Clamp((Seconds + FadeSeconds - shown) / FadeSeconds, 0, 1);
+        if (shown >= Seconds + FadeSeconds)
+        {
+            Object.SetActive(false);
+        }
+    }
+}

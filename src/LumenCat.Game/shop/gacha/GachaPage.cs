@@ -17,5 +17,8 @@ public sealed record GachaPage(string MachineName, int PaidClass, int? FreeClass
 
     public bool IsEvent => MachineName == "event";
 
+    /// <summary>How rewards name the machine's free token.</summary>
+    public string TokenName => string.Concat(MachineName[..1].ToUpperInvariant(), MachineName[1..]);
+
     public int FreeRolls => FreeClass is null ? 0 : Math.Max(0, Machine.Tokens);
 }

@@ -9,6 +9,7 @@ public sealed partial class GashaControl : Component
     public SceneObject mainPanel = null!;
     public Texture? selectSprite, unSelectSprite;
     public Button gashaponFreeButton = null!, gashaponOneRollButton = null!;
+    public Picture gashaponFreeButton_Token = null!;
     public Label gashaponFreeButton_Text = null!, tokenPriceOne = null!, tokenPriceTen = null!, gashaponVipPrice_Text = null!;
     public SceneObject gashaponVipTomorrow = null!;
     public Label gashaponTip = null!, gashaponTipVipText = null!, gashaponEventName = null!;
@@ -143,6 +144,7 @@ public sealed partial class GashaControl : Component
         gashaponFreeButton.SetActive(count > 0);
         gashaponOneRollButton.SetActive(count == 0);
         gashaponFreeButton_Text.Text = Plain(count);
+        gashaponFreeButton_Token.Texture = IconItemChild.TokenPicture(ShownPage.TokenName, 1);
     }
 
     private void ShowPrices()
