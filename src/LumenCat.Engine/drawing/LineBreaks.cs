@@ -19,8 +19,15 @@ public sealed class LineBreaks
         }
     });
 
-    internal LineBreaks(string text)
+    // A label that shrinks its text to fit lays the same text out several times.
+    [ThreadStatic]
+    private static LineBreaks? last;
+
+    private readonly string text;
+
+    private LineBreaks(string text)
     {
+        this.text = text;
         var gaps = new List<int>();
         for (var i = 0; i < text.Length - 1; i++)
         {
@@ -37,6 +44,8 @@ public sealed class LineBreaks
 
     /// <summary>Places where a line may start, best first: a line ends at the last place of the first tier that fits it.</summary>
     internal IReadOnlyList<IReadOnlyList<int>> Tiers { get; }
+
+    internal static LineBreaks Of(string text) => last is { } known && known.text == text ? known : last = new LineBreaks(text);
 
     /// <summary>Loads the dictionary on another thread, so that no frame waits for it.</summary>
     public static void WarmUp() => Task.Run(() => Breaker.Value);

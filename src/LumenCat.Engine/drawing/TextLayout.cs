@@ -22,7 +22,7 @@ internal sealed class TextLayout
     public TextLayout(string text, Typeface face, float size, float maxWidth)
     {
         (this.text, this.face, Size) = (text, face, size);
-        breaks = new LineBreaks(text);
+        breaks = LineBreaks.Of(text);
         LineHeight = size * (text.Any(letter => letter is >= FirstThai and <= LastThai) ? ThaiLineSpacing : LineSpacing);
         var start = 0;
         foreach (var paragraph in text.Split('\n'))

@@ -46,6 +46,24 @@ public sealed class AccountPanelTests
     }
 
     [Fact]
+    public void AThaiNoticeWithoutWordMarksWrapsBetweenWordsAtItsFullSize()
+    {
+        // The server sends it without the marks, which show here where its words end.
+        const string words = "ขณะ|นี้|เซิร์ฟเวอร์|กำลัง|ปิด|ปรับปรุง|เพื่อ|เพิ่ม|กิจกรรม|ใหม่|และ|แก้ไข|ปัญหา|ต่างๆ |กรุณา|กลับ|มา|ใหม่|อีก|ครั้ง|ใน|เวลา|เที่ยง|วัน";
+        var notice = words.Replace("|", "");
+        using var game = TestGame.Start(new TestSetup { Language = "th" }).ToSignIn();
+        (game.Server.Settings.SignInNotice, game.Server.Settings.SignInNoticeThai) = ("Back at noon", notice);
+        game.Click("Login_Guest").WaitFor(notice[..6]);
+
+        var label = game.Scene.Ui.All<Label>().Single(label => label.Text == notice);
+        var wordStarts = words.Split('|').Select((_, count) => string.Concat(words.Split('|').Take(count)).Length).ToHashSet();
+
+        Assert.True(label.Layout.Lines.Count > 1);
+        Assert.Equal(label.Size, label.Layout.Size);
+        Assert.Subset(wordStarts, label.Layout.Lines.Select(line => line.Start).ToHashSet());
+    }
+
+    [Fact]
     public void ConnectingFacebookKeepsTheAccountEvenAfterACancelAndAnError()
     {
         using var game = TestGame.AtHome();
