@@ -25,6 +25,19 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void TheFinishedCheckLeavesTheOverlayToALaterSignInThatIsStillWaiting()
+    {
+        using var game = TestGame.Start().ToSignIn();
+        game.Network.Hold("loginGuestV3");
+        game.Wait(10).Click("Login_Guest").Wait(25);
+        Assert.True(Ui.uiLoading.IsActive);
+
+        game.Network.Restore("loginGuestV3");
+        game.Settle();
+        Assert.True(Ui.uiMainGame.Object.IsActive);
+    }
+
+    [Fact]
     public void BackWithinTheFadeLeavesTheMenuVisible()
     {
         using var game = TestGame.AtHome();
