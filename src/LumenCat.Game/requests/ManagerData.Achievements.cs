@@ -51,7 +51,7 @@ public sealed partial class ManagerData
     }
 
     public IEnumerator achievementCheckComplete() => Post("achievementCheckComplete").WithSession()
-        .OnReply(reply => Log.Info($"complete : {reply}"))
+        .OnDone(reply => Log.Info($"complete : {reply}"))
         .Number(count =>
         {
             UIManager.instance.achievementCom = count;

@@ -38,6 +38,32 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void TheWeeklyShopsOverlayHidesItselfWhenItsRequestHangs()
+    {
+        using var game = TestGame.AtHome();
+        game.Network.Hold("GetSpecialDailySellItem");
+        Ui.OpenExclusiveShop();
+        game.Wait(29);
+        Assert.True(Ui.uiLoading.IsActive);
+        game.Wait(2);
+        Assert.False(Ui.uiLoading.IsActive);
+        game.Network.Restore("GetSpecialDailySellItem");
+    }
+
+    [Fact]
+    public void TheWalkPlacesAreTakenInAtCreationAndTheOldWalkStarterDoesNothing()
+    {
+        using var game = TestGame.AtHome();
+        Assert.NotEmpty(Ui.uiWalk_button_child_list);
+        Assert.Equal(Ui.uiWalk_button_panel.Children, Ui.uiWalk_button_child_list);
+
+        var sent = game.Network.Sent.Count;
+        MainGamePlay.instance.StartWalk();
+        game.Step(2);
+        Assert.Equal((sent, false), (game.Network.Sent.Count, Ui.uiWalk.IsActive));
+    }
+
+    [Fact]
     public void BackWithinTheFadeLeavesTheMenuVisible()
     {
         using var game = TestGame.AtHome();

@@ -37,6 +37,13 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void EveryOddsRowReadsNoneUntilTheOddsAreShown()
+    {
+        using var game = AtMachines();
+        Assert.All(Gacha.rarityInfo, label => Assert.Equal("0%", label.Text));
+    }
+
+    [Fact]
     public void TenBallsOpenOneByOneAndArePaidForOnce()
     {
         using var game = AtMachines();

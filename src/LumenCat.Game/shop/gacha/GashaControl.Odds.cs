@@ -19,6 +19,8 @@ public sealed partial class GashaControl
     /// <summary>The odds label of each row, from the rarest down.</summary>
     public List<Label> rarityInfo = [];
 
+    private const string NoOdds = "0%";
+
     private int numberIconCount;
 
     public void OpenDetailsGashapon() => StartRoutine(OpenDetailsGashapon_Load());
