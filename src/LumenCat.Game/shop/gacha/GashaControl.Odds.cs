@@ -36,7 +36,9 @@ public sealed partial class GashaControl
         }
 
         var rate = ShownPage.Machine.Rate;
-        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{LocalizationManager.Localize("Gacha_" + rarity.Name)} : {Percent(rarity.Of(rate))}"));
+
+        // The pop-up names the rarities by their own words, in every language, as the machines' cards print them.
+        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{rarity.Name} : {Percent(rarity.Of(rate))}"));
         Ui.HidenLoading();
         gashaponRatePopup.SetActive(true);
     }
