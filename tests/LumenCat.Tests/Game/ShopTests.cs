@@ -31,6 +31,37 @@ public sealed class ShopTests
         game.Click("CatFoodShopMenu_back").Click("MainMenu_top_back").Click("Home_Feed").AssertShows($"{tuna} x1");
     }
 
+    [Theory]
+    [InlineData("Gift", 600)]
+    [InlineData("gift", 600)]
+    [InlineData("Food", 700)]
+    public void AThaiDescriptionWidensItsLinesOnlyUntilItsLongestWordFits(string category, int stepUsed)
+    {
+        using var game = TestGame.AtHome();
+        LocalizationManager.Language = "Thai";
+        var panel = game.Scene.Ui.All<Shop_TopContent>().First();
+        var label = panel.itemInfor;
+        var scale = label.Object.Frame.Width / 800;
+
+        // One word wider than a gift's first width and narrower than its second, among many short ones.
+        var word = "แมว";
+        for (label.Text = word; label.PreferredWidth <= 500 * scale; label.Text = word)
+        {
+            word += "แมว";
+        }
+
+        Assert.True(label.PreferredWidth < 600 * scale);
+        LocalizationManager.Dictionary["Thai"]["Test_Detail"] = string.Join('|', Enumerable.Repeat("ปลา", 12).Append(word).Concat(Enumerable.Repeat("ปลา", 12)));
+        panel.ShowDescription(new AllItemInGame { category = category, detail = "Test_Detail" });
+
+        var widest = label.Text.Split('\n').Max(line =>
+        {
+            label.Text = line;
+            return label.PreferredWidth;
+        });
+        Assert.InRange(widest, 500 * scale, stepUsed * scale);
+    }
+
     [Fact]
     public void APurchaseAnsweredAfterItsPopUpClosedStillReachesTheBag()
     {
