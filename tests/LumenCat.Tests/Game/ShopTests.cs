@@ -107,6 +107,17 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheMannequinsBodyAndEarsTakeTheWorkingTintAndEachLayerIsCutToItsOwnShape()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        game.Click("Menu").Click("Menu_Costumes").Click("Hats").Click("Straw Hat");
+        var (body, tail, ear, eye) = (Figure.catMainBody.Materials[1], Figure.tailNormal.Materials[1], Figure.earNormal.Materials[1], Figure.eyeR.Materials[1]);
+        Assert.Equal(("Body_Mask_000", "Tail_000", "000_PupetEar", "Pupil_00"), (body.CutA?.Name, tail.CutB?.Name, ear.CutB?.Name, eye.CutA?.Name));
+        Assert.Equal((body.Tint, Color.White), (ear.Tint, tail.Tint));
+        Assert.NotEqual(Color.White, body.Tint);
+    }
+
+    [Fact]
     public void EveryItemHasItsIconItsPicturesAndItsDescription()
     {
         using var game = TestGame.AtHome();
