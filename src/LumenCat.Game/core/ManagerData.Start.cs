@@ -22,13 +22,11 @@ public sealed partial class ManagerData
     public IEnumerator loadGame() => Post("loadGame").Records("loadGame", ReadStoreAddresses);
 
     public IEnumerator checkURLAndDLC() => Post("checkURLAndDLC").Records("checkURL", record =>
-    {
-        ReadStoreAddresses(record);
-        record.Copy("androiddlcURL", ref androiddlcURL);
-        record.Copy("iosdlcURL", ref iosdlcURL);
-        record.Copy("dlcVersion", ref dlcVersion);
-        record.Copy("mainVersion", ref mainVersion);
-    });
+        ReadStoreAddresses(record)
+        + record.SetText("androiddlcURL", address => androiddlcURL = address)
+        + record.SetText("iosdlcURL", address => iosdlcURL = address)
+        + record.SetNumber("dlcVersion", version => dlcVersion = version)
+        + record.SetNumber("mainVersion", version => mainVersion = version));
 
     public IEnumerator checkOverpass() => Post("checkOverpass").Field("mainVersion", MainVersionText)
         .WithoutErrorLog().OnTransportError(error => Log.Warning($"Error : {error}"))
@@ -83,9 +81,6 @@ public sealed partial class ManagerData
         record.Copy("newsVersion", ref newsVersion);
     }
 
-    private void ReadStoreAddresses(ReplyRecord record)
-    {
-        record.Copy("androidURL", ref urlAndroid);
-        record.Copy("iosURL", ref urliOS);
-    }
+    private Action ReadStoreAddresses(ReplyRecord record) =>
+        record.SetText("androidURL", address => urlAndroid = address) + record.SetText("iosURL", address => urliOS = address);
 }

@@ -19,56 +19,42 @@ public sealed partial class ManagerData
     public IEnumerator getCatAdventureHotel(string catUUID) => Post("getCatAdventureHotel").WithSession().Field("catUUID", catUUID).Acknowledged();
 
     public IEnumerator visitCatAdventure(bool visit) => Post("visitCatAdventure").WithSession().Field("visit", visit).Reconnects().Records("visitCat", record =>
-    {
-        record.Copy("getCash", ref Player.getCash);
-        record.Copy("balanceCash", ref Player.playerCash);
-        if (record.Has("getCash"))
-        {
-            App.Scene.Singleton<UIManager>()?.ShowReceiveCash();
-        }
-    });
+        record.SetNumber("getCash", cash => Player.getCash = cash)
+        + record.SetNumber("balanceCash", cash => Player.playerCash = cash)
+        + record.SetNumber("getCash", _ => App.Scene.Singleton<UIManager>()?.ShowReceiveCash()));
 
     private static bool ReadWalk(ReplyRecord root, bool readsMap)
     {
-        var (key, read) = root.Has("foundCat") ? ("foundCat", (Action<ReplyRecord>)ReadFoundCat) : ("foundItem", ReadFoundItem);
-        foreach (var record in root.Records(key))
-        {
-            read(record);
-            if (readsMap)
-            {
-                record.Copy("map", ref Player.goAdventure.map);
-            }
-        }
-
+        var (key, read) = root.Has("foundCat") ? ("foundCat", (Func<ReplyRecord, Action>)ReadFoundCat) : ("foundItem", ReadFoundItem);
+        ReplyRecord.ReadThenApply(root.Records(key), record =>
+            read(record) + (readsMap ? record.SetText("map", map => Player.goAdventure.map = map) : ReplyRecord.NoChange));
         return root.Has(key);
     }
 
-    private static void ReadFoundCat(ReplyRecord record)
+    private static Action ReadFoundCat(ReplyRecord record)
     {
         var walk = Player.goAdventure;
-        record.Copy("ownerCatUUID", ref walk.ownerCatUUID);
-        record.Copy("catUUID", ref walk.catUUID);
-        record.Copy("catStatus", ref walk.status);
-        record.Copy("catName", ref walk.catName);
-        record.Copy("catRarity", ref walk.catRarity);
-        if (record.Has("itemCat"))
-        {
-            walk.AdventureCat = tempcat(record);
-        }
-
-        record.Copy("catDNA", ref walk.catDNA);
-        if (walk.status != "StrayCat")
-        {
-            record.Copy("catDNA", ref walk.AdventureCat.slotDNA);
-        }
+        var found = record.Has("itemCat") ? tempcat(record) : null;
+        return record.SetText("ownerCatUUID", id => walk.ownerCatUUID = id)
+            + record.SetText("catUUID", id => walk.catUUID = id)
+            + record.SetText("catStatus", status => walk.status = status)
+            + record.SetText("catName", name => walk.catName = name)
+            + record.SetText("catRarity", rarity => walk.catRarity = rarity)
+            + (() => walk.AdventureCat = found ?? walk.AdventureCat)
+            + record.SetText("catDNA", dna =>
+            {
+                walk.catDNA = dna;
+                if (walk.status != "StrayCat")
+                {
+                    walk.AdventureCat.slotDNA = dna;
+                }
+            });
     }
 
-    private static void ReadFoundItem(ReplyRecord record)
+    private static Action ReadFoundItem(ReplyRecord record)
     {
-        var walk = Player.goAdventure;
-        walk.coin += record.Number("coin");
-        record.Copy("item", ref walk.item);
-        record.Copy("itemStatus", ref walk.status);
+        var (walk, coins) = (Player.goAdventure, record.Number("coin"));
+        return (() => walk.coin += coins) + record.SetText("item", item => walk.item = item) + record.SetText("itemStatus", status => walk.status = status);
     }
 
     private Request Walk(string word, string catUUID, string map) => Post(word).WithSession().Field("catUUID", catUUID).Field("map", map)
