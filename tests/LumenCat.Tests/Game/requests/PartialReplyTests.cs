@@ -10,6 +10,7 @@ public sealed class PartialReplyTests
         ["getToken"] = data => data.getToken(),
         ["getAdventureLocationPrice"] = data => data.getAdventureLocationPrice(),
         ["GetExclusiveItemList"] = data => data.GetExclusiveItemList(),
+        ["getAllData"] = data => data.getAllData(),
     };
 
     private static PlayerData Mirror => PlayerData.instance;
@@ -20,6 +21,7 @@ public sealed class PartialReplyTests
     [InlineData("getToken", """{"getToken":[{"lumenToken":9,"lumenVIP":"true"},{"diamondToken":null}]}""")]
     [InlineData("getAdventureLocationPrice", """{"adventurePrice":[{"LocationName":["Nowhere"]},{"LocationPrice":"free"}]}""")]
     [InlineData("GetExclusiveItemList", """{"GetExclusiveItemList":[{"thisWeekItemName":"Gone"},{"lastWeekItem":[{"price":null}]}]}""")]
+    [InlineData("getAllData", """{"data":[{"playerCoin":12345,"itemList":[]},{"playerCash":null}]}""")]
     public void AReplyThatTurnsUnreadablePartwayChangesNothing(string word, string reply)
     {
         using var game = TestGame.SignedIn();
@@ -34,6 +36,8 @@ public sealed class PartialReplyTests
     private static string Fields() => string.Join(
         " | ",
         Mirror.playerCash,
+        Mirror.playerCoin,
+        Mirror.itemlist.Count,
         Mirror.lumenRate.common,
         Mirror.lumenToken,
         Mirror.Machines[0].OffersVip,
