@@ -11,6 +11,7 @@ public sealed class PartialReplyTests
         ["getAdventureLocationPrice"] = data => data.getAdventureLocationPrice(),
         ["GetExclusiveItemList"] = data => data.GetExclusiveItemList(),
         ["getAllData"] = data => data.getAllData(),
+        ["checkTime"] = data => data.checkTime(),
     };
 
     private static PlayerData Mirror => PlayerData.instance;
@@ -22,6 +23,7 @@ public sealed class PartialReplyTests
     [InlineData("getAdventureLocationPrice", """{"adventurePrice":[{"LocationName":["Nowhere"]},{"LocationPrice":"free"}]}""")]
     [InlineData("GetExclusiveItemList", """{"GetExclusiveItemList":[{"thisWeekItemName":"Gone"},{"lastWeekItem":[{"price":null}]}]}""")]
     [InlineData("getAllData", """{"data":[{"playerCoin":12345,"itemList":[]},{"playerCash":null}]}""")]
+    [InlineData("checkTime", """{"checkTime":[{"svTime":"2001-1-1-0-0-0","itemsVersion":"99"},{"newsVersion":null}]}""")]
     public void AReplyThatTurnsUnreadablePartwayChangesNothing(string word, string reply)
     {
         using var game = TestGame.SignedIn();
@@ -42,5 +44,7 @@ public sealed class PartialReplyTests
         Mirror.lumenToken,
         Mirror.Machines[0].OffersVip,
         string.Join(",", Mirror.LocationName),
-        Mirror.ExclusiveThisWeek.setName);
+        Mirror.ExclusiveThisWeek.setName,
+        ManagerData.instance.svTime,
+        ManagerData.instance.itemsVersion);
 }
