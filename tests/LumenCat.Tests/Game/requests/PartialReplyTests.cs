@@ -12,6 +12,7 @@ public sealed class PartialReplyTests
         ["GetExclusiveItemList"] = data => data.GetExclusiveItemList(),
         ["getAllData"] = data => data.getAllData(),
         ["checkTime"] = data => data.checkTime(),
+        ["loginGuestV3"] = data => data.loginGuest(),
     };
 
     private static PlayerData Mirror => PlayerData.instance;
@@ -24,6 +25,7 @@ public sealed class PartialReplyTests
     [InlineData("GetExclusiveItemList", """{"GetExclusiveItemList":[{"thisWeekItemName":"Gone"},{"lastWeekItem":[{"price":null}]}]}""")]
     [InlineData("getAllData", """{"data":[{"playerCoin":12345,"itemList":[]},{"playerCash":null}]}""")]
     [InlineData("checkTime", """{"checkTime":[{"svTime":"2001-1-1-0-0-0","itemsVersion":"99"},{"newsVersion":null}]}""")]
+    [InlineData("loginGuestV3", """{"loginAccount":[{"overpassClient":"another"},{"loginStatus":null}]}""")]
     public void AReplyThatTurnsUnreadablePartwayChangesNothing(string word, string reply)
     {
         using var game = TestGame.SignedIn();
@@ -46,5 +48,6 @@ public sealed class PartialReplyTests
         string.Join(",", Mirror.LocationName),
         Mirror.ExclusiveThisWeek.setName,
         ManagerData.instance.svTime,
-        ManagerData.instance.itemsVersion);
+        ManagerData.instance.itemsVersion,
+        Mirror.overpassClient);
 }
