@@ -8,10 +8,14 @@ public sealed partial class CatMechanic
     public void Puppet()
     {
         static Texture? Plain(string name) => App.Resources.Texture(MannequinFolder + name);
-        static void Cover(Mesh part, string name, Color tint)
+
+        // Layer 0 lays the figure down as drawn; layer 1 lays it again, cut to itself, in the tint given.
+        static void Cover(Mesh part, string name, Color tint, bool cutsWithA)
         {
             part.SetActive(true);
-            (part.Materials[0].MainTexture, part.Materials[1].MainTexture, part.Materials[1].Tint) = (Plain(name), Plain(name), tint);
+            var (ground, cover, texture) = (part.Materials[0], part.Materials[1], Plain(name));
+            (ground.MainTexture, ground.CutA, ground.CutB, ground.Tint) = (texture, null, null, Color.White);
+            (cover.MainTexture, cover.CutA, cover.CutB, cover.Tint) = (texture, cutsWithA ? texture : null, cutsWithA ? null : texture, tint);
         }
 
         // The first row of every gene: only the costume's mounts go by them.
@@ -37,17 +41,16 @@ public sealed partial class CatMechanic
             (layer.MainTexture, layer.CutA, layer.CutB, layer.Tint) = (noneTexture, null, null, Color.White);
         }
 
-        // The working tint would take the colour of whichever cat was painted last, so the figure brings its own.
-        Cover(catMainBody, "Body_Mask_000", Color.White);
-        Cover(tailNormal, "Tail_000", Color.White);
-        Cover(earNormal, "000_PupetEar", Color.White);
-        earNormal.SetActive(showsEars);
+        // The body and the ears take the working tint, which the ears' repaint has just set to a colour of the last cat painted.
+        Cover(catMainBody, "Body_Mask_000", colorPoint, cutsWithA: true);
         chestfur.Materials[0].MainTexture = Plain("Body_Mask_000");
-        Hide(hornModel);
+        Cover(tailNormal, "Tail_000", Color.White, cutsWithA: false);
+        Cover(earNormal, "000_PupetEar", colorPoint, cutsWithA: false);
+        earNormal.SetActive(showsEars);
         foreach (var eye in new[] { eyeR, eyeL })
         {
-            Cover(eye, "Iris_00", Color.White);
-            eye.Materials[1].MainTexture = Plain("Pupil_00");
+            Cover(eye, "Iris_00", Color.White, cutsWithA: true);
+            (eye.Materials[1].MainTexture, eye.Materials[1].CutA) = (Plain("Pupil_00"), Plain("Pupil_00"));
         }
 
         Show(eye_white);

@@ -91,32 +91,27 @@ public sealed partial class ManagerData
         return GetMd5Hash(md5, id + GetMd5Hash(md5, lastCharacter) + name + Player.overpassServer + GameConfig.Current.FacebookPassWord);
     }
 
-    private static void ReadAccount(ReplyRecord record)
-    {
-        record.Copy("overpassClient", ref Player.overpassClient);
-        record.Copy("loginAccount", ref Player.loginAccount);
-        record.Copy("loginStatus", ref Player.loginStatus);
-        record.Copy("playerUUID", ref Player.playerUUID);
-        record.Copy("ref_id", ref Player.playerRef_ID);
-        record.Copy("facebookID", ref Player.playerUUID_FB);
-    }
+    private static Action ReadAccount(ReplyRecord record) =>
+        record.SetText("overpassClient", token => Player.overpassClient = token)
+        + record.SetText("loginAccount", account => Player.loginAccount = account)
+        + record.SetText("loginStatus", status => Player.loginStatus = status)
+        + record.SetText("playerUUID", id => Player.playerUUID = id)
+        + record.SetText("ref_id", id => Player.playerRef_ID = id)
+        + record.SetText("facebookID", id => Player.playerUUID_FB = id);
 
     private object ReadSignIn(ReplyRecord reply)
     {
         if (reply.Has("loginAccount"))
         {
-            reply.Records("loginAccount").ForEach(ReadAccount);
-            return true;
+            return ReplyRecord.ReadThenApply(reply.Records("loginAccount"), ReadAccount);
         }
 
-        reply.Records("text").ForEach(ReadSignInNotice);
+        ReplyRecord.ReadThenApply(reply.Records("text"), ReadSignInNotice);
         return reply.Has("text");
     }
 
-    private void ReadSignInNotice(ReplyRecord record)
-    {
-        record.Copy("textEn", ref showTextLogin_en);
-        record.Copy("textTh", ref showTextLogin_th);
-        showTextLogin_check |= record.Has("textEn") || record.Has("textTh");
-    }
+    private Action ReadSignInNotice(ReplyRecord record) =>
+        record.SetText("textEn", text => showTextLogin_en = text)
+        + record.SetText("textTh", text => showTextLogin_th = text)
+        + (record.Has("textEn") || record.Has("textTh") ? () => showTextLogin_check = true : ReplyRecord.NoChange);
 }

@@ -13,8 +13,7 @@ public sealed partial class ManagerData
             return false;
         }
 
-        root.Records("checkTime").ForEach(ReadTime);
-        return true;
+        return ReplyRecord.ReadThenApply(root.Records("checkTime"), ReadTime);
     });
 
     public IEnumerator checkURL() => Post("checkURL").Records("checkURL", ReadStoreAddresses);
@@ -22,13 +21,11 @@ public sealed partial class ManagerData
     public IEnumerator loadGame() => Post("loadGame").Records("loadGame", ReadStoreAddresses);
 
     public IEnumerator checkURLAndDLC() => Post("checkURLAndDLC").Records("checkURL", record =>
-    {
-        ReadStoreAddresses(record);
-        record.Copy("androiddlcURL", ref androiddlcURL);
-        record.Copy("iosdlcURL", ref iosdlcURL);
-        record.Copy("dlcVersion", ref dlcVersion);
-        record.Copy("mainVersion", ref mainVersion);
-    });
+        ReadStoreAddresses(record)
+        + record.SetText("androiddlcURL", address => androiddlcURL = address)
+        + record.SetText("iosdlcURL", address => iosdlcURL = address)
+        + record.SetNumber("dlcVersion", version => dlcVersion = version)
+        + record.SetNumber("mainVersion", version => mainVersion = version));
 
     public IEnumerator checkOverpass() => Post("checkOverpass").Field("mainVersion", MainVersionText)
         .WithoutErrorLog().OnTransportError(error => Log.Warning($"Error : {error}"))
@@ -58,34 +55,30 @@ public sealed partial class ManagerData
     public IEnumerator events(string mainEvent, string subEvent) =>
         Post("events").Field("mainEvent", mainEvent).Field("subEvent", subEvent).Acknowledged();
 
-    /// <summary>Copies a version and stores it under the same key: only the first one seen, unless the setting follows changes.</summary>
-    private static void RememberVersion(ReplyRecord record, string key, ref int version, bool followsChanges = false)
-    {
-        record.Copy(key, ref version);
-        if (record.Has(key) && (followsChanges || !App.Settings.Has(key)))
+    /// <summary>Takes a version and stores it under the same key: only the first one seen, unless the setting follows changes.</summary>
+    private static Action RememberVersion(ReplyRecord record, string key, Action<int> take, bool followsChanges = false) =>
+        record.SetNumber(key, version =>
         {
-            App.Settings.Set(key, version);
-        }
-    }
+            take(version);
+            if (followsChanges || !App.Settings.Has(key))
+            {
+                App.Settings.Set(key, version);
+            }
+        });
 
     private string MainVersionText() => mainVersion.ToString(CultureInfo.InvariantCulture);
 
-    private void ReadTime(ReplyRecord record)
-    {
-        record.Copy("overpassServer", ref Player.overpassServer);
-        record.Copy("svTime", ref svTime);
-        RememberVersion(record, "dailyGiftVersion", ref dailyGiftVersion);
-        RememberVersion(record, "eventVersion", ref eventVersion, followsChanges: true);
-        RememberVersion(record, "mainVersion", ref mainVersion);
-        record.Copy("dlcVersion", ref dlcVersion);
-        record.Copy("dnaVersion", ref dnaVersion);
-        record.Copy("itemsVersion", ref itemsVersion);
-        record.Copy("newsVersion", ref newsVersion);
-    }
+    private Action ReadTime(ReplyRecord record) =>
+        record.SetText("overpassServer", word => Player.overpassServer = word)
+        + record.SetText("svTime", time => svTime = time)
+        + RememberVersion(record, "dailyGiftVersion", version => dailyGiftVersion = version)
+        + RememberVersion(record, "eventVersion", version => eventVersion = version, followsChanges: true)
+        + RememberVersion(record, "mainVersion", version => mainVersion = version)
+        + record.SetNumber("dlcVersion", version => dlcVersion = version)
+        + record.SetText("dnaVersion", version => dnaVersion = version)
+        + record.SetText("itemsVersion", version => itemsVersion = version)
+        + record.SetNumber("newsVersion", version => newsVersion = version);
 
-    private void ReadStoreAddresses(ReplyRecord record)
-    {
-        record.Copy("androidURL", ref urlAndroid);
-        record.Copy("iosURL", ref urliOS);
-    }
+    private Action ReadStoreAddresses(ReplyRecord record) =>
+        record.SetText("androidURL", address => urlAndroid = address) + record.SetText("iosURL", address => urliOS = address);
 }

@@ -28,8 +28,7 @@ public sealed partial class ManagerData
 
         try
         {
-            root.Records(key).ForEach(record => ReadState(record, reply));
-            return true;
+            return ReplyRecord.ReadThenApply(root.Records(key), record => ReadState(record, reply));
         }
         catch (MalformedReplyException malformed)
         {
@@ -38,34 +37,18 @@ public sealed partial class ManagerData
         }
     }
 
-    private void ReadState(ReplyRecord record, string reply)
-    {
-        record.Copy("playerUUID", ref Player.playerUUID);
-        record.Copy("playerEmail", ref Player.playerEmail);
-        record.Copy("playerName", ref Player.playerName);
-        record.Copy("playerCoin", ref Player.playerCoin);
-        record.Copy("playerCash", ref Player.playerCash);
-        record.Copy("emptyRoom", ref Player.emptyRoom);
-        record.Copy("maxRoom", ref Player.maxRoom);
-        record.Copy("emptyHotel", ref Player.emptyHotel);
-        record.Copy("maxHotel", ref Player.maxHotel);
-        Player.tutorial = record.Has("tutorial") ? record.Number("tutorial") != 0 : Player.tutorial;
-        record.Copy("playerData", ref Player.playerData);
-        foreach (var energy in record.Records("playerEnergy"))
-        {
-            energy.Copy("energyPoint", ref Player.energyPoint);
-            energy.Copy("energyTimeStamp", ref Player.energyTimeStamp);
-        }
-
-        record.Copy("playerFriend", Player.playerFriend, ReadListedFriend);
-        if (record.Has("itemList"))
-        {
-            setItemList(record.Records("itemList"));
-        }
-
-        if (record.Has("catList"))
-        {
-            StartRoutine(setCatList(reply));
-        }
-    }
+    private Action ReadState(ReplyRecord record, string reply) =>
+        record.SetText("playerUUID", id => Player.playerUUID = id)
+        + record.SetText("playerEmail", email => Player.playerEmail = email)
+        + record.SetText("playerName", name => Player.playerName = name)
+        + record.SetNumber("playerCoin", coins => Player.playerCoin = coins)
+        + record.SetNumber("playerCash", cash => Player.playerCash = cash)
+        + ReadRooms(record)
+        + ReadHotelPlaces(record)
+        + record.SetNumber("tutorial", passed => Player.tutorial = passed != 0)
+        + record.SetText("playerData", data => Player.playerData = data)
+        + All(record.Records("playerEnergy").Select(ReadScanEnergy))
+        + record.SetList("playerFriend", Player.playerFriend, ReadListedFriend)
+        + ReadItemList(record)
+        + (record.Has("catList") ? () => StartRoutine(setCatList(reply)) : ReplyRecord.NoChange);
 }

@@ -64,6 +64,46 @@ public sealed class ReplyRecord
         }
     }
 
+    /// <summary>The change of a record that holds nothing to write.</summary>
+    public static readonly Action NoChange = () => { };
+
+    /// <summary>Reads every record into its change before it makes any of them, in order. True.</summary>
+    public static bool ReadThenApply(IEnumerable<ReplyRecord> records, Func<ReplyRecord, Action> read)
+    {
+        var changes = records.Select(read).ToList();
+        changes.ForEach(change => change());
+        return true;
+    }
+
+    // The Set forms read the key now and give the write to make once the whole reply has been read. An absent key writes nothing.
+    public Action SetText(string key, Action<string> write) => Has(key) ? Later(Text(key), write) : NoChange;
+
+    public Action SetNumber(string key, Action<int> write) => Has(key) ? Later(Number(key), write) : NoChange;
+
+    public Action SetFraction(string key, Action<float> write) => Has(key) ? Later(Fraction(key), write) : NoChange;
+
+    public Action SetFlag(string key, Action<bool> write) => Has(key) ? Later(Flag(key), write) : NoChange;
+
+    public Action SetTexts(string key, Action<List<string>> write) => Has(key) ? Later(Texts(key), write) : NoChange;
+
+    /// <summary>Reads the key's records now and refills the list with them later.</summary>
+    public Action SetList<T>(string key, List<T> list, Func<ReplyRecord, T> read)
+    {
+        if (!Has(key))
+        {
+            return NoChange;
+        }
+
+        var entries = Records(key).Select(read).ToList();
+        return () =>
+        {
+            list.Clear();
+            list.AddRange(entries);
+        };
+    }
+
+    private static Action Later<T>(T value, Action<T> write) => () => write(value);
+
     private static JsonElement? RootOf(string reply)
     {
         try

@@ -28,16 +28,11 @@ public sealed partial class Request
     public IEnumerator RecordList(string key, Func<IReadOnlyList<ReplyRecord>, object?> read) =>
         Json(root => root.Has(key) ? read(root.Records(key)) : false);
 
-    /// <summary>A JSON object whose key holds a list of records, applied in order. An empty list is a success.</summary>
-    public IEnumerator Records(string key, Action<ReplyRecord> apply) => RecordList(key, records =>
-    {
-        foreach (var record in records)
-        {
-            apply(record);
-        }
-
-        return true;
-    });
+    /// <summary>
+    /// A JSON object whose key holds a list of records. Each is read into its change, and the changes are made in order once every
+    /// record has been read, so that a reply which turns unreadable partway changes nothing. An empty list is a success.
+    /// </summary>
+    public IEnumerator Records(string key, Func<ReplyRecord, Action> read) => RecordList(key, records => ReplyRecord.ReadThenApply(records, read));
 
     private static bool IsNumber(string reply)
     {

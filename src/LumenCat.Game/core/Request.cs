@@ -12,6 +12,7 @@ public sealed partial class Request(string address, string word)
     private readonly Dictionary<string, Func<object?>> specialReplies = [];
     private Action? onSend;
     private Action<string>? onTransportError;
+    private Action<string>? onDone;
     private Action<string>? onReply;
     private Action<string>? onRefused;
     private bool testsForFailure = true;
@@ -30,7 +31,7 @@ public sealed partial class Request(string address, string word)
 
     public Request Field(string name, int value) => Field(name, value.ToString(CultureInfo.InvariantCulture));
 
-    public Request Field(string name, float value) => Field(name, value.ToString(CultureInfo.InvariantCulture));
+    public Request Field(string name, float value) => Field(name, Decimal(value));
 
     public Request Field(string name, bool value) => Field(name, value ? bool.TrueString : bool.FalseString);
 
@@ -65,6 +66,13 @@ public sealed partial class Request(string address, string word)
     }
 
     public Request OnTransportError(Action handle) => OnTransportError(_ => handle());
+
+    /// <summary>Hears of the reply's text however the request ended, a transport error included, before anything else.</summary>
+    public Request OnDone(Action<string> handle)
+    {
+        onDone += handle;
+        return this;
+    }
 
     /// <summary>Hears of every reply, before it is classed.</summary>
     public Request OnReply(Action<string> handle)
@@ -136,8 +144,15 @@ public sealed partial class Request(string address, string word)
         }
     }
 
+    /// <summary>Decimal digits in full: to the server a number with an exponent, such as "1E+10", is no number.</summary>
+    private static string Decimal(float value) =>
+        !float.IsFinite(value) ? value.ToString(CultureInfo.InvariantCulture)
+        : value % 1 == 0 ? value.ToString("F0", CultureInfo.InvariantCulture)
+        : ((decimal)value).ToString(CultureInfo.InvariantCulture);
+
     private object? Classify(Transfer transfer, Func<string, object?> read)
     {
+        onDone?.Invoke(transfer.Text);
         if (transfer.Error is { Length: > 0 } error)
         {
             if (logsTransportError)

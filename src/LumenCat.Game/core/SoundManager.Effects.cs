@@ -64,7 +64,12 @@ public sealed partial class SoundManager
 
     public void playEffect_reaction_derp_annoyed() => effectSource.PlayOneShot(reaction_derp_annoyed);
 
-    public void playEffect_pickup_Play() => Log.Info(nameof(playEffect_pickup_Play));
+    public void playEffect_pickup_Play()
+    {
+        Log.Info(nameof(playEffect_pickup_Play));
+        songPickup.Clip = pickup;
+        songPickup.Play();
+    }
 
     public void playEffect_pickup_Stop()
     {

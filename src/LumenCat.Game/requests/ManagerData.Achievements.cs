@@ -21,9 +21,10 @@ public sealed partial class ManagerData
     public IEnumerator achievementRecive(string achi_id) =>
         Post("achievementRecive").WithSession().Field("achi_id", achi_id).Records("achievementRecive", record =>
         {
-            record.Copy("typeGift", ref Player.achievementReward.reward);
-            record.Copy("subTypeGift", ref Player.achievementReward.subType);
-            record.Copy("value", ref Player.achievementReward.value);
+            var reward = Player.achievementReward;
+            return record.SetText("typeGift", kind => reward.reward = kind)
+                + record.SetText("subTypeGift", subType => reward.subType = subType)
+                + record.SetNumber("value", value => reward.value = value);
         });
 
     public IEnumerator achievementCilentUpdate(string achi_id)
@@ -51,7 +52,7 @@ public sealed partial class ManagerData
     }
 
     public IEnumerator achievementCheckComplete() => Post("achievementCheckComplete").WithSession()
-        .OnReply(reply => Log.Info($"complete : {reply}"))
+        .OnDone(reply => Log.Info($"complete : {reply}"))
         .Number(count =>
         {
             UIManager.instance.achievementCom = count;

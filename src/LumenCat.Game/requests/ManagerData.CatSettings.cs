@@ -6,17 +6,7 @@ public sealed partial class ManagerData
     /// <summary>The local order follows when the cat list is next loaded.</summary>
     public IEnumerator setSortCat(List<string> idCat) =>
         Post("setSortCat").WithSession().Field("sortCats", idCat).WithoutFailureTest().Records("setSortCat", record =>
-        {
-            if (record.Has("catUUID"))
-            {
-                Log.Info(record.Text("catUUID"));
-            }
-
-            if (record.Has("sort"))
-            {
-                Log.Info(FormattableString.Invariant($"{record.Number("sort")}"));
-            }
-        });
+            record.SetText("catUUID", Log.Info) + record.SetNumber("sort", sort => Log.Info(FormattableString.Invariant($"{sort}"))));
 
     public IEnumerator setCatText(string catUUID, string text) => PostCatSetting("setCatText", catUUID).Field("text", text).Acknowledged();
 

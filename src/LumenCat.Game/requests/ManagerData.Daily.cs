@@ -14,36 +14,33 @@ public sealed partial class ManagerData
         })
         .Records("dailyReward", record =>
         {
-            record.Copy("cash", ref Player.dailyReward.cash);
-            record.Copy("coin", ref Player.dailyReward.coin);
-            record.Copy("itemListReward", Player.dailyReward.itemList, ReadItem);
+            var reward = Player.dailyReward;
+            return record.SetNumber("cash", cash => reward.cash = cash)
+                + record.SetNumber("coin", coins => reward.coin = coins)
+                + record.SetList("itemListReward", reward.itemList, ReadItem);
         });
 
-    public IEnumerator getDailyGift() => PostForTodaysGift("getDailyGift").Records("getDailyGift", record => FillGift(Player.dailyGift, record));
+    public IEnumerator getDailyGift() => PostForTodaysGift("getDailyGift").Records("getDailyGift", record => ReadGift(Player.dailyGift, record));
 
     public IEnumerator getDailyGiftList() =>
         Post("getDailyGiftList").WithSession().Json(root => Refill(root, CalendarKey, Player.dailyGiftList, ReadCalendarDay));
 
     public IEnumerator getDailyGiftListAndDay() => PostForTodaysGift("getDailyGiftListAndDay").Records("getDailyGiftListAndDay", record =>
-    {
-        FillGift(Player.dailyGift, record);
-        record.Copy(CalendarKey, Player.dailyGiftList, ReadCalendarDay);
-    });
+        ReadGift(Player.dailyGift, record) + record.SetList(CalendarKey, Player.dailyGiftList, ReadCalendarDay));
 
     private static dailyGift ReadCalendarDay(ReplyRecord record) => FillGift(new dailyGift(), record);
 
     private static dailyGift FillGift(dailyGift gift, ReplyRecord record)
     {
-        record.Copy("day", ref gift.day);
-        foreach (var entry in record.Records("itemList"))
-        {
-            entry.Copy("itemType", ref gift.mainType);
-            entry.Copy("itemID", ref gift.subType);
-            entry.Copy("number", ref gift.number);
-        }
-
+        ReadGift(gift, record)();
         return gift;
     }
+
+    private static Action ReadGift(dailyGift gift, ReplyRecord record) =>
+        record.SetNumber("day", day => gift.day = day) + All(record.Records("itemList").Select(entry =>
+            entry.SetText("itemType", kind => gift.mainType = kind)
+            + entry.SetText("itemID", id => gift.subType = id)
+            + entry.SetNumber("number", number => gift.number = number)));
 
     private Request PostForTodaysGift(string word) => Post(word).WithSession().When(NothingToday, () =>
     {

@@ -11,29 +11,25 @@ public sealed partial class ManagerData
             return null;
         }
 
-        foreach (var record in root.Records("getEventData"))
-        {
-            record.Copy("eventVersion", ref eventVersion_data);
-            record.Copy("eventName", ref eventName_data);
-            record.Copy("image_popup", ref image_popup_data);
-            record.Copy("image_menu", ref image_menu_data);
-            record.Copy("text_en", ref text_en_data);
-            record.Copy("text_th", ref text_th_data);
-        }
-
-        return true;
+        return ReplyRecord.ReadThenApply(root.Records("getEventData"), record =>
+            record.SetText("eventVersion", version => eventVersion_data = version)
+            + record.SetText("eventName", name => eventName_data = name)
+            + record.SetText("image_popup", picture => image_popup_data = picture)
+            + record.SetText("image_menu", picture => image_menu_data = picture)
+            + record.SetText("text_en", text => text_en_data = text)
+            + record.SetText("text_th", text => text_th_data = text));
     });
 
     public IEnumerator getEventSprite() => Post("getEventSprite").Records("getEventSprite", record =>
     {
         var sprites = Player.Event_Sprite;
-        record.Copy("sprite_popup", ref sprites.sprite_popup);
-        record.Copy("sprite_banner", ref sprites.sprite_banner);
-        record.Copy("sprite_gashapon", ref sprites.sprite_gashapon);
-        record.Copy("sprite_gacha_saffron", ref sprites.sprite_gacha_saffron);
-        record.Copy("sprite_walk_bg", ref sprites.sprite_walk_bg);
-        record.Copy("sprite_walk_bar", ref sprites.sprite_walk_bar);
-        record.Copy("sprite_walk_icon", ref sprites.sprite_walk_icon);
+        return record.SetText("sprite_popup", name => sprites.sprite_popup = name)
+            + record.SetText("sprite_banner", name => sprites.sprite_banner = name)
+            + record.SetText("sprite_gashapon", name => sprites.sprite_gashapon = name)
+            + record.SetText("sprite_gacha_saffron", name => sprites.sprite_gacha_saffron = name)
+            + record.SetText("sprite_walk_bg", name => sprites.sprite_walk_bg = name)
+            + record.SetText("sprite_walk_bar", name => sprites.sprite_walk_bar = name)
+            + record.SetText("sprite_walk_icon", name => sprites.sprite_walk_icon = name);
     });
 
     public IEnumerator getNewsSprite() => Post("getNewsSprite").Json(root =>

@@ -19,13 +19,7 @@ public sealed partial class ManagerData
                     return false;
                 }
 
-                foreach (var record in records)
-                {
-                    record.Copy("useCash", ref Player.useCash);
-                    record.Copy("balanceCash", ref Player.playerCash);
-                    CopyVipFlags(record);
-                }
-
+                All(records.Select(record => CopyCashCharge(record) + CopyVipFlags(record)))();
                 return draws.TrueForAll(TakeWonItems);
             });
     }
@@ -36,16 +30,14 @@ public sealed partial class ManagerData
             .Reply(ListOr(WonItemsKey, won => TakeWonItems([.. won.Select(ReadItem)]), NotReadLine));
 
     public IEnumerator getToken() => Post("getToken").WithSession().Records("getToken", record =>
-    {
-        record.Copy("lumenToken", ref Player.lumenToken);
-        record.Copy("diamondToken", ref Player.diamondToken);
-        record.Copy("heavenToken", ref Player.heavenToken);
-        CopyVipFlags(record);
-    });
+        record.SetNumber("lumenToken", tokens => Player.lumenToken = tokens)
+        + record.SetNumber("diamondToken", tokens => Player.diamondToken = tokens)
+        + record.SetNumber("heavenToken", tokens => Player.heavenToken = tokens)
+        + CopyVipFlags(record));
 
     public IEnumerator VIPGachapon() => Post("VIPGachapon").WithSession().Reply(ListOr("VIPGachapon", Each(CopyVipFlags), NotReadLine));
 
-    private static void CopyVipFlags(ReplyRecord record) => ForEachMachine(machine => record.Copy($"{machine.Name}VIP", ref machine.OffersVip));
+    private static Action CopyVipFlags(ReplyRecord record) => EveryMachine(machine => record.SetFlag($"{machine.Name}VIP", offers => machine.OffersVip = offers));
 
     private static List<item> ReadWonItems(ReplyRecord record) => record.Records(WonItemsKey).ConvertAll(ReadItem);
 

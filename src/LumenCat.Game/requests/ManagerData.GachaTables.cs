@@ -6,14 +6,13 @@ public sealed partial class ManagerData
     private const string PoolsKey = "ItemInGachapon";
 
     // Here the keys that end in "Token" carry prices.
-    public IEnumerator getGachaponPrice() => Post("getGachaponPrice").Reply(ListOr("gachaponPrice", Each(record => ForEachMachine(machine =>
-    {
-        record.Copy($"{machine.Name}Token", ref machine.Price);
-        record.Copy($"{machine.Name}Special", ref machine.SpecialPrice);
-    })), NotReadLine));
+    public IEnumerator getGachaponPrice() => Post("getGachaponPrice").Reply(ListOr("gachaponPrice", Each(record => EveryMachine(machine =>
+        record.SetNumber($"{machine.Name}Token", price => machine.Price = price)
+        + record.SetNumber($"{machine.Name}Special", price => machine.SpecialPrice = price))), NotReadLine));
 
     public IEnumerator getRateGachaponAll() => Post("getRateGachaponAll").Reply(ListOr("gachaponRate", Each(record =>
-        Player.FindMachine(record.Text("gachaponName"))?.Rate = new GashaponRate
+    {
+        var (machine, rate) = (Player.FindMachine(record.Text("gachaponName")), new GashaponRate
         {
             common = record.Fraction("common"),
             uncommon = record.Fraction("uncommon"),
@@ -22,18 +21,15 @@ public sealed partial class ManagerData
             ultrarare = record.Fraction("ultrarare"),
             epic = record.Fraction("epic"),
             legendary = record.Fraction("legendary"),
-        }), NotReadLine));
+        });
+        return () => machine?.Rate = rate;
+    }), NotReadLine));
 
-    public IEnumerator getItemInGachapon() => Post("getItemInGachapon").Records(PoolsKey, record => ForEachMachine(machine =>
-    {
-        if (record.Has(PoolKeyOf(machine)))
-        {
-            machine.ItemIds = record.Texts(PoolKeyOf(machine));
-        }
-    }));
+    public IEnumerator getItemInGachapon() => Post("getItemInGachapon").Records(PoolsKey, record => EveryMachine(machine =>
+        record.SetTexts(PoolKeyOf(machine), ids => machine.ItemIds = ids)));
 
-    public IEnumerator getItemInGachaponAndRate() => Post("getItemInGachaponAndRate").Echoes().Records(PoolsKey, record => ForEachMachine(machine =>
-        record.Copy(PoolKeyOf(machine), machine.ItemRates, entry => new GashaponItemRate
+    public IEnumerator getItemInGachaponAndRate() => Post("getItemInGachaponAndRate").Echoes().Records(PoolsKey, record => EveryMachine(machine =>
+        record.SetList(PoolKeyOf(machine), machine.ItemRates, entry => new GashaponItemRate
         {
             itemID = entry.Text("itemID"),
             itemName = entry.Text("itemName"),
@@ -43,11 +39,6 @@ public sealed partial class ManagerData
 
     private static string PoolKeyOf(GachaMachine machine) => $"{machine.Name}Item";
 
-    private static void ForEachMachine(Action<GachaMachine> visit)
-    {
-        foreach (var machine in Player.Machines)
-        {
-            visit(machine);
-        }
-    }
+    /// <summary>What the record holds for each machine, read now, as one change.</summary>
+    private static Action EveryMachine(Func<GachaMachine, Action> read) => All(Player.Machines.Select(read));
 }

@@ -3,43 +3,31 @@ namespace LumenCat.Game;
 // Scan energy, rooms and the hotel.
 public sealed partial class ManagerData
 {
-    public IEnumerator getPlayerEnergy() => Post("getPlayerEnergy").WithSession().Records("playerEnergy", MirrorScanEnergy);
+    public IEnumerator getPlayerEnergy() => Post("getPlayerEnergy").WithSession().Records("playerEnergy", ReadScanEnergy);
 
     public IEnumerator addEnergyPoint() => Post("addEnergyPoint").WithSession().Records("addEnergyPoint", record =>
-    {
-        record.Copy("energyPoint", ref Player.energyPoint);
-        record.Copy("playerCash", ref Player.playerCash);
-    });
+        record.SetNumber("energyPoint", energy => Player.energyPoint = energy) + record.SetNumber("playerCash", cash => Player.playerCash = cash));
 
     public IEnumerator getCountRoom() => Post("getCountRoom").WithSession().RecordList("countRoom", records =>
     {
-        foreach (var record in records)
-        {
-            MirrorRooms(record);
-        }
-
+        ReplyRecord.ReadThenApply(records, ReadRooms);
         App.Scene.Singleton<UIManager>()?.CatRoomNumber();
         return true;
     });
 
-    public IEnumerator addRoom() => BuyPlaces("addRoom", "countRoom", MirrorRooms);
+    public IEnumerator addRoom() => BuyPlaces("addRoom", "countRoom", ReadRooms);
 
     public IEnumerator priceRoom() => Post("priceRoom").WithSession().Number(price => Player.priceRoom = price);
 
-    public IEnumerator getCountHotel() => Post("getCountHotel").WithSession().Records("countHotel", MirrorHotelPlaces);
+    public IEnumerator getCountHotel() => Post("getCountHotel").WithSession().Records("countHotel", ReadHotelPlaces);
 
-    public IEnumerator addHotel() => BuyPlaces("addHotel", "countHotel", MirrorHotelPlaces);
+    public IEnumerator addHotel() => BuyPlaces("addHotel", "countHotel", ReadHotelPlaces);
 
     public IEnumerator priceHotel() => Post("priceHotel").WithSession().Number(price => Player.priceHotel = price);
 
     public IEnumerator getAllCatinHotel() => Post("getAllCatinHotel").WithSession().RecordList("getAllCatinHotel", records =>
     {
-        foreach (var record in records)
-        {
-            MirrorHotelPlaces(record);
-            MirrorHotelGuests(record);
-        }
-
+        ReplyRecord.ReadThenApply(records, record => ReadHotelPlaces(record) + ReadHotelGuests(record));
         Player.SortCatHotel();
         return true;
     });
@@ -57,30 +45,32 @@ public sealed partial class ManagerData
             return true;
         });
 
-    private static void MirrorScanEnergy(ReplyRecord record)
-    {
-        record.Copy("energyPoint", ref Player.energyPoint);
-        record.Copy("energyTimeStamp", ref Player.energyTimeStamp);
-    }
+    private static void MirrorScanEnergy(ReplyRecord record) => ReadScanEnergy(record)();
 
-    private static void MirrorRooms(ReplyRecord record)
-    {
-        record.Copy("emptyRoom", ref Player.emptyRoom);
-        record.Copy("maxRoom", ref Player.maxRoom);
-    }
+    private static Action ReadScanEnergy(ReplyRecord record) =>
+        record.SetNumber("energyPoint", energy => Player.energyPoint = energy) + record.SetNumber("energyTimeStamp", time => Player.energyTimeStamp = time);
 
-    private static void MirrorHotelPlaces(ReplyRecord record)
-    {
-        record.Copy("emptyHotel", ref Player.emptyHotel);
-        record.Copy("maxHotel", ref Player.maxHotel);
-    }
+    private static void MirrorRooms(ReplyRecord record) => ReadRooms(record)();
 
-    private static void MirrorHotelGuests(ReplyRecord record)
+    private static Action ReadRooms(ReplyRecord record) =>
+        record.SetNumber("emptyRoom", rooms => Player.emptyRoom = rooms) + record.SetNumber("maxRoom", rooms => Player.maxRoom = rooms);
+
+    private static void MirrorHotelPlaces(ReplyRecord record) => ReadHotelPlaces(record)();
+
+    private static Action ReadHotelPlaces(ReplyRecord record) =>
+        record.SetNumber("emptyHotel", places => Player.emptyHotel = places) + record.SetNumber("maxHotel", places => Player.maxHotel = places);
+
+    private static void MirrorHotelGuests(ReplyRecord record) => ReadHotelGuests(record)();
+
+    private static Action ReadHotelGuests(ReplyRecord record)
     {
-        if (record.Has("catListinHotel"))
+        if (!record.Has("catListinHotel"))
         {
-            Player.catHotel = ReadCats(record.Records("catListinHotel"));
+            return ReplyRecord.NoChange;
         }
+
+        var guests = ReadCats(record.Records("catListinHotel"));
+        return () => Player.catHotel = guests;
     }
 
     /// <summary>Applies what follows a cat's leaving or moving: the counts, the bag and the room cats.</summary>
@@ -114,14 +104,10 @@ public sealed partial class ManagerData
         return true;
     }
 
-    private IEnumerator BuyPlaces(string word, string countKey, Action<ReplyRecord> mirrorCounts) => Post(word).WithSession().Reply(reply =>
+    private IEnumerator BuyPlaces(string word, string countKey, Func<ReplyRecord, Action> readCounts) => Post(word).WithSession().Reply(reply =>
     {
         var records = RecordsOrLog(reply, word);
-        records?.ForEach(record =>
-        {
-            record.Copy("balanceCash", ref Player.playerCash);
-            record.Records(countKey).ForEach(mirrorCounts);
-        });
-        return records is not null;
+        return records is not null && ReplyRecord.ReadThenApply(records, record =>
+            record.SetNumber("balanceCash", cash => Player.playerCash = cash) + All(record.Records(countKey).Select(readCounts)));
     });
 }

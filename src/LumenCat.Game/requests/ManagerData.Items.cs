@@ -9,14 +9,23 @@ public sealed partial class ManagerData
     public static item ReadItem(ReplyRecord record) => FillItem(new item(), record);
 
     /// <summary>Rebuilds the bag and the potion list. Both are untouched when a record is malformed.</summary>
-    public void setItemList(IEnumerable<ReplyRecord> dataArray)
+    public void setItemList(IEnumerable<ReplyRecord> dataArray) => ReadBag(dataArray)();
+
+    /// <summary>Reads the bag's records now, and refills the bag and the potions later.</summary>
+    private static Action ReadBag(IEnumerable<ReplyRecord> dataArray)
     {
         var items = dataArray.Select(ReadItem).ToLookup(entry => entry.mainType == PotionType);
-        Player.itemlist.Clear();
-        Player.itemlist.AddRange(items[false]);
-        Player.itempotion.Clear();
-        Player.itempotion.AddRange(items[true]);
+        return () =>
+        {
+            Player.itemlist.Clear();
+            Player.itemlist.AddRange(items[false]);
+            Player.itempotion.Clear();
+            Player.itempotion.AddRange(items[true]);
+        };
     }
+
+    /// <summary>The bag that the record carries, as a change; none when it carries no bag.</summary>
+    private static Action ReadItemList(ReplyRecord record) => record.Has("itemList") ? ReadBag(record.Records("itemList")) : ReplyRecord.NoChange;
 
     public IEnumerator getAllItems() => Post("getAllItems").Announces("getAllItems").WithSession().Reply(ReadWholeBag);
 
@@ -40,16 +49,15 @@ public sealed partial class ManagerData
     public IEnumerator usePotionItem(string catUUID, string itemID) =>
         Post("usePotionItem").WithSession().Field("catUUID", catUUID).Field("itemID", itemID).Records("usePotionItem", record =>
         {
-            if (Player.catList.Find(cat => cat.catUUID == record.Text("catUUID")) is { } treated)
-            {
-                record.Copy("setName", ref Player.canSetName);
-                record.Copy("friendship", ref treated.friendship);
-                record.Copy("happiness", ref treated.happiness);
-                record.Copy("stamina", ref treated.staminaPoint);
-                CopyRest(record, "staminaTimeStamp", treated);
-            }
-
-            record.Copy("itemList", Player.itempotion, ReadItem);
+            var potions = record.SetList("itemList", Player.itempotion, ReadItem);
+            return Player.catList.Find(cat => cat.catUUID == record.Text("catUUID")) is { } treated
+                ? record.SetFlag("setName", canSetName => Player.canSetName = canSetName)
+                    + record.SetNumber("friendship", friendship => treated.friendship = friendship)
+                    + record.SetNumber("happiness", happiness => treated.happiness = happiness)
+                    + record.SetNumber("stamina", stamina => treated.staminaPoint = stamina)
+                    + ReadRest(record, "staminaTimeStamp", treated)
+                    + potions
+                : potions;
         });
 
     public IEnumerator getItemStudio() => Post("getItemStudio").WithSession().Json(root =>

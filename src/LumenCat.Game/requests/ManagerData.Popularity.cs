@@ -49,7 +49,7 @@ public sealed partial class ManagerData
     private IEnumerator SpendGift(string word, string catUUID, string itemID, Action<string>? refused = null) =>
         Post(word).WithSession().Field("catUUID", catUUID).Field("itemID", itemID).Reply(ListOr(
             "receiveStardust",
-            Each(record => record.Copy("stardust", ref Player.receiveStardust)),
+            Each(record => record.SetNumber("stardust", stardust => Player.receiveStardust = stardust)),
             reply =>
             {
                 Log.Info(reply);

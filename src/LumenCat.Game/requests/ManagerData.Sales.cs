@@ -4,18 +4,14 @@ namespace LumenCat.Game;
 public sealed partial class ManagerData
 {
     public IEnumerator GetSpecialDailySellItem() => Post("GetSpecialDailySellItem").Echoes().Records("GetSpecialDailySellItem", record =>
-    {
-        record.Copy("yesterdayItem", Player.specialSellYesterday, ReadOffer);
-        record.Copy("todayItem", Player.specialSellToday, ReadOffer);
-        record.Copy("tomorrowItem", Player.specialSellTomorrow, ReadOffer);
-    });
+        record.SetList("yesterdayItem", Player.specialSellYesterday, ReadOffer)
+        + record.SetList("todayItem", Player.specialSellToday, ReadOffer)
+        + record.SetList("tomorrowItem", Player.specialSellTomorrow, ReadOffer));
 
     public IEnumerator GetExclusiveItemList() => Post("GetExclusiveItemList").Echoes().Records("GetExclusiveItemList", record =>
-    {
-        CopyWeeklySet(record, "lastWeekItem", Player.ExclusiveLastWeek);
-        CopyWeeklySet(record, "thisWeekItem", Player.ExclusiveThisWeek);
-        CopyWeeklySet(record, "nextWeekItem", Player.ExclusiveNextWeek);
-    });
+        ReadWeeklySet(record, "lastWeekItem", Player.ExclusiveLastWeek)
+        + ReadWeeklySet(record, "thisWeekItem", Player.ExclusiveThisWeek)
+        + ReadWeeklySet(record, "nextWeekItem", Player.ExclusiveNextWeek));
 
     public IEnumerator GetWeelySellTimeStamp()
     {
@@ -26,11 +22,9 @@ public sealed partial class ManagerData
 
     private static item ReadOffer(ReplyRecord record) => FillItemKind(new item { rarity = record.Text("rarity"), price = record.Text("price") }, record);
 
-    private static void CopyWeeklySet(ReplyRecord record, string key, SetItemExclusiveSell set)
-    {
-        record.Copy(key, set.ItemSet, ReadOffer);
-        record.Copy($"{key}ID", ref set.setID);
-        record.Copy($"{key}Name", ref set.setName);
-        record.Copy($"{key}SetPrice", ref set.setPrice);
-    }
+    private static Action ReadWeeklySet(ReplyRecord record, string key, SetItemExclusiveSell set) =>
+        record.SetList(key, set.ItemSet, ReadOffer)
+        + record.SetText($"{key}ID", id => set.setID = id)
+        + record.SetText($"{key}Name", name => set.setName = name)
+        + record.SetNumber($"{key}SetPrice", price => set.setPrice = price);
 }

@@ -16,19 +16,11 @@ public sealed partial class ManagerData
 
     public IEnumerator buyExclusiveSetItem(string itemSetName, int number, string weekly) =>
         ForWeek(Post("buyExclusiveSetItem").WithSession().Field("itemSetID", itemSetName).Field("number", number), weekly)
-            .OnRefused(_ => ShowShopNotice("WarningWindow_22")).Echoes(" : ").Records("buyCash", record =>
-            {
-                CopyItemList(record);
-                CopyCashCharge(record);
-            });
+            .OnRefused(_ => ShowShopNotice("WarningWindow_22")).Echoes(" : ").Records("buyCash", record => ReadItemList(record) + CopyCashCharge(record));
 
     public IEnumerator sellItem(string itemID, int number) =>
         PostItem("sellItem", itemID, number).Announces($"itemID : {itemID}").Announces($"number : {number}").Echoes(" : ").Records("sellItem", record =>
-        {
-            CopyItemList(record);
-            record.Copy("coin", ref Player.getCoin);
-            record.Copy("balanceCoin", ref Player.playerCoin);
-        });
+            ReadItemList(record) + record.SetNumber("coin", coins => Player.getCoin = coins) + record.SetNumber("balanceCoin", coins => Player.playerCoin = coins));
 
     private static Request ForWeek(Request purchase, string weekly) => purchase.Field("weekly", weekly).When(NotOnSaleCode, () =>
     {
@@ -47,9 +39,9 @@ public sealed partial class ManagerData
             return false;
         }
 
+        var charges = All(records.Select(record => CopyCoinCharge(record) + CopyCashCharge(record)));
         bought.ForEach(record => FillItem(Player.newItem, record));
-        records.ForEach(CopyCoinCharge);
-        records.ForEach(CopyCashCharge);
+        charges();
         return true;
     }
 }

@@ -4,36 +4,20 @@ namespace LumenCat.Game;
 public sealed partial class ManagerData
 {
     public IEnumerator getAdventureLocationPrice() => Post("getAdventureLocationPrice").Reconnects().Echoes("Prices ").Records("adventurePrice", record =>
-    {
-        record.Copy("LocationName", ref Player.LocationName);
-        if (record.Has("LocationPrice"))
-        {
-            Player.LocationPrice = record.Texts("LocationPrice").ConvertAll(EncryptCodeLumen.IntParseFast);
-        }
-    });
+        record.SetTexts("LocationName", names => Player.LocationName = names)
+        + record.SetTexts("LocationPrice", prices => Player.LocationPrice = prices.ConvertAll(EncryptCodeLumen.IntParseFast)));
 
     public IEnumerator getAdventureLocation() => Post("getAdventureLocation").WithPlayerId().Reconnects().Records("adventureLocation", ReadLocations);
 
     public IEnumerator buyAdventureLocation(string buy) =>
-        Post("buyAdventureLocation").WithSession().Field("buy", buy).Reconnects().Records("adventureLocation", record =>
-        {
-            ReadLocations(record);
-            foreach (var payment in record.Records("useCash"))
-            {
-                payment.Copy("useCash", ref Player.useCash);
-                payment.Copy("balanceCash", ref Player.playerCash);
-            }
-        });
+        Post("buyAdventureLocation").WithSession().Field("buy", buy).Reconnects().Records("adventureLocation", record => ReadLocations(record) + All(record.Records("useCash").Select(CopyCashCharge)));
 
     public IEnumerator getspriteWalkBGString() => StoreBackgrounds("getSpriteWalkBG", "spriteWalkBG");
 
     public IEnumerator getspriteWalkBGStringEvent() => StoreBackgrounds("getSpriteWalkBGEvent", "spriteWalkBGEvent");
 
-    private static void ReadLocations(ReplyRecord record)
-    {
-        record.Copy("adventureUnLock", ref Player.adventureUnLock);
-        record.Copy("adventureLock", ref Player.adventureLock);
-    }
+    private static Action ReadLocations(ReplyRecord record) =>
+        record.SetTexts("adventureUnLock", names => Player.adventureUnLock = names) + record.SetTexts("adventureLock", names => Player.adventureLock = names);
 
     private IEnumerator StoreBackgrounds(string word, string setting) =>
         Post(word).WithoutErrorLog().OnTransportError(() => App.Settings.Delete(setting)).WithoutFailureTest().Reply(reply =>

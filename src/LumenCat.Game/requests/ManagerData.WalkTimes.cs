@@ -7,12 +7,7 @@ public sealed partial class ManagerData
         Quietly(Post("cooldownTimeAdventure")).Reconnects().Number(seconds => Player.cooldownAdventure = seconds);
 
     public IEnumerator getAllCatsAdventureTime() => Post("getAllCatsAdventureTime").WithPlayerId().Reconnects().Records("allCatsAdventureTime", record =>
-    {
-        foreach (var cat in Player.catList.Where(cat => record.Has("catUUID") && cat.catUUID == record.Text("catUUID")))
-        {
-            CopyRest(record, "adventureTime", cat);
-        }
-    });
+        All(Player.catList.Where(cat => record.Has("catUUID") && cat.catUUID == record.Text("catUUID")).Select(cat => ReadRest(record, "adventureTime", cat))));
 
     public IEnumerator getCatAdventureTime(string catUUID) => Post("getCatAdventureTime").WithPlayerId().Field("catUUID", catUUID).Reconnects().WatchesSession()
         .RecordList("catAdventureTime", records => ReadRest(records, "adventureTime"));
@@ -25,11 +20,8 @@ public sealed partial class ManagerData
     public IEnumerator addStaminaPoint(string catUUID) =>
         Post("addStaminaPoint").WithSession().Field("catUUID", catUUID).Announces($"catUUID : {catUUID}").Records("addStaminaPoint", record =>
         {
-            record.Copy("playerCash", ref Player.playerCash);
-            if (RestingCat(record) is { } cat)
-            {
-                (cat.staminaPoint, cat.staminaTimeStamp) = (1, 0);
-            }
+            var cash = record.SetNumber("playerCash", cash => Player.playerCash = cash);
+            return RestingCat(record) is { } cat ? cash + (() => (cat.staminaPoint, cat.staminaTimeStamp) = (1, 0)) : cash;
         });
 
     public IEnumerator priceAddStamina() => Quietly(Post("priceAddStamina")).Number(price =>
@@ -45,13 +37,9 @@ public sealed partial class ManagerData
         return refusals.Aggregate(request, (quiet, reply) => quiet.When(reply, () => false));
     }
 
-    private static void CopyRest(ReplyRecord record, string key, Cat cat)
-    {
-        if (record.Has(key))
-        {
-            cat.staminaTimeStamp = record.Number(key);
-        }
-    }
+    private static void CopyRest(ReplyRecord record, string key, Cat cat) => ReadRest(record, key, cat)();
+
+    private static Action ReadRest(ReplyRecord record, string key, Cat cat) => record.SetNumber(key, rest => cat.staminaTimeStamp = rest);
 
     private static bool ReadRest(IReadOnlyList<ReplyRecord> records, string key)
     {

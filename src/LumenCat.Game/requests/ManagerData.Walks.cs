@@ -19,85 +19,67 @@ public sealed partial class ManagerData
     public IEnumerator getCatAdventureHotel(string catUUID) => Post("getCatAdventureHotel").WithSession().Field("catUUID", catUUID).Acknowledged();
 
     public IEnumerator visitCatAdventure(bool visit) => Post("visitCatAdventure").WithSession().Field("visit", visit).Reconnects().Records("visitCat", record =>
-    {
-        record.Copy("getCash", ref Player.getCash);
-        record.Copy("balanceCash", ref Player.playerCash);
-        if (record.Has("getCash"))
-        {
-            App.Scene.Singleton<UIManager>()?.ShowReceiveCash();
-        }
-    });
+        record.SetNumber("getCash", cash => Player.getCash = cash)
+        + record.SetNumber("balanceCash", cash => Player.playerCash = cash)
+        + record.SetNumber("getCash", _ => App.Scene.Singleton<UIManager>()?.ShowReceiveCash()));
 
     private static bool ReadWalk(ReplyRecord root, bool isPlainWalk)
     {
-        var (key, read) = root.Has("foundCat") ? ("foundCat", (Action<ReplyRecord, bool>)ReadFoundCat) : ("foundItem", ReadFoundItem);
-        foreach (var record in root.Records(key))
-        {
-            // The walk that asks for a find is a developer's, and tells its reading step by step.
-            read(record, !isPlainWalk);
-            if (isPlainWalk)
-            {
-                record.Copy("map", ref Player.goAdventure.map);
-            }
-        }
+        var (key, read) = root.Has("foundCat") ? ("foundCat", (Func<ReplyRecord, bool, Action>)ReadFoundCat) : ("foundItem", ReadFoundItem);
 
+        // The walk that asks for a find is a developer's, and tells its reading step by step.
+        ReplyRecord.ReadThenApply(root.Records(key), record =>
+            read(record, !isPlainWalk) + (isPlainWalk ? record.SetText("map", map => Player.goAdventure.map = map) : ReplyRecord.NoChange));
         return root.Has(key);
     }
 
-    private static void ReadFoundCat(ReplyRecord record, bool tellsSteps)
+    private static Action ReadFoundCat(ReplyRecord record, bool tellsSteps)
     {
-        void Tell(string line)
-        {
-            if (tellsSteps)
-            {
-                Log.Info(line);
-            }
-        }
+        Action Tell(string line) => tellsSteps ? () => Log.Info(line) : ReplyRecord.NoChange;
 
         var walk = Player.goAdventure;
-        record.Copy("ownerCatUUID", ref walk.ownerCatUUID);
-        record.Copy("catUUID", ref walk.catUUID);
-        record.Copy("catStatus", ref walk.status);
-        record.Copy("catName", ref walk.catName);
-        record.Copy("catRarity", ref walk.catRarity);
-        if (record.Has("itemCat"))
-        {
-            Tell("itemCat");
-            walk.AdventureCat = tempcat(record);
-        }
-
-        if (record.Has("catDNA"))
-        {
-            Tell("catDNA 1");
-            walk.catDNA = record.Text("catDNA");
-            Tell("catDNA 2");
-            var isStray = walk.status == StrayCat;
-            Tell(isStray ? "catDNA 4" : "catDNA 3");
-            if (!isStray)
+        var found = record.Has("itemCat") ? tempcat(record) : null;
+        return record.SetText("ownerCatUUID", id => walk.ownerCatUUID = id)
+            + record.SetText("catUUID", id => walk.catUUID = id)
+            + record.SetText("catStatus", status => walk.status = status)
+            + record.SetText("catName", name => walk.catName = name)
+            + record.SetText("catRarity", rarity => walk.catRarity = rarity)
+            + (found is null ? ReplyRecord.NoChange : Tell("itemCat") + (() => walk.AdventureCat = found))
+            + (record.Has("catDNA") ? Tell("catDNA 1") : ReplyRecord.NoChange)
+            + record.SetText("catDNA", dna =>
             {
-                walk.AdventureCat.slotDNA = walk.catDNA;
-            }
-        }
+                walk.catDNA = dna;
+                Tell("catDNA 2")();
+                var isStray = walk.status == StrayCat;
+                Tell(isStray ? "catDNA 4" : "catDNA 3")();
+                if (!isStray)
+                {
+                    walk.AdventureCat.slotDNA = dna;
+                }
+            });
     }
 
-    private static void ReadFoundItem(ReplyRecord record, bool tellsSteps)
+    private static Action ReadFoundItem(ReplyRecord record, bool tellsSteps)
     {
         var walk = Player.goAdventure;
-        if (record.Has("coin"))
+        if (!record.Has("coin"))
         {
-            var found = record.Number("coin");
-            if (tellsSteps)
-            {
-                Log.Info(FormattableString.Invariant($"_tempCoin :{found}"));
-                Log.Info($"subDic {record.Text("coin")}");
-                Log.Info(FormattableString.Invariant($"{walk.coin}"));
-            }
-
-            walk.coin += found;
+            return record.SetText("item", item => walk.item = item) + record.SetText("itemStatus", status => walk.status = status);
         }
 
-        record.Copy("item", ref walk.item);
-        record.Copy("itemStatus", ref walk.status);
+        var (found, text) = (record.Number("coin"), record.Text("coin"));
+        return (() =>
+            {
+                if (tellsSteps)
+                {
+                    Log.Info(FormattableString.Invariant($"_tempCoin :{found}"));
+                    Log.Info($"subDic {text}");
+                    Log.Info(FormattableString.Invariant($"{walk.coin}"));
+                }
+
+                walk.coin += found;
+            })
+            + record.SetText("item", item => walk.item = item) + record.SetText("itemStatus", status => walk.status = status);
     }
 
     /// <summary>Every failure reply refreshes the rest of the player's cats; only the plain walk tells the player that the server refused it.</summary>

@@ -9,36 +9,23 @@ public sealed partial class ManagerData
         Post("getCash").Announces("getCash").WithPlayerId().Echoes("PlayerData.instance.playerCash:  ").Number(cash => Player.playerCash = cash);
 
     public IEnumerator getCashTopup() =>
-        Post("getCashTopup").WithSession().Records("getCashTopup", record => record.Copy("playerCash", ref Player.playerCash));
+        Post("getCashTopup").WithSession().Records("getCashTopup", record => record.SetNumber("playerCash", cash => Player.playerCash = cash));
 
     public IEnumerator addCoin(float value) => Post("addCoin").WithSession().Field("value", value).Records("addCoin", record =>
-    {
-        if (record.Has("playerUUID") && record.Text("playerUUID") == Player.playerUUID)
-        {
-            record.Copy("balanceCoin", ref Player.playerCoin);
-        }
-        else
-        {
-            Log.Warning("User ID incorrect");
-        }
-    });
+        record.Has("playerUUID") && record.Text("playerUUID") == Player.playerUUID
+            ? record.SetNumber("balanceCoin", coins => Player.playerCoin = coins)
+            : () => Log.Warning("User ID incorrect"));
 
     public IEnumerator useCoin(int use, string itemID, int number) => Spend("useCoin", use, itemID, number, CopyCoinCharge);
 
     public IEnumerator useCash(int use, string itemID, int number) => Spend("useCash", use, itemID, number, CopyCashCharge);
 
-    private static void CopyCoinCharge(ReplyRecord record)
-    {
-        record.Copy("useCoin", ref Player.useCoin);
-        record.Copy("balanceCoin", ref Player.playerCoin);
-    }
+    private static Action CopyCoinCharge(ReplyRecord record) =>
+        record.SetNumber("useCoin", coins => Player.useCoin = coins) + record.SetNumber("balanceCoin", coins => Player.playerCoin = coins);
 
-    private static void CopyCashCharge(ReplyRecord record)
-    {
-        record.Copy("useCash", ref Player.useCash);
-        record.Copy("balanceCash", ref Player.playerCash);
-    }
+    private static Action CopyCashCharge(ReplyRecord record) =>
+        record.SetNumber("useCash", cash => Player.useCash = cash) + record.SetNumber("balanceCash", cash => Player.playerCash = cash);
 
-    private IEnumerator Spend(string word, int use, string itemID, int number, Action<ReplyRecord> copyCharge) =>
+    private IEnumerator Spend(string word, int use, string itemID, int number, Func<ReplyRecord, Action> copyCharge) =>
         Post(word).WithSession().Field("value", use).Field("itemID", itemID).Field("number", number).Records(word, copyCharge);
 }

@@ -9,6 +9,8 @@ public sealed partial class MainGamePlay
 
     public void InitLoadCatLockList() { }
 
+    public void StartWalk() { }
+
     public void SaveLockList(string _addCatUUID)
     {
         if (!catLocked.Contains(_addCatUUID))

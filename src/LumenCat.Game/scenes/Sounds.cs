@@ -35,6 +35,7 @@ public static class Sounds
             reaction_derp_2 = Clip("Voice_Derp_2"),
             reaction_derp_3 = Clip("Voice_Derp_3"),
             reaction_derp_annoyed = Clip("Voice_Derp_Annoyed"),
+            pickup = Clip("Effect_Pickup"),
         });
     }
 

@@ -4,6 +4,9 @@ public sealed partial class IconItemChild
 {
     private const string CoinKey = "Reward_Coin", StardustKey = "Reward_Stardust";
 
+    /// <summary>The amity reward is paid in stardust and says so in the server's word.</summary>
+    private const string AmityRewardName = "stardust";
+
     /// <summary>Shows what a walk found.</summary>
     public void InitIcon(string _itemID)
     {
@@ -37,7 +40,7 @@ public sealed partial class IconItemChild
         }
     }
 
-    public void InitAmityReward() => ShowReward(Localize(StardustKey), Sprites.dailygiftCash, Player.dailyReward.cash);
+    public void InitAmityReward() => ShowReward(AmityRewardName, Sprites.dailygiftCash, Player.dailyReward.cash);
 
     public static Texture? TokenPicture(string machine, int count) => machine switch
     {
@@ -55,11 +58,9 @@ public sealed partial class IconItemChild
             case "":
                 SetActive(false);
                 break;
-            case "coin":
-                ShowReward(Localize(CoinKey), icon ?? Sprites.dailygiftCoin, count);
-                break;
-            case "stardust":
-                ShowReward(Localize(StardustKey), icon ?? Sprites.dailygiftCash, count);
+            // A granted amount is named by its kind's own word, the one that the gift and the mail carry.
+            case "coin" or "stardust":
+                ShowReward(mainType, icon ?? (mainType == "coin" ? Sprites.dailygiftCoin : Sprites.dailygiftCash), count);
                 break;
             case "token":
                 ShowReward(TokenName(subType), icon ?? TokenPicture(subType, count), count);

@@ -3,6 +3,14 @@ namespace LumenCat.Game;
 /// <summary>The panel above a shop's cells: the chosen item, its description and the buy button.</summary>
 public sealed class Shop_TopContent : Component
 {
+    /// <summary>
+    /// Thai widths to re-wrap at, tried in turn while a word is still too long, as parts of the widest, which is the label's own.
+    /// A gift's words are short, so its first try is narrow.
+    /// </summary>
+    private static readonly int[] GiftWidths = [500, 600, 800], OtherWidths = [700, 750, 800];
+
+    private const float WidestWidth = 800;
+
     public Picture itemImage = null!;
     public Label itemName = null!;
     public Label itemInfor = null!;
@@ -22,11 +30,31 @@ public sealed class Shop_TopContent : Component
         }
 
         itemName.Text = ItemNames.Of(row);
-        itemInfor.ShowWrapped(LocalizationManager.Localize(row.detail), (int)itemInfor.Object.Frame.Width);
+        ShowDescription(row);
         if (isShowCostume)
         {
             Log.Info($"isShowCostume :{isShowCostume}");
             Mannequin.Wear([row]);
+        }
+    }
+
+    /// <summary>The description, re-wrapped in Thai at widening steps until each of its words fits a line.</summary>
+    public void ShowDescription(AllItemInGame row)
+    {
+        var text = LocalizationManager.Localize(row.detail);
+        if (!LocalizationManager.IsThai)
+        {
+            itemInfor.Text = text;
+            return;
+        }
+
+        foreach (var width in row.category is "Gift" or "gift" ? GiftWidths : OtherWidths)
+        {
+            itemInfor.Text = HelperLumen.ProcessText(itemInfor, text, (int)(width * itemInfor.Object.Frame.Width / WidestWidth), out var isTooLong);
+            if (!isTooLong)
+            {
+                break;
+            }
         }
     }
 

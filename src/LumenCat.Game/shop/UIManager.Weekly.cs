@@ -10,13 +10,13 @@ public sealed partial class UIManager
     public IEnumerator OpenExclusiveShop_Wait()
     {
         var server = ManagerData.instance;
-        uiLoading.SetActive(true);
+        ShowLoading();
         yield return new RequestRunner(this, server.GetSpecialDailySellItem()).handle;
         yield return new RequestRunner(this, server.GetExclusiveItemList()).handle;
         yield return new RequestRunner(this, server.GetWeelySellTimeStamp()).handle;
         uiMainMenu.SetActive(false);
         uiExclusiveShop.SetActive(true);
-        uiLoading.SetActive(false);
+        HidenLoading();
     }
 
     public void HiddenExclusiveShop()

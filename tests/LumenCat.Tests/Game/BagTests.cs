@@ -81,6 +81,8 @@ public sealed class BagTests
     [InlineData("token", "Lumen", "Lumen Free Token", "LumenTokens", "3")]
     [InlineData("token", "Diamond", "Diamond Free Token", "DiamondToken", "3")]
     [InlineData("item", "F0001", "Tuna", "F0001_Icon", "1")]
+    [InlineData("coin", "", "coin", "Coin", "3")]
+    [InlineData("stardust", "", "stardust", "Stardust", "3")]
     public void ARewardCellShowsMailAndDailyGifts(string mainType, string subType, string name, string picture, string dailyCount)
     {
         using var game = WithBag();
@@ -92,6 +94,16 @@ public sealed class BagTests
         Player.dailyGift = new dailyGift { mainType = mainType, subType = subType, number = 3 };
         cell.InitDailyGift();
         Assert.Equal(dailyCount, cell.itemNumber.Text);
+    }
+
+    [Fact]
+    public void TheAmityRewardIsNamedStardust()
+    {
+        using var game = WithBag();
+        var cell = ItemCells.Reward().Create(game.Scene.Ui).Get<IconItemChild>();
+        Player.dailyReward = new dailyReward { cash = 12 };
+        cell.InitAmityReward();
+        Assert.Equal(("stardust", "12"), (cell.itemName!.Text, cell.itemNumber!.Text));
     }
 
     private static TestGame WithBag(params (string Id, int Count)[] bag) => TestGame.AtHome(player =>

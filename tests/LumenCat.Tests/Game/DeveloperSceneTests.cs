@@ -36,6 +36,13 @@ public sealed class DeveloperSceneTests
             Assert.Contains($"\nEar: {ears[row].EarName}\n", viewer.infomationTestCat.Text);
         }
 
+        // The texture names of the face's markings show, and the tipped colour follows its label directly.
+        var genetics = GeneticsCat.instance;
+        (viewer.catDNA.extraBlush, viewer.catDNA.eyeShadow, viewer.catDNA.tippedColor) = (genetics.extraBlushList[1], genetics.eyeShadowList[1], genetics.tippedColorList[1]);
+        viewer.GetAllCatDetail();
+        Assert.Contains($"\nTippedColor{CoatName.Word(genetics.tippedColorList[1].TippedColorName)}\nTabby: ", viewer.infomationTestCat.Text);
+        Assert.Contains($"\nExtra Blush: {genetics.extraBlushList[1].ExtraBlushName}\nEye Shadow: {genetics.eyeShadowList[1].EyeshadowName}\n", viewer.infomationTestCat.Text);
+
         // Rows count from the table's end backwards past the first.
         while (viewer.viewerRows[1] != 0)
         {

@@ -25,6 +25,45 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void TheFinishedCheckLeavesTheOverlayToALaterSignInThatIsStillWaiting()
+    {
+        using var game = TestGame.Start().ToSignIn();
+        game.Network.Hold("loginGuestV3");
+        game.Wait(10).Click("Login_Guest").Wait(25);
+        Assert.True(Ui.uiLoading.IsActive);
+
+        game.Network.Restore("loginGuestV3");
+        game.Settle();
+        Assert.True(Ui.uiMainGame.Object.IsActive);
+    }
+
+    [Fact]
+    public void TheWeeklyShopsOverlayHidesItselfWhenItsRequestHangs()
+    {
+        using var game = TestGame.AtHome();
+        game.Network.Hold("GetSpecialDailySellItem");
+        Ui.OpenExclusiveShop();
+        game.Wait(29);
+        Assert.True(Ui.uiLoading.IsActive);
+        game.Wait(2);
+        Assert.False(Ui.uiLoading.IsActive);
+        game.Network.Restore("GetSpecialDailySellItem");
+    }
+
+    [Fact]
+    public void TheWalkPlacesAreTakenInAtCreationAndTheOldWalkStarterDoesNothing()
+    {
+        using var game = TestGame.AtHome();
+        Assert.NotEmpty(Ui.uiWalk_button_child_list);
+        Assert.Equal(Ui.uiWalk_button_panel.Children, Ui.uiWalk_button_child_list);
+
+        var sent = game.Network.Sent.Count;
+        MainGamePlay.instance.StartWalk();
+        game.Step(2);
+        Assert.Equal((sent, false), (game.Network.Sent.Count, Ui.uiWalk.IsActive));
+    }
+
+    [Fact]
     public void BackWithinTheFadeLeavesTheMenuVisible()
     {
         using var game = TestGame.AtHome();

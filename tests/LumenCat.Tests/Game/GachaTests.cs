@@ -37,6 +37,22 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void TheOddsPopUpNamesTheRaritiesByTheirOwnWordsInThai()
+    {
+        using var game = AtMachines(setup: new TestSetup { Language = "th" });
+        game.Click("Gacha_Odds").Settle();
+        Assert.StartsWith("Common : ", Gacha.gashaponRate_Text.Text);
+        Assert.Contains("\nLegendary : 0.5%", Gacha.gashaponRate_Text.Text);
+    }
+
+    [Fact]
+    public void EveryOddsRowReadsNoneUntilTheOddsAreShown()
+    {
+        using var game = AtMachines();
+        Assert.All(Gacha.rarityInfo, label => Assert.Equal("0%", label.Text));
+    }
+
+    [Fact]
     public void TenBallsOpenOneByOneAndArePaidForOnce()
     {
         using var game = AtMachines();
@@ -134,11 +150,13 @@ public sealed class GachaTests
         Confirm(game.Settle().Click("Gacha_One")).AssertHides("Lovely!").Click("Ball").AssertShows("Lovely!");
     }
 
-    private static TestGame AtMachines(Action<Server.Player>? arrange = null) => TestGame.AtHome(player =>
-    {
-        player.Cash = Purse;
-        arrange?.Invoke(player);
-    }).Click("Menu").Click("Menu_Gacha").Wait(1).Settle();
+    private static TestGame AtMachines(Action<Server.Player>? arrange = null, TestSetup? setup = null) => TestGame.AtHome(
+        player =>
+        {
+            player.Cash = Purse;
+            arrange?.Invoke(player);
+        },
+        setup).Click("Menu").Click("Menu_Gacha").Wait(1).Settle();
 
     private static TestGame Swipe(TestGame game) => game.Drag(new(560, 500), new(160, 500)).Wait(1);
 

@@ -44,6 +44,18 @@ public sealed class PlayerListTests
         Assert.Equal(("FriendList", false), (UIManager.instance.typeVisitRoom, UIManager.instance.uiFriendList.IsActive));
     }
 
+    [Fact]
+    public void ARankingPlaceIsWrittenInPlainDigits()
+    {
+        using var owner = TestGame.AtHome(player => player.WithCat("Napper", change: cat => cat.Popularity = 8_000_000));
+        using var game = TestGame.AtHome(player => player.WithCat(), new TestSetup { Server = owner.Server, Language = "th" });
+        game.Click("Menu").Click("Menu_Popular").WaitFor("Napper");
+        var cat = PlayerData.instance.popularCatList[0];
+        var row = game.Scene.Ui.All<PopularChildListControl>().First(shown => shown.IsRunning);
+        row.InitPopulatChild(cat.catName, cat.catUUID, cat.playerUUID, cat.playerName, cat.catRank, 1199, cat.slotDNA);
+        Assert.Equal("1200", row.popularNumber.Text);
+    }
+
     [Theory]
     [InlineData("English", "Light of Lumen")]
     [InlineData("Thai", "แสง\u200Bแห่ง\u200Bลูเมน")]

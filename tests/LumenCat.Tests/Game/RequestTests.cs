@@ -51,6 +51,7 @@ public sealed class RequestTests : IDisposable
     [InlineData("number", "false", null)]
     [InlineData("records", """{"list":[{"n":5},{"n":"7"},{}]}""", 7)]
     [InlineData("records", """{"list":[{"n":null}]}""", null)]
+    [InlineData("records", """{"list":[{"n":5},{"n":null}]}""", null)]
     [InlineData("records", """{"list":[{"n":5},3]}""", null)]
     [InlineData("records", """{"list":{"n":5}}""", null)]
     [InlineData("records", """{"other":[{"n":5}]}""", null)]
@@ -69,7 +70,7 @@ public sealed class RequestTests : IDisposable
             "any text" => request.WithoutFailureTest().Text(text => stored = text),
             "truth" => request.Truth(truth => stored = truth),
             "number" => request.Number(number => stored = number),
-            _ => request.Records("list", record => stored = record.Number("n", stored as int? ?? 0)),
+            _ => request.Records("list", record => record.SetNumber("n", number => stored = number)),
         });
 
         Assert.Equal(expected, stored);
@@ -95,7 +96,7 @@ public sealed class RequestTests : IDisposable
             .OnTransportError(() => calls += "transport")
             .OnSessionLost(() => calls += "session")
             .When("false", () => "full")
-            .Records("list", _ => calls += "record"));
+            .Records("list", _ => () => calls += "record"));
 
         Assert.Equal((expectedCall, expectedResult), (calls, result));
     }

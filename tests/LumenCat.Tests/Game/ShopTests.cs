@@ -31,6 +31,37 @@ public sealed class ShopTests
         game.Click("CatFoodShopMenu_back").Click("MainMenu_top_back").Click("Home_Feed").AssertShows($"{tuna} x1");
     }
 
+    [Theory]
+    [InlineData("Gift", 600)]
+    [InlineData("gift", 600)]
+    [InlineData("Food", 700)]
+    public void AThaiDescriptionWidensItsLinesOnlyUntilItsLongestWordFits(string category, int stepUsed)
+    {
+        using var game = TestGame.AtHome();
+        LocalizationManager.Language = "Thai";
+        var panel = game.Scene.Ui.All<Shop_TopContent>().First();
+        var label = panel.itemInfor;
+        var scale = label.Object.Frame.Width / 800;
+
+        // One word wider than a gift's first width and narrower than its second, among many short ones.
+        var word = "แมว";
+        for (label.Text = word; label.PreferredWidth <= 500 * scale; label.Text = word)
+        {
+            word += "แมว";
+        }
+
+        Assert.True(label.PreferredWidth < 600 * scale);
+        LocalizationManager.Dictionary["Thai"]["Test_Detail"] = string.Join('|', Enumerable.Repeat("ปลา", 12).Append(word).Concat(Enumerable.Repeat("ปลา", 12)));
+        panel.ShowDescription(new AllItemInGame { category = category, detail = "Test_Detail" });
+
+        var widest = label.Text.Split('\n').Max(line =>
+        {
+            label.Text = line;
+            return label.PreferredWidth;
+        });
+        Assert.InRange(widest, 500 * scale, stepUsed * scale);
+    }
+
     [Fact]
     public void APurchaseAnsweredAfterItsPopUpClosedStillReachesTheBag()
     {
@@ -81,6 +112,17 @@ public sealed class ShopTests
 
         game.Click("CostumeShopMenu_back").Click("MainMenu_top_back").Settle();
         Assert.True(MainCatMechanic.instance.myCat.IsRunning && !Figure.IsRunning);
+    }
+
+    [Fact]
+    public void TheMannequinsBodyAndEarsTakeTheWorkingTintAndEachLayerIsCutToItsOwnShape()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        game.Click("Menu").Click("Menu_Costumes").Click("Hats").Click("Straw Hat");
+        var (body, tail, ear, eye) = (Figure.catMainBody.Materials[1], Figure.tailNormal.Materials[1], Figure.earNormal.Materials[1], Figure.eyeR.Materials[1]);
+        Assert.Equal(("Body_Mask_000", "Tail_000", "000_PupetEar", "Pupil_00"), (body.CutA?.Name, tail.CutB?.Name, ear.CutB?.Name, eye.CutA?.Name));
+        Assert.Equal((body.Tint, Color.White), (ear.Tint, tail.Tint));
+        Assert.NotEqual(Color.White, body.Tint);
     }
 
     [Fact]

@@ -98,4 +98,21 @@ public sealed class StudioTests
 
         CatReach.AssertInside(Box.Screen, drawn);
     }
+
+    [Fact]
+    public void ACategoryWithItemsPutsTheHomeButtonsAwayAndAChoiceEndsTheOverlay()
+    {
+        using var game = TestGame.AtHome(player => player.Give("R0002"));
+        var ui = UIManager.instance;
+        game.Click("Menu").Click("Menu_Studio").Settle();
+        ui.uiMainGame_scanCat_button.SetActive(true);
+        ui.uiMainGame_walk_button.SetActive(true);
+        game.Click("Type_Theme");
+        Assert.False(ui.uiMainGame_scanCat_button.Object.IsActiveSelf || ui.uiMainGame_walk_button.Object.IsActiveSelf);
+
+        ui.ShowLoading();
+        EditRoomStudioControl.instance.EditRoom("R0002");
+        Assert.False(ui.uiLoading.IsActive || ui.IsCallPending(nameof(ui.HidenLoading)));
+        Assert.Equal("R0002_1", Wall);
+    }
 }

@@ -42,6 +42,17 @@ public sealed class WalkJourneyTests
     }
 
     [Fact]
+    public void ALockedPlacesPriceIsWrittenInPlainDigitsInThai()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat(), new TestSetup { Language = "th" });
+        game.Network.Answer("getAdventureLocationPrice", """{"adventurePrice":[{"LocationName":["Lantern Festival","Lumen Town","Sunny Park"],"LocationPrice":["0","0","1200"]}]}""");
+        game.Click("Home_Walk").Settle();
+        Assert.Equal("1200", WalkStageControl.instance.walkButtonsList[2].price.Text);
+        game.Click("Location 2");
+        Assert.Contains("1200", WalkStageControl.instance.buyDetail.Text);
+    }
+
+    [Fact]
     public void APlaceBoughtWhileTheMapWasLeftIsOpenAtTheNextVisit()
     {
         using var game = AtHome(player => player.Cash = 500);

@@ -72,6 +72,10 @@ public sealed partial class MainGamePlay
         IsReadyForSignIn = true;
         Ui.OpenUiLogin();
         Log.Info($"FB.IsLoggedIn{Facebook.IsLoggedIn}");
+
+        // Also drops this check's own timed hide, which would otherwise take the overlay from a sign-in still waiting.
+        // Hidden before the automatic sign-in starts, so that its own overlay stays up while it runs.
+        Ui.HidenLoading();
         SignInByItself();
     }
 

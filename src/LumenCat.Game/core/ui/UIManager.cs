@@ -110,6 +110,7 @@ public sealed partial class UIManager : Component
 
         (tempEventVersion, tempNewsVersion) = (App.Settings.GetInt(EventVersionKey), App.Settings.GetInt(NewsVersionKey));
         uiLoading.SetActive(true);
+        InitWalkButton();
         InitObject();
         Server.StartRoutine(Server.cooldownTimeAdventure());
         App.Settings.Save();

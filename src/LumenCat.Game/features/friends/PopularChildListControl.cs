@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 /// <summary>One entry of the popularity ranking.</summary>
@@ -8,7 +10,8 @@ public sealed class PopularChildListControl : CatOfAnotherRow
     public void InitPopulatChild(string catName, string catId, string ownerId, string ownerName, string catRank, int position, string dna)
     {
         Fill(catName, catId, ownerId, ownerName, catRank, dna);
-        popularNumber.Text = (position + 1).Grouped();
+        // A place in the ranking is a rank, not an amount: it is written without grouping.
+        popularNumber.Text = (position + 1).ToString(CultureInfo.InvariantCulture);
     }
 
     public void OpenCatHome()

@@ -22,6 +22,12 @@ public sealed class EditRoomStudioControl : Component
         Log.Info($"ListItem :{offer.Count.ToString(CultureInfo.InvariantCulture)} _type:{type}");
         contentPanel.Show<CellPool, item[]>(offer.Chunk(EditRoomControl.CellsPerPage), (page, records) =>
             page.Show<IconEditRoomChildStudio, item>(records, (cell, record) => cell.InitSubMenu(record.itemID)));
+        if (offer.Count > 0)
+        {
+            UIManager.instance.uiMainGame_scanCat_button.SetActive(false);
+            UIManager.instance.uiMainGame_walk_button.SetActive(false);
+        }
+
         current.SetActive(false);
         current.SetActive(true);
         ShowList(true);
@@ -33,10 +39,13 @@ public sealed class EditRoomStudioControl : Component
 
     public void EditRoom(string id)
     {
+        UIManager.instance.ShowLoading();
         if (Stock.Find(record => record.itemID == id) is { } chosen)
         {
             Place(chosen.mainType, chosen);
         }
+
+        UIManager.instance.HidenLoading();
     }
 
     public void RemoveButton() => Place(currentObject, new item());

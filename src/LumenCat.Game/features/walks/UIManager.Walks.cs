@@ -12,6 +12,16 @@ public sealed partial class UIManager
 
     public SceneObject uiWalk_popUp => uiWalkPopUpControl;
 
+    /// <summary>The walk map's place buttons, in the order shown.</summary>
+    public SceneObject uiWalk_button_panel = null!;
+    public readonly List<SceneObject> uiWalk_button_child_list = [];
+
+    public void InitWalkButton()
+    {
+        uiWalk_button_child_list.Clear();
+        uiWalk_button_child_list.AddRange(uiWalk_button_panel.Children);
+    }
+
     public void OpenUIWalk()
     {
         if (walkTimeStamp > 0)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 /// <summary>One place on the walk map, which shows its name when it is open and its price when it is locked.</summary>
@@ -11,7 +13,10 @@ public sealed class WalkLocationButton : Component
     {
         SetActive(true);
         bar.Color = icon.Color = tint;
-        (locationName.Text, price.Text) = (LocalizationManager.InThaiOr("Place_" + location.stringLocationName, location.stringLocationName), location.locationPrice.Grouped());
+        locationName.Text = LocalizationManager.InThaiOr("Place_" + location.stringLocationName, location.stringLocationName);
+
+        // Walk prices stay in plain digits, here and in the place's offer, unlike the grouped money amounts elsewhere.
+        price.Text = location.locationPrice.ToString(CultureInfo.InvariantCulture);
         locationName.SetActive(location.adventureUnLock);
         lockGroup.SetActive(!location.adventureUnLock);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 /// <summary>Runs the walk map, where places are chosen and bought, and the scenery of the walk itself.</summary>
@@ -71,7 +73,8 @@ public sealed class WalkStageControl : Component
         else
         {
             (buyPrice, mapName) = (location.locationPrice, location.stringLocationName);
-            OpenBuyPanel(buyPrice.Grouped());
+            // Plain digits, as on the place's lock label (see WalkLocationButton).
+            OpenBuyPanel(buyPrice.ToString(CultureInfo.InvariantCulture));
         }
     }
 

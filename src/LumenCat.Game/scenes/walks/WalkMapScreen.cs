@@ -12,7 +12,7 @@ public static class WalkMapScreen
         ui.uiWalk = page.Root;
         (control.walkLockColor, control.walkUnLockColor) = (Color.Hex(0xb4adb2), Color.White);
 
-        var list = page.Root.List(Page.Content);
+        var list = ui.uiWalk_button_panel = page.Root.List(Page.Content);
         foreach (var (index, background) in control.spriteWalkBG.Index())
         {
             control.walkButtonsList.Add(Location(list, background, () => control.OpenWalkScene(index)).Named($"Location {index}"));

@@ -19,6 +19,8 @@ public sealed partial class GashaControl
     /// <summary>The odds label of each row, from the rarest down.</summary>
     public List<Label> rarityInfo = [];
 
+    private const string NoOdds = "0%";
+
     private int numberIconCount;
 
     public void OpenDetailsGashapon() => StartRoutine(OpenDetailsGashapon_Load());
@@ -34,7 +36,9 @@ public sealed partial class GashaControl
         }
 
         var rate = ShownPage.Machine.Rate;
-        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{LocalizationManager.Localize("Gacha_" + rarity.Name)} : {Percent(rarity.Of(rate))}"));
+
+        // The pop-up names the rarities by their own words, in every language, as the machines' cards print them.
+        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{rarity.Name} : {Percent(rarity.Of(rate))}"));
         Ui.HidenLoading();
         gashaponRatePopup.SetActive(true);
     }

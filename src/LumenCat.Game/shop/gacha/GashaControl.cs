@@ -93,6 +93,7 @@ public sealed partial class GashaControl : Component
         Server.StartRoutine(Server.getGachaponPrice());
         Server.StartRoutine(Server.getItemInGachapon());
         Server.StartRoutine(Server.getRateGachaponAll());
+        rarityInfo.ForEach(label => label.Text = NoOdds);
     }
 
     protected override void OnUpdate()

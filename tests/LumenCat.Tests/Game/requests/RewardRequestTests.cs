@@ -108,6 +108,16 @@ public sealed class RewardRequestTests
     }
 
     [Fact]
+    public void TheCountOfCompletedAchievementsIsLoggedEvenWhenTheLineIsDown()
+    {
+        using var game = TestGame.SignedIn();
+        game.Network.Fail("achievementCheckComplete");
+        game.Logged.Clear();
+        Assert.Equal(false, game.Run(ManagerData.instance.achievementCheckComplete()));
+        Assert.Equal("complete : ", game.Logged[0]);
+    }
+
+    [Fact]
     public void OnlyTheClientsOwnAchievementsCanBeReportedAndOnlyAfterTheTutorial()
     {
         string[] ids = ["08", "09", "19", "25", "26"];

@@ -36,6 +36,17 @@ public sealed class ShopRequestTests
         Assert.Equal(Coins + 50, Mirror.playerCoin);
     }
 
+    [Theory]
+    [InlineData(1e10f, "10000000000")]
+    [InlineData(2.5f, "2.5")]
+    [InlineData(0.1f, "0.1")]
+    public void AGainIsSentInDecimalDigits(float gain, string sent)
+    {
+        using var game = TestGame.SignedIn();
+        game.Run(ManagerData.instance.addCoin(gain));
+        Assert.Equal(sent, game.Network.Sent.Single(form => form.Word == "addCoin")["value"]);
+    }
+
     [Fact]
     public void SpendingChargesTheCataloguesPriceInItsOwnCurrency()
     {

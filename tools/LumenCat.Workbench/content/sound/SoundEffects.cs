@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The six interface effects.</summary>
+/// <summary>The six interface effects, and the lift of a cat that is picked up.</summary>
 internal static class SoundEffects
 {
     private const double Decibels = -16, ClickDecibels = -20;
@@ -50,6 +50,12 @@ internal static class SoundEffects
         .Brush(0, 1, 3600, 0.001, 0.009).WoodBlock(0, 0.25, 1500)
         .Brush(0.02, 0.25, 5000, 0.03, 0.025)
         .Brush(0.095, 1.2, 2200, 0.001, 0.016).WoodBlock(0.095, 0.35, 700));
+
+    /// <summary>A soft upward swoop with a little bell on top, as paws leave the floor.</summary>
+    public static short[] Pickup() => Master(new Track(0.6)
+        .Blip(0, 1.2, 260, 620, 0.06)
+        .Brush(0, 0.3, 2400, 0.02, 0.08)
+        .Run(Instrument.MusicBox, 0.07, 0.06, 0.5, "E6 A6"));
 
     private static Track Run(this Track track, Instrument instrument, double start, double gap, double gain, string notes)
     {

@@ -14,6 +14,7 @@ internal sealed class SoundFiles : IContentSet
         Save("Effect_Money", SoundEffects.Money());
         Save("Effect_OpenBall", SoundEffects.OpenBall());
         Save("Effect_Camera", SoundEffects.Camera());
+        Save("Effect_Pickup", SoundEffects.Pickup());
         foreach (var (name, call) in CatVoices.All)
         {
             Save($"Voice_{name}", CatVoices.Render(call));
