@@ -90,6 +90,17 @@ public sealed class AccountPanelTests
         OpenSettings(AsGuest(game.Restart().WaitFor(ThaiWelcome))).Click("ออกจากระบบ").WaitFor(ThaiWelcome);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ContactUsOpensTheBrowserOrSaysThatNoneWouldOpen(bool canOpen)
+    {
+        using var game = OpenSettings(TestGame.AtHome());
+        game.Shell.CanOpen = canOpen;
+        game.Click("Settings_Contact").Settle();
+        Assert.Equal((canOpen, !canOpen), (game.Shell.Opened.Count == 1, game.Shows("contact page needs a web browser")));
+    }
+
     [Fact]
     public void VolumesOutlastARestartUntilTheyAreReset()
     {
