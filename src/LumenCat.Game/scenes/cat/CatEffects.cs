@@ -21,6 +21,10 @@ public static class CatEffects
 
     public static AnimationParticleControl Build(SceneObject model)
     {
+        var heart = model.Child("Pet heart").Hidden();
+        var rising = heart.Child(PetHeart.Art);
+        rising.Add(new Mote(CatProps.Draw(rising, PetHeart.Art, Order), PetHeart, turn: 0));
+
         var player = model.Child("Effects");
         foreach (var name in AnimationParticleControl.EffectNames)
         {
@@ -31,10 +35,6 @@ public static class CatEffects
                 mote.Add(new Mote(CatProps.Draw(mote, flight.Art, Order), flight, turn: index / (Flights[name].Length - 1f)));
             }
         }
-
-        var heart = model.Child("Pet heart").Hidden();
-        var rising = heart.Child(PetHeart.Art);
-        rising.Add(new Mote(CatProps.Draw(rising, PetHeart.Art, Order), PetHeart, turn: 0));
 
         var control = player.Add<AnimationParticleControl>();
         control.petHeart = heart;
