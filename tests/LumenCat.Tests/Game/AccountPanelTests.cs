@@ -61,6 +61,17 @@ public sealed class AccountPanelTests
     }
 
     [Fact]
+    public void OnceFacebookIsLinkedTheMenusLastRowClosesUpInTheMiddle()
+    {
+        using var game = TestGame.AtHome();
+        game.Click("Menu").Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
+        game.Click("Menu").Settle();
+
+        var lastRow = new[] { "Menu_Studio", "Menu_Photo", "Menu_Settings" }.Select(name => game.Scene.Ui.Descendants().Single(node => node.Name == name).ScreenFrame).ToList();
+        Assert.Equal(GameLoop.Width / 2f, (lastRow[0].X + lastRow[^1].Right) / 2, 1);
+    }
+
+    [Fact]
     public void ARefusedMergeLeavesTheGuestAsTheyWere()
     {
         using var game = TestGame.AtHome();
