@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
         log = ConsoleLog.From(options.IsVerbose ? LogLevel.Info : LogLevel.Warning) + listener;
         try
         {
+            Own(LibraryMessages.Route(log));
             var folder = Own(DataFolder.Claim(options.DataDir));
             WarmUpArt();
             LineBreaks.WarmUp();

@@ -44,7 +44,7 @@ public static class App
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void LoadScene(int index) => GameLoop.Current.LoadScene(index);
 
-    /// <summary>Opens an http(s) address in the browser. Anything else could start a program, and is refused.</summary>
+    /// <summary>Opens an http(s) address in the browser, and gives whether it opened. Anything else could start a program, and is refused.</summary>
     public static bool OpenWebAddress(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -53,7 +53,6 @@ public static class App
             return false;
         }
 
-        Shell.Open(uri);
-        return true;
+        return Shell.Open(uri);
     }
 }

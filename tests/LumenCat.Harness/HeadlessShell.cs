@@ -11,6 +11,9 @@ public sealed class HeadlessShell : IShell
 
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Off, the desktop has nothing that opens addresses, such as a web browser.</summary>
+    public bool CanOpen { get; set; } = true;
+
     /// <summary>The answers of the next file choosers; when they run out, the player cancels.</summary>
     public Queue<FileChoice> Choices { get; } = [];
 
@@ -19,7 +22,15 @@ public sealed class HeadlessShell : IShell
     /// <summary>The orientation that the game locked the screen in last.</summary>
     public ScreenOrientation Orientation { get; private set; }
 
-    public void Open(Uri address) => Opened.Add(address);
+    public bool Open(Uri address)
+    {
+        if (CanOpen)
+        {
+            Opened.Add(address);
+        }
+
+        return CanOpen;
+    }
 
     public void SetTextEntry(Box? field) { }
 

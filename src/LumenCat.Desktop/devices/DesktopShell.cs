@@ -17,12 +17,15 @@ internal sealed class DesktopShell(GameWindow window, bool isServerLocal) : IShe
         set => SDL_SetClipboardText(value);
     }
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Warning($"The system could not open an address: {SDL_GetError()}");
+            return true;
         }
+
+        Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        return false;
     }
 
     public void SetTextEntry(Box? field) => window.SetTextEntry(field);

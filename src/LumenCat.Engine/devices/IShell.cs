@@ -18,8 +18,11 @@ public interface IShell
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands an address to the system's opener. Game code calls <see cref="App.OpenWebAddress"/>, which checks it first.</summary>
-    void Open(Uri address);
+    /// <summary>
+    /// Hands an address to the system's opener, and gives whether it took it. Game code calls <see cref="App.OpenWebAddress"/>, which
+    /// checks it first.
+    /// </summary>
+    bool Open(Uri address);
 
     /// <summary>Turns text entry on for a field at this place on the screen, or off for none.</summary>
     void SetTextEntry(Box? field);

@@ -13,9 +13,14 @@ public sealed class Grid : Component
     /// <summary>Room above the first row and below the last.</summary>
     public float Padding { get; set; }
 
+    /// <summary>Whether a last row that is not full stands in the middle, rather than leaving a gap at its end.</summary>
+    public bool CentresShortRow { get; set; }
+
     public void Arrange()
     {
         var (column, top, rowHeight) = (0, Padding, 0f);
+        var shown = Object.Children.Count(cell => cell.IsActiveSelf);
+        var placed = 0;
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var cell = Object.Children[i];
@@ -29,10 +34,12 @@ public sealed class Grid : Component
                 (column, top, rowHeight) = (0, top + rowHeight + Gap.Y, 0);
             }
 
+            var inRow = CentresShortRow ? Math.Min(Columns, shown - placed + column) : Columns;
             var pitch = cell.Frame.Width + Gap.X;
-            var left = (Object.Frame.Width - (pitch * Columns) + Gap.X) / 2;
+            var left = (Object.Frame.Width - (pitch * inRow) + Gap.X) / 2;
             cell.Frame = cell.Frame with { X = left + (pitch * column++), Y = top };
             rowHeight = Math.Max(rowHeight, cell.Frame.Height);
+            placed++;
         }
 
         Object.Frame = Object.Frame with { Height = top + rowHeight + Padding };

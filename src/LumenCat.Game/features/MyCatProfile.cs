@@ -28,6 +28,9 @@ public sealed class MyCatProfile : Component
     public int clickThisCat;
     public float timeClickThisCat;
 
+    /// <summary>Whether the last tap counted was the one that makes a pet, which the cat then shows.</summary>
+    public bool isPetCounted;
+
     /// <summary>Looked up each time, as a reload of the cat list replaces every record.</summary>
     public Cat? Cat => PlayerData.instance.catList.Find(cat => cat.catUUID == catUUID);
 
@@ -102,6 +105,7 @@ public sealed class MyCatProfile : Component
     public bool ClickThisCat()
     {
         clickThisCat++;
+        isPetCounted = false;
         Log.Info("Click");
         Log.Info($"Click :{clickThisCat}");
         if (timeClickThisCat < App.Time.Real)
@@ -111,6 +115,7 @@ public sealed class MyCatProfile : Component
         else if (clickThisCat == RewardedTap && catUUID != "")
         {
             ManagerData.instance.StartRoutine(ManagerData.instance.playCatAddFriendship(catUUID));
+            isPetCounted = true;
             Log.Info($"clickThisCat {catUUID}");
         }
         else if (clickThisCat > RewardedTap)

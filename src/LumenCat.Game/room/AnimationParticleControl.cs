@@ -22,6 +22,9 @@ public sealed class AnimationParticleControl : Component
 
     public SceneObject effectYawn => Object.Children[6];
 
+    /// <summary>Rises when a pet has counted. It stands apart from the effects, so that the reaction to the next tap leaves it be.</summary>
+    public SceneObject? petHeart;
+
     public void StartEffect(string effectName)
     {
         CancelCalls(nameof(EndAllEffect));
@@ -33,6 +36,16 @@ public sealed class AnimationParticleControl : Component
 
         CallLater(nameof(EndAllEffect), EffectSeconds);
     }
+
+    public void StartPetHeart()
+    {
+        CancelCalls(nameof(EndPetHeart));
+        petHeart?.SetActive(false);
+        petHeart?.SetActive(true);
+        CallLater(nameof(EndPetHeart), EffectSeconds);
+    }
+
+    public void EndPetHeart() => petHeart?.SetActive(false);
 
     public void EndAllEffect()
     {

@@ -32,6 +32,8 @@ public sealed partial class CatGamePlayAnimation : Component
 
     public void CatStartEffect(string effectname) => effectControl.StartEffect(effectname);
 
+    public void CatShowPet() => effectControl.StartPetHeart();
+
     public void Walk_Animation()
     {
         Strike(Facing("walk_to"), face: 1, HandItems.Shown);

@@ -125,6 +125,10 @@ public abstract class CatTouchControl : Component, IPressHandler
         if (Math.Abs(Object.WorldPosition.Y - catPositionfloor) < FloorTolerance && MainGamePlay.instance.currentMyCatProfile is { } card)
         {
             OnTapped(card.ClickThisCat());
+            if (card.isPetCounted)
+            {
+                catAnimation.CatShowPet();
+            }
         }
     }
 }

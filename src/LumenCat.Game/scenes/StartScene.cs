@@ -46,12 +46,13 @@ public static class StartScene
         tip.Text(tip.Frame.Inside.Inset(26, 6), "Start_Tip", Theme.SmallSize + 2);
 
         var status = ui.Patch((Theme.Margin, 1212, 664, 44), Theme.Paper.WithAlpha(0.85f), 22).Object;
-        loader.showInternetConnection = status.Label((20, 0, 280, 44), SmallPrint, Align.Start);
-        loader.progressText = status.Label((300, 0, 200, 44), SmallPrint);
-        var version = status.Label((540, 0, 104, 44), SmallPrint, Align.End);
+        // One line: a number squeezed into too narrow a frame wraps into two that nobody can read.
+        loader.showInternetConnection = status.Label((20, 0, 250, 44), SmallPrint, Align.Start);
+        loader.progressText = status.Label((270, 0, 170, 44), SmallPrint);
+        onlineTexts.localizeVersion = status.Label((440, 0, 110, 44), SmallPrint, Align.End);
+        var version = status.Label((554, 0, 90, 44), SmallPrint, Align.End);
         version.Text = $"{LoadAssetBundles.BuildNumber}";
         version.Object.Add<UpdateVersionText>();
-        onlineTexts.localizeVersion = status.Label((500, 0, 40, 44), SmallPrint);
         onlineTexts.localizeVersion.Color = Theme.SoftInk;
     }
 }

@@ -121,7 +121,10 @@ public sealed partial class UIManager
     public void OpenReport()
     {
         var ids = Uri.EscapeDataString(MainRoomControl.instance.myCatObject?.catUUID + Player.playerUUID);
-        App.OpenWebAddress($"{GameConfig.Current.ReportPage}?id={ids}&reg={(LocalizationManager.IsThai ? "th" : "en")}/");
+        if (!App.OpenWebAddress($"{GameConfig.Current.ReportPage}?id={ids}&reg={(LocalizationManager.IsThai ? "th" : "en")}/"))
+        {
+            Notify("Notification", "Home_ReportNoBrowser");
+        }
     }
 
     /// <summary>Nothing of the last visit stays up, whether or not this one loads.</summary>

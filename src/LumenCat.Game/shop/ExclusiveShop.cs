@@ -12,6 +12,12 @@ public sealed class ExclusiveShop : Component
     public int itemPrice;
     public string weekExclusive = "";
     public Label timeForScanText = null!;
+
+    /// <summary>Says what the countdown leads to, which differs by the week shown.</summary>
+    public Label timeCaption = null!;
+
+    /// <summary>The shop's heading: the set's name, or that of the piece chosen.</summary>
+    public Label chosenName = null!;
     public string stringEnergytimeCountDown = "";
     public float energyTimeStamp;
 
@@ -20,13 +26,31 @@ public sealed class ExclusiveShop : Component
 
     public static ExclusiveShop instance => App.Scene.Singleton<ExclusiveShop>()!;
 
+    /// <summary>The piece that the buy button offers, or null while it is the whole set.</summary>
+    public string? ChosenPiece => chosenType == CashPopUpControl.FullSet ? null : itemID;
+
     public static string returnS(int Number) => LocalizationManager.Language == LocalizationManager.English && Number > 1 ? "s" : "";
 
     public void OpenBuyButton(string itemID, string itemName, string itemmainType, int itemPrice)
     {
         itemButton.SetActive(true);
         (this.itemID, this.itemName, this.itemPrice) = (itemID, itemName, itemPrice);
+        chosenName.Text = itemName;
         ShowType(itemmainType);
+    }
+
+    /// <summary>Shows a week: the countdown runs to the weekly change, which ends last week's sale and starts next week's.</summary>
+    public void ShowWeek(string week, string setName)
+    {
+        weekExclusive = week;
+        chosenName.Text = setName;
+        timeCaption.Text = LocalizationManager.Localize(week switch
+        {
+            ExclusiveShopSupControl.LastWeek => "Weekly_EndsIn",
+            ExclusiveShopSupControl.NextWeek => "Weekly_StartsIn",
+            _ => "Weekly_ChangesIn",
+        });
+        setDefaultText();
     }
 
     public void setDefaultText()

@@ -20,7 +20,6 @@ public sealed class ExclusiveShopSupControl : Component
     public Template icon_Content_Child_temp = null!;
     public Button buttonAllItem = null!;
     public Label setPriceText = null!;
-    public Label setNameText = null!;
     public SceneObject previewNote = null!;
     public CameraView CatModel = null!;
     public int priceSet;
@@ -54,7 +53,6 @@ public sealed class ExclusiveShopSupControl : Component
         var (set, isPreview) = (SetOf(_text), _text == NextWeek);
         (priceSet, NameSet, IDSet) = (set.setPrice, LocalizationManager.InThaiOr("WeeklySet_" + set.setID, set.setName), set.setID);
         setPriceText.Text = priceSet.ToString(CultureInfo.InvariantCulture);
-        setNameText.Text = NameSet;
         CatModel.Color = isPreview ? Color.Black : Color.White;
         previewNote.SetActive(isPreview);
         while (icon_Content_Child.Count <= set.ItemSet.Count)
@@ -76,8 +74,7 @@ public sealed class ExclusiveShopSupControl : Component
         }
 
         SetDressNull();
-        ExclusiveShop.instance.setDefaultText();
-        ExclusiveShop.instance.weekExclusive = _text;
+        ExclusiveShop.instance.ShowWeek(_text, NameSet);
     }
 
     public void ClearPuppetDress()

@@ -79,6 +79,17 @@ public sealed class AccountPanelTests
     }
 
     [Fact]
+    public void OnceFacebookIsLinkedTheMenusLastRowClosesUpInTheMiddle()
+    {
+        using var game = TestGame.AtHome();
+        game.Click("Menu").Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
+        game.Click("Menu").Settle();
+
+        var lastRow = new[] { "Menu_Studio", "Menu_Photo", "Menu_Settings" }.Select(name => game.Scene.Ui.Descendants().Single(node => node.Name == name).ScreenFrame).ToList();
+        Assert.Equal(GameLoop.Width / 2f, (lastRow[0].X + lastRow[^1].Right) / 2, 1);
+    }
+
+    [Fact]
     public void ARefusedMergeLeavesTheGuestAsTheyWere()
     {
         using var game = TestGame.AtHome();
@@ -106,6 +117,17 @@ public sealed class AccountPanelTests
         game.Click("Start_Language");
         Assert.Equal([$"OpenID:{Account}"], game.VisibleTexts.Intersect(english));
         OpenSettings(AsGuest(game.Restart().WaitFor(ThaiWelcome))).Click("ออกจากระบบ").WaitFor(ThaiWelcome);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ContactUsOpensTheBrowserOrSaysThatNoneWouldOpen(bool canOpen)
+    {
+        using var game = OpenSettings(TestGame.AtHome());
+        game.Shell.CanOpen = canOpen;
+        game.Click("Settings_Contact").Settle();
+        Assert.Equal((canOpen, !canOpen), (game.Shell.Opened.Count == 1, game.Shows("contact page needs a web browser")));
     }
 
     [Fact]

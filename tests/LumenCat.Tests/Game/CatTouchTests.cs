@@ -38,6 +38,21 @@ public sealed class CatTouchTests : IDisposable
     }
 
     [Fact]
+    public void A_pet_that_counts_raises_a_heart_that_the_next_tap_leaves_be_and_moves_its_trophy()
+    {
+        var heart = Cat.Animation.effectControl!.petHeart!;
+        bool Tap() => game.ClickCat().Wait(seconds: 0.2f) is var _ && heart.IsActive;
+
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.False(Tap()));
+        Assert.True(Tap());
+        Assert.True(Tap());
+        game.Wait(seconds: 2);
+        Assert.Equal((false, 1), (heart.IsActive, game.Network.Count("playCatAddFriendship")));
+
+        game.Click("Menu").Click("Menu_Achievements").Settle().AssertShows("Pet your cats 30 times: tap one quickly until a heart rises (1/30)");
+    }
+
+    [Fact]
     public void A_dragged_cat_hangs_from_the_pointer_then_lands_and_the_camera_follows()
     {
         var camera = game.RoomCamera;

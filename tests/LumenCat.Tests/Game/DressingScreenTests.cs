@@ -72,6 +72,21 @@ public sealed class DressingScreenTests
         Assert.Equal(("", false), (Cat.costumeHat.itemID, game.RoomCat.costumeHatFront_part_1.IsRunning));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("th")]
+    public void ASlotIsCalledInTheShopWhatItIsCalledHereAndNoTabReadsAsTheWayBack(string language)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat(), new() { Language = language }).Click("Home_Dress");
+        var headings = DressingSlot.All.Where(slot => slot.IsLeft is null)
+            .ToDictionary(slot => slot.MainType, slot => game.Click(slot.Code).Step() is var _ ? MainControlDressing.instance.currentDressingText.Text : "");
+        game.Click("DressingRoomMenu_back").Click("Menu").Click("Menu_Costumes");
+        var shop = MainShopControl.instance.subDressingShopMenu;
+        var captions = shop.subString.Zip(shop.tabs, (type, tab) => (type, Caption: (tab.Selected.Object.IsActive ? tab.Selected : tab.Unselected).Object.All<Label>().Single().Text)).ToList();
+        Assert.All(headings, heading => Assert.StartsWith(heading.Value, captions.Single(tab => tab.type == heading.Key).Caption, StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(captions, tab => tab.Caption == "Back");
+    }
+
     private static TestGame Open(int count, params string[] stock) => TestGame.AtHome(player =>
     {
         player.WithCat();

@@ -36,6 +36,17 @@ public sealed class GachaTests
         Assert.Equal(pages[0].Prices, Prices());
     }
 
+    [Theory]
+    [InlineData("en", "Lantern Festival", "stardust on the Lantern Festival Gacha?")]
+    [InlineData("th", "เทศกาลโคมไฟ", "เพื่อหมุนตู้เทศกาลโคมไฟไหม")]
+    public void TheEventMachineIsAskedAboutByTheNameOnItsPage(string language, string eventName, string question)
+    {
+        using var game = TestGame.AtHome(player => player.Cash = Purse, new() { Language = language }).WithAnnouncements().SignInAgain();
+        game.Click("Event_Close").Click("News_Close").Click("Menu").Click("Menu_Gacha").Wait(1).Settle();
+        GachaPage.All.SkipLast(1).ToList().ForEach(_ => Swipe(game));
+        game.AssertShows(eventName).Click("Gacha_One").AssertShows(question);
+    }
+
     [Fact]
     public void TheOddsPopUpNamesTheRaritiesByTheirOwnWordsInThai()
     {

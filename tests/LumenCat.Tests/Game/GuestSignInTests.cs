@@ -5,6 +5,15 @@ namespace LumenCat.Tests;
 public sealed partial class GuestSignInTests
 {
     [Theory]
+    [InlineData("en", "Cat data")]
+    [InlineData("th", "ข้อมูลแมว")]
+    public void TheGeneTablesVersionIsNamedBesideItsNumber(string language, string caption)
+    {
+        using var game = TestGame.Start(new() { Language = language }).ToSignIn();
+        game.AssertShows(caption).AssertShows(DNAData.instance.onlineVersionDNA);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ANewGuestIdIsSixLettersAndTheServersDayMonthYearAndMinute(bool timeIsMissing)

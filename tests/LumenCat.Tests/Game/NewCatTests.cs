@@ -26,6 +26,17 @@ public sealed class NewCatTests
         Assert.Equal((1, "Biscuit"), (Ui.myCatProfilePanelScrollBar._currentPage, game.RoomCat.myCatName));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Thai")]
+    public void TheRarityBadgeSaysWhichRarityItIs(string language)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        LocalizationManager.Language = language;
+        game.Click("Home_Scan").Drop(QrPicture.Png("a present")).WaitUntil(() => Ui.particleEffectsShowModel.IsActive).Wait(seconds: 1);
+        game.AssertShows(LocalizationManager.Localize($"Gacha_{PlayerData.instance.newCat.rarity}"));
+    }
+
     [Fact]
     public void TheRevealedCatStaysInThePicture()
     {

@@ -75,6 +75,15 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void AVideoThatNothingWouldOpenIsSaidSo()
+    {
+        using var game = WithACat();
+        game.Shell.CanOpen = false;
+        game.Shell.Choices.Enqueue(new FileChoice(Path.Combine(game.PicturesFolder, "Party.mp4")));
+        game.Click("Photo_Video").Step(2).AssertShows(LocalizationManager.Localize("Photo_NoPlayer"));
+    }
+
+    [Fact]
     public void OnlyAVideoGoesToTheOpenerAndTheWheelSizesThePictureWithinBounds()
     {
         using var game = WithACat();

@@ -24,6 +24,17 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void TheFooterKeepsEachOfItsWordsAndNumbersOnOneReadableLine()
+    {
+        var settings = SettingsFile.InMemory();
+        settings.Set(LocalizeOnline.VersionKey, "916369051");
+        using var game = TestGame.Start(new() { Settings = settings, Services = [new LogAnalytics("2.5")] });
+        var footer = game.Step().WaitUntil(() => Splashscreen.Instance.logoCompany.Get<Group>().Alpha == 0).AssertShows("916369051").AssertShows("70_A2.5")
+            .Scene.Logic.Get<LoadAssetBundles>().showInternetConnection.Object.Parent!;
+        Assert.All(footer.All<Label>(), label => Assert.True(label.PreferredWidth <= label.Object.Frame.Width, label.Text));
+    }
+
+    [Fact]
     public void AClosedServerStaysClosedThroughAFailedRetryAndLetsThePlayerInOnceOpen()
     {
         using var game = TestGame.Start();

@@ -120,6 +120,15 @@ public sealed class VisitTests
         Assert.NotEqual("Plain", MyCatProfile.FacialCat(cat));
     }
 
+    [Fact]
+    public void WithNoBrowserTheReportButtonSaysWhatWouldNotOpen()
+    {
+        using var game = AtRanking(out var star);
+        game.Shell.CanOpen = false;
+        Meet(game, star.catName).Click("Home_Report").Settle().AssertShows("report page needs a web browser").Click("Common_OK");
+        game.AssertShows(star.catName);
+    }
+
     private static TestGame AtRanking(out popularCat star, TestSetup? setup = null)
     {
         var game = TestGame.AtHome(player => player.WithCat(), setup).Click("Menu").Click("Menu_Popular").Settle();

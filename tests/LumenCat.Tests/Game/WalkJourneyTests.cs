@@ -1,3 +1,4 @@
+using System.Globalization;
 using LumenCat.Server;
 
 namespace LumenCat.Tests;
@@ -39,6 +40,19 @@ public sealed class WalkJourneyTests
         Assert.Equal(game.OnServer(player => (player.Coins, player.Cash)), (Mirror.playerCoin, Mirror.playerCash));
         Assert.Single(Mirror.catList);
         Assert.InRange(Ui.walkTimeStamp, Mirror.cooldownAdventure - 30, Mirror.cooldownAdventure - 5);
+    }
+
+    [Theory]
+    [InlineData("English", "Mochi is out for a walk", "Back with news in {0} s")]
+    [InlineData("Thai", "Mochi ออกไปเดินเล่นอยู่", "อีก {0} วินาทีจะกลับมาเล่าให้ฟัง")]
+    public void AWalkUnderWaySaysWhoIsOutAndHowLongUntilTheNews(string language, string outing, string left)
+    {
+        using var game = AtHome();
+        LocalizationManager.Language = language;
+        game.Click("Home_Walk").Settle().Click(language == "Thai" ? "เมืองลูเมน" : "Lumen Town").Settle();
+        game.AssertShows(outing).AssertShows(string.Format(CultureInfo.InvariantCulture, left, 5));
+        game.Wait(seconds: 3).AssertShows(string.Format(CultureInfo.InvariantCulture, left, 2));
+        game.WaitFor(LocalizationManager.Localize("Walk_Next")).AssertHides(outing);
     }
 
     [Fact]

@@ -17,8 +17,11 @@ internal sealed class AccountPictures : IPictureSet
 
             using var game = TestGame.AtHome(setup: setup);
             album.Add("account-settings-guest", game.Click("Menu").Click("Menu_Settings").Wait(seconds: 1));
-            game.Click("setting_back").Click("Menu_Connect").Click(FacebookStandIn.Profiles[0].Name).Wait(seconds: 20);
-            album.Add("account-settings-facebook", game.Click("Menu").Click("Menu_Settings").Wait(seconds: 1));
+            game.Shell.CanOpen = false;
+            album.Add("account-no-browser", game.Click("Settings_Contact"));
+            game.Click("Common_OK").Click("setting_back").Click("Menu_Connect").Click(FacebookStandIn.Profiles[0].Name).Wait(seconds: 20);
+            album.Add("account-menu-facebook", game.Click("Menu").Wait(seconds: 0.5f));
+            album.Add("account-settings-facebook", game.Click("Menu_Settings").Wait(seconds: 1));
 
             var ui = UIManager.instance;
             foreach (var (name, show) in new (string, Action)[] { ("link", ui.OpenCombineFacebook), ("link-sure", ui.OpenCombineConfirmTwo), ("other-device", ui.LoginReset) })

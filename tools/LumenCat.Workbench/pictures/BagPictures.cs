@@ -18,6 +18,7 @@ internal sealed class BagPictures : IPictureSet
                 setup);
             album.Add("bag-food", game.Click("Home_Feed").Wait(seconds: 0.5f));
             album.Add("bag-empty", game.Click("Bag_Treats").Wait(seconds: 0.5f));
+            album.Add("bag-potions", game.Click("Bag_Potions").Wait(seconds: 0.5f));
             album.Add("bag-toys", game.Click("FeedMenu_back").Settle().Click("Home_Play").Wait(seconds: 0.5f));
             game.Click("PlayMenu_back").Settle();
             UIManager.instance.OpenUIGift();

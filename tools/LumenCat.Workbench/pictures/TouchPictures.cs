@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The room cat carried, and at play with each toy.</summary>
+/// <summary>The room cat carried, petted, and at play with each toy.</summary>
 internal sealed class TouchPictures : IPictureSet
 {
     private static readonly string[] Toys = ["P0001", "P0002", "P0003", "P0004", "P0005"];
@@ -15,6 +15,10 @@ internal sealed class TouchPictures : IPictureSet
         game.Press(game.CatOnScreen).MoveTo(new Vector2(400, 460), frames: 10);
         album.Add("cat-carried", game);
         game.Release().Wait(seconds: 3);
+        var heart = game.RoomCat.Animation.effectControl!.petHeart!;
+        game.WaitUntil(() => game.ClickCat().Wait(seconds: 0.2f) is var _ && heart.IsActive);
+        album.Add("cat-petted", game, settleSeconds: 0.3f);
+        game.Wait(seconds: 3);
 
         foreach (var (index, toy) in Toys.Index())
         {

@@ -37,7 +37,13 @@ public sealed partial class UIManager
         sound.effectVolume?.Value = SoundManager.DefaultVolume;
     }
 
-    public void OpenContactUs() => App.OpenWebAddress(GameConfig.Current.ContactPage);
+    public void OpenContactUs()
+    {
+        if (!App.OpenWebAddress(GameConfig.Current.ContactPage))
+        {
+            Notify("Notification", "Settings_ContactNoBrowser");
+        }
+    }
 
     private void LeaveSession()
     {

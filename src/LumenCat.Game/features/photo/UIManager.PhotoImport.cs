@@ -88,7 +88,10 @@ public sealed partial class UIManager
         Log.Info($"Video path: {path}");
         if (VideoExtensions.Contains(Path.GetExtension(path)) && Uri.TryCreate(path, UriKind.Absolute, out var address) && address.IsFile)
         {
-            App.Shell.Open(address);
+            if (!App.Shell.Open(address))
+            {
+                Notify("Notification", "Photo_NoPlayer");
+            }
         }
         else
         {

@@ -15,12 +15,18 @@ public sealed class WalkPopUpControl : Component
     public Label stagePanel_1_Text_Top = null!, stagePanel_2_Text_Top = null!, stagePanel_3_Text_Top = null!;
     public Label stagePanel_1_Text_Detail = null!, stagePanel_2_Text_Detail = null!, stagePanel_3_Text_Detail = null!;
     public SceneObject boxPopUp = null!, cashObject = null!, hotelObject = null!;
+
+    /// <summary>Says who is out walking and how long until the story goes on.</summary>
+    public SceneObject walkingPanel = null!;
+    public Label walkingText_Top = null!, walkingText_Detail = null!;
     public IconItemChild itemChild = null!;
     public Label hotelText = null!;
 
     public string walkType = "", catUUD = "";
     public Cat? thisCatWalk;
     public bool isLoadPrice;
+
+    private float walkLeft;
 
     public static WalkPopUpControl instance => App.Scene.Singleton<WalkPopUpControl>()!;
 
@@ -45,6 +51,10 @@ public sealed class WalkPopUpControl : Component
         walker.Move.isStopAllMove = walker.Touch.isStopAll = true;
         walkType = _walkType;
         CallLater(nameof(Cat_Stage_1), WalkSeconds);
+        walkLeft = WalkSeconds;
+        ShowStage(walkingPanel);
+        walkingText_Top.ShowWrapped(LocalizationManager.Localize("Walk_Out", thisCatWalk?.catName ?? walker.myCatName), WrapWidth);
+        ShowWalkLeft();
     }
 
     public IEnumerator CheckPrice()
@@ -155,6 +165,18 @@ public sealed class WalkPopUpControl : Component
 
     protected override void OnCreate() => ClaimSingleton();
 
+    protected override void OnUpdate()
+    {
+        if (walkingPanel.IsActiveSelf)
+        {
+            walkLeft -= App.Time.Delta;
+            ShowWalkLeft();
+        }
+    }
+
+    private void ShowWalkLeft() =>
+        walkingText_Detail.Text = LocalizationManager.Localize("Walk_BackIn", (int)MathF.Round(Math.Max(0, walkLeft)));
+
     private static void Tell(Label title, Label detail, string message)
     {
         title.ShowWrapped(LocalizationManager.Localize("Main_10"), WrapWidth);
@@ -163,7 +185,7 @@ public sealed class WalkPopUpControl : Component
 
     private void ShowStage(SceneObject? shown)
     {
-        foreach (var panel in new[] { stagePanel_1, stagePanel_2, stagePanel_3 })
+        foreach (var panel in new[] { walkingPanel, stagePanel_1, stagePanel_2, stagePanel_3 })
         {
             panel.SetActive(panel == shown);
         }

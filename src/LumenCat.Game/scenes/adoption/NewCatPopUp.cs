@@ -75,13 +75,22 @@ public static class NewCatPopUp
         var card = NewCard(root, "Facts");
         SceneObject Gender(string name, Color color)
         {
-            var chip = card.Patch((360, 36, 220, 56), color, 28).Object.Hidden();
+            var chip = card.Patch((360, 21, 220, 56), color, 28).Object.Hidden();
             chip.Picture((20, 8, 40, 40), $"UI/{name}");
             chip.Text((64, 0, 140, 56), $"NewCat_{name}", bold: true);
             return chip;
         }
 
-        return (card, card.Label((Padding, 108, Inner, 108), Theme.HeadingSize - 3, bold: true), card.Picture((62, 30, 295, 68)), Gender("Male", Theme.Sky), Gender("Female", Theme.Rose));
+        var badge = card.Picture((62, 20, 295, 58));
+        card.Add(new RarityWord(badge, card.Label((62, 78, 295, 34), Theme.SmallSize + 2, bold: true)));
+        return (card, card.Label((Padding, 124, Inner, 100), Theme.HeadingSize - 3, bold: true), badge, Gender("Male", Theme.Sky), Gender("Female", Theme.Rose));
+    }
+
+    /// <summary>Names the rarity whose badge is shown, since the stars alone do not say it.</summary>
+    private sealed class RarityWord(Picture badge, Label word) : Component
+    {
+        protected override void OnLateUpdate() =>
+            word.Text = badge.Texture?.Name is { } rarity && GashaControl.Rarities.Any(known => known.Name == rarity) ? LocalizationManager.Localize($"Gacha_{rarity}") : "";
     }
 
     private static void Naming(SceneObject root, UIManager ui)

@@ -1,6 +1,6 @@
 namespace LumenCat.Game;
 
-/// <summary>Builds a cat's emotion effects, all hidden: little pictures that swell, drift and fade around its head.</summary>
+/// <summary>Builds a cat's emotion effects and the heart of a counted pet, all hidden: little pictures that swell, drift and fade around its head.</summary>
 public static class CatEffects
 {
     private const int Order = 98;
@@ -16,8 +16,15 @@ public static class CatEffects
         ["Yawn"] = Trail("Puff", new(130, -200)),
     };
 
+    /// <summary>One big heart that rises straight from the head when a pet has counted.</summary>
+    private static readonly Flight PetHeart = new("Heart", new(0, -330), new(0, -220), 1.9f);
+
     public static AnimationParticleControl Build(SceneObject model)
     {
+        var heart = model.Child("Pet heart").Hidden();
+        var rising = heart.Child(PetHeart.Art);
+        rising.Add(new Mote(CatProps.Draw(rising, PetHeart.Art, Order), PetHeart, turn: 0));
+
         var player = model.Child("Effects");
         foreach (var name in AnimationParticleControl.EffectNames)
         {
@@ -29,7 +36,9 @@ public static class CatEffects
             }
         }
 
-        return player.Add<AnimationParticleControl>();
+        var control = player.Add<AnimationParticleControl>();
+        control.petHeart = heart;
+        return control;
     }
 
     private static int Side(int index) => index % 2 == 0 ? 1 : -1;

@@ -21,7 +21,8 @@ public static class MainMenu
         var page = new Page(stage.Menu, "Main menu", "Menu_Title", Theme.Peach);
         stage.Ui.uiMainMenu = page.Root.Add<Group>();
         var grid = page.Root.Child("Buttons", Page.Content);
-        grid.Add(new Grid { Columns = 4, Gap = new Vector2(16, RowGap), Padding = 20 });
+        // Some tiles go once they have served, such as the one that links a Facebook account.
+        grid.Add(new Grid { Columns = 4, Gap = new Vector2(16, RowGap), Padding = 20, CentresShortRow = true });
         foreach (var (color, names) in Sections)
         {
             foreach (var name in names)

@@ -20,8 +20,11 @@ public static class SignInScreen
         ui.uiLoginFacebook = Road(1, "Facebook", Theme.Blue, ui.OpenFaceBookLogin);
         ui.uiLoginApple = Road(2, "Apple", Theme.Rose, ui.OpenAppleLogin);
 
-        ui.dnaVersion = root.Label((492, 1220, 200, 40), Theme.SmallSize - 3, Align.End);
+        ui.dnaVersion = root.Label((532, 1220, 160, 40), Theme.SmallSize - 3, Align.End);
         ui.dnaVersion.RimColor = Theme.Paper;
+        var caption = root.Text((332, 1220, 196, 40), "Login_DataVersion", Theme.SmallSize - 3, Align.End);
+        caption.RimColor = Theme.Paper;
+        ui.dnaVersion.Object.Add(new CaptionOf(ui.dnaVersion, caption));
 
         var notice = new Dialog(stage.System, "Sign-in notice");
         notice.Picture("Start/Closed");
@@ -36,6 +39,19 @@ public static class SignInScreen
             button.Object.Text((92, 6, 400, ButtonHeight - 12), $"Login_{name}", bold: true);
             button.Object.Add<DimUntilReady>();
             return button;
+        }
+    }
+
+    /// <summary>Keeps a caption just before a value, and shows it only while there is a value to name.</summary>
+    private sealed class CaptionOf(Label value, Label caption) : Component
+    {
+        private const float Gap = 8;
+
+        protected override void OnLateUpdate()
+        {
+            caption.Object.SetActive(value.Text.Length > 0);
+            var end = value.Object.Frame.Right - Math.Min(value.PreferredWidth, value.Object.Frame.Width) - Gap;
+            caption.Object.Frame = caption.Object.Frame with { X = end - caption.Object.Frame.Width };
         }
     }
 

@@ -16,8 +16,8 @@ public static class WeeklyScreen
         FillShowcase(page.Root.Panel(Showcase), shop, control);
         control.subButtons = page.Root.Tabs(TabRow, [.. ExclusiveShopSupControl.subString.Select(week => $"Weekly_{week}")]);
         control.icon_Content_panel = page.Root.Panel(Shelf).List(Shelf.Inside.Inset(4), columns: 3, gap: 14);
-        control.icon_Content_Child_temp = new Template("Piece", PieceCell);
-        SetCell(control.icon_Content_panel.Child("Whole set"), control);
+        control.icon_Content_Child_temp = new Template("Piece", cell => PieceCell(cell, shop));
+        SetCell(control.icon_Content_panel.Child("Whole set"), shop, control);
         page.Back("ExclusiveShop_back", stage.Ui.HiddenExclusiveShop);
         page.Root.Add(shop);
         stage.Ui.uiExclusiveShop = page.Root.Add(control).Object;
@@ -28,10 +28,10 @@ public static class WeeklyScreen
     {
         panel.Picture((16, 16, 360, 360), "UI/WeeklyStage");
         control.CatModel = panel.Child("Mannequin", (26, 36, 340, 340)).Add(new CameraView { Camera = Mannequin.Camera });
-        control.setNameText = panel.Label((390, 20, 258, 64), Theme.HeadingSize - 2, bold: true);
+        shop.chosenName = panel.Label((390, 20, 258, 64), Theme.HeadingSize - 2, bold: true);
 
         var clock = panel.Patch((394, 94, 250, 100), Theme.Butter, Theme.CardRadius).Object;
-        clock.Text((10, 10, 230, 36), "Weekly_ChangesIn", Theme.SmallSize);
+        shop.timeCaption = clock.Label((10, 10, 230, 36), Theme.SmallSize);
         shop.timeForScanText = clock.Label((10, 46, 230, 44), Theme.SmallSize + 3, bold: true);
 
         var offer = panel.Child("Offer", (394, 204, 250, 172));
@@ -44,10 +44,10 @@ public static class WeeklyScreen
         note.Text((12, 88, 226, 72), "Weekly_ComingSoon", Theme.SmallSize + 2, bold: true);
     }
 
-    private static void SetCell(SceneObject cell, ExclusiveShopSupControl control)
+    private static void SetCell(SceneObject cell, ExclusiveShop shop, ExclusiveShopSupControl control)
     {
         var card = ItemCells.Card(cell, CellSize, hasPill: true);
-        card.Face.Color = Theme.Butter;
+        cell.Add(new ChosenLight(card.Face, () => shop.ChosenPiece is null));
         card.Icon.Texture = App.Resources.Texture("AllIcon/iconCostume/All_Icon");
         card.Name.Object.Add(new LocalizedText { LocalizationKey = "Weekly_FullSet" });
         var (currency, amount) = ItemCells.Price(cell);
@@ -55,14 +55,14 @@ public static class WeeklyScreen
         (control.buttonAllItem, control.setPriceText) = (card.Button!, amount);
     }
 
-    private static void PieceCell(SceneObject cell)
+    private static void PieceCell(SceneObject cell, ExclusiveShop shop)
     {
         var card = ItemCells.Card(cell, CellSize, hasPill: true);
         var (currency, amount) = ItemCells.Price(cell);
         var secret = cell.Child("Secret", cell.Frame.Inside);
         secret.Label(card.Name.Object.Frame, bold: true).Text = "? ? ?";
         secret.Picture(amount.Object.Parent!.Frame.Inset(7), "UI/Lock");
-        cell.Add(new ExclusiveIconItemChild
+        var piece = cell.Add(new ExclusiveIconItemChild
         {
             buttonSubMenu = card.Button!,
             rarityFrame = card.Tile,
@@ -72,5 +72,12 @@ public static class WeeklyScreen
             itemPriceText = amount,
             secretMark = secret,
         });
+        cell.Add(new ChosenLight(card.Face, () => shop.ChosenPiece == piece.itemID));
+    }
+
+    /// <summary>Lights the card of what the buy button offers.</summary>
+    private sealed class ChosenLight(Shape face, Func<bool> isChosen) : Component
+    {
+        protected override void OnLateUpdate() => face.Color = isChosen() ? Theme.Butter : Color.White;
     }
 }

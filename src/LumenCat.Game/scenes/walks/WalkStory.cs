@@ -14,6 +14,9 @@ public static class WalkStory
         root.Add(new Widget { TakesPointer = true });
         var story = root.Add<WalkPopUpControl>();
 
+        (story.walkingPanel, story.walkingText_Top, story.walkingText_Detail) = Stage(root);
+        story.walkingPanel.Picture(((Card.Width - 76) / 2, ButtonsTop, 76, 76), "UI/Paw").Object.Add(new Sway { Seconds = 0.6f, RockDegrees = 14 });
+
         (story.stagePanel_1, story.stagePanel_1_Text_Top, story.stagePanel_1_Text_Detail) = Stage(root);
         story.stagePanel_1.Button(((Card.Width - HalfWidth) / 2, ButtonsTop, HalfWidth, Theme.ButtonHeight), "Walk_Next", Tone.Accent, story.Next);
 

@@ -22,6 +22,11 @@ public sealed partial class GashaControl
         _ => tokenPriceOne,
     }).Text);
 
+    /// <summary>The event's machine goes by the event's name, as its own page calls it.</summary>
+    private string ShownMachineName => ShownPage.IsEvent && EventName.Length > 0
+        ? LocalizationManager.Localize("Gacha_EventMachine", EventName)
+        : LocalizationManager.Localize(ShownPage.NameKey);
+
     public void Gashapon(int number)
     {
         if (number >= VipRoll && gashaponVipTomorrow.IsActiveSelf)
@@ -31,7 +36,7 @@ public sealed partial class GashaControl
 
         clickGashapon = number;
         showConfirmGacha.SetActive(true);
-        var name = LocalizationManager.Localize(ShownPage.NameKey);
+        var name = ShownMachineName;
         showConfirmGacha_text.ShowWrapped(number == FreeRoll && ShownPage.FreeRolls > 0
             ? LocalizationManager.Localize("Gashapon_13", name)
             : LocalizationManager.Localize("Gashapon_1", Plain(ChosenPrice), name));

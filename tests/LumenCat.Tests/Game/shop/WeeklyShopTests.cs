@@ -36,6 +36,32 @@ public sealed class WeeklyShopTests
     }
 
     [Fact]
+    public void WhatTheBuyButtonOffersIsLitAndNamedInTheHeading()
+    {
+        using var game = InShop();
+        var (cells, heading) = (Control.icon_Content_Child, ExclusiveShop.instance.chosenName);
+        var piece = cells[1].Get<ExclusiveIconItemChild>();
+        string Lit() => string.Concat(cells.Take(3).Select(cell => cell.Get<Shape>().Color == Theme.Butter ? '*' : '-'));
+
+        Assert.Equal(("*--", Control.NameSet), (Lit(), heading.Text));
+        game.Click(cells[1]);
+        Assert.Equal(("-*-", piece.itemName.Text), (Lit(), heading.Text));
+        game.Click("Whole set");
+        Assert.Equal(("*--", Control.NameSet), (Lit(), heading.Text));
+    }
+
+    [Theory]
+    [InlineData("Weekly_LastWeek", "Leaves the shop in")]
+    [InlineData("Weekly_NextWeek", "On sale in")]
+    [InlineData("Weekly_ThisWeek", "New set in")]
+    public void TheCountdownSaysWhatItLeadsToForTheWeekShown(string tab, string caption)
+    {
+        using var game = InShop();
+        game.Click("Weekly_NextWeek").Click("Weekly_LastWeek").Click(tab).AssertShows(caption);
+        Assert.Single(new[] { "Leaves the shop in", "On sale in", "New set in" }, game.Shows);
+    }
+
+    [Fact]
     public void NextWeekIsASilhouetteThatCannotBeBought()
     {
         using var game = InShop();
