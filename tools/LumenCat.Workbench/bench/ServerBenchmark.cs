@@ -11,7 +11,8 @@ internal sealed class ServerBenchmark : IBenchmark
     public const int Clients = 32;
 
     private const string BarePage = "/upload.php";
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1), Measured = TimeSpan.FromSeconds(3);
+    private const int Turns = 3;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.5), Measured = TimeSpan.FromSeconds(1.5);
 
     public void Run(Bench bench)
     {
@@ -35,9 +36,18 @@ internal sealed class ServerBenchmark : IBenchmark
         });
 
         using var load = new Load(server.Local, Clients);
-        var bare = load.Throughput(WarmUp, Measured, _ => load.Get(BarePage));
+
+        // In turns, so that a change in what else the machine is doing weighs on both alike.
+        var (bare, state) = ((PerSecond: 0.0, P99Milliseconds: 0.0), (PerSecond: 0.0, P99Milliseconds: 0.0));
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var bareTurn = load.Throughput(WarmUp, Measured, _ => load.Get(BarePage));
+            var stateTurn = load.Throughput(WarmUp, Measured, client => load.Post(State(players[client])));
+            bare = (bare.PerSecond + (bareTurn.PerSecond / Turns), Math.Max(bare.P99Milliseconds, bareTurn.P99Milliseconds));
+            state = (state.PerSecond + (stateTurn.PerSecond / Turns), Math.Max(state.P99Milliseconds, stateTurn.P99Milliseconds));
+        }
+
         bench.Report("bare_requests_per_s", bare.PerSecond);
-        var state = load.Throughput(WarmUp, Measured, client => load.Post(State(players[client])));
         bench.Report("state_requests_per_s", state.PerSecond);
         bench.Report("state_p99_ms", state.P99Milliseconds);
         bench.CheckAtLeast("server_ratio", state.PerSecond / bare.PerSecond, Bench.ServerRatioFloor);
