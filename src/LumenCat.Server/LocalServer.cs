@@ -27,6 +27,7 @@ public sealed class LocalServer : IDisposable
         this.endpoint = endpoint;
         this.host = host;
         Address = host.Urls.Single();
+        endpoint.Address = Address;
         CertificatePem = certificate.ExportCertificatePem();
         Settings = settings;
     }

@@ -7,6 +7,7 @@ internal static class AccountActions
 
     [Action("getAllData")]
     [Action("getRewardsFormCat")]
+    [OnlyReads]
     public static Reply GetAllData(ActionContext context)
     {
         var player = context.SignedIn();
@@ -24,6 +25,7 @@ internal static class AccountActions
     }
 
     [Action("checkTutorial")]
+    [OnlyReads]
     public static Reply CheckTutorial(ActionContext context) => context.SignedIn().HasPassedTutorial;
 
     public static void Welcome(Player player)

@@ -14,6 +14,7 @@ internal static class AchievementActions
     private static readonly Goal[] Goals = [.. DataFiles.Rows(File).Select(Goal.Read)];
 
     [Action("getAchievementList")]
+    [OnlyReads]
     public static Reply GetAchievementList(ActionContext context)
     {
         var player = context.SignedIn();

@@ -5,6 +5,7 @@ internal static class BreedingActions
 {
     /// <summary>It quotes for hidden cats too: their owner may breed them, and must know the price.</summary>
     [Action("catBreedingPrice")]
+    [OnlyReads]
     public static Reply CatBreedingPrice(ActionContext context) => PriceOf(Parents(context.Form, id => context.FindCat(id) ?? throw new Refusal()));
 
     [Action("catBreeding")]

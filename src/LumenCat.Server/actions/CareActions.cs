@@ -66,6 +66,7 @@ internal static class CareActions
     }
 
     [Action("getCatStatus")]
+    [OnlyReads]
     public static Reply GetStatus(ActionContext context) => Status(context.PublicCat(context.Form.Text("catUUID")));
 
     [Action("addFriendship")]

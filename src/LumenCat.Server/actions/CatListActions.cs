@@ -4,5 +4,6 @@ namespace LumenCat.Server;
 internal static class CatListActions
 {
     [Action("getAllCatData")]
+    [OnlyReads]
     public static Reply GetAllCatData(ActionContext context) => Reply.Records("catList", context.SignedIn().Cats().Select(cat => cat.Record()));
 }

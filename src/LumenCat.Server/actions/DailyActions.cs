@@ -34,6 +34,7 @@ internal static class DailyActions
         Stamp(context.SignedIn()) is { } today ? Reply.Record("getDailyGift", today) : Reply.Done;
 
     [Action("getDailyGiftList")]
+    [OnlyReads]
     public static Reply GetDailyGiftList(ActionContext context)
     {
         context.SignedIn();

@@ -51,6 +51,7 @@ internal static class DressingActions
     public static Reply ResetItems(ActionContext context) => Change(context, cat => cat.Worn().ForEach(worn => Empty(cat, worn.Position)));
 
     [Action("getItemsCat")]
+    [OnlyReads]
     public static Reply GetItems(ActionContext context) => Reply.Records("itemCat", context.PublicCat(context.Form.Text("catUUID")).WornRecords());
 
     private static Reply Change(ActionContext context, Action<StoredCat> change)

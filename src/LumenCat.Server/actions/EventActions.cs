@@ -4,6 +4,7 @@ namespace LumenCat.Server;
 internal static class EventActions
 {
     [Action("getEventData")]
+    [OnlyReads]
     public static Reply GetEventData(ActionContext context) => ListIf(context.Settings.IsEventOn, "getEventData", new
     {
         eventVersion = Happenings.EventVersion(context),
@@ -15,6 +16,7 @@ internal static class EventActions
     });
 
     [Action("getEventSprite")]
+    [OnlyReads]
     public static Reply GetEventSprite(ActionContext context) => ListIf(context.Settings.IsEventOn, "getEventSprite", new
     {
         sprite_popup = $"Event/{Happenings.Event.PopUp}",
@@ -29,9 +31,11 @@ internal static class EventActions
     });
 
     [Action("getEventImage")]
+    [OnlyReads]
     public static Reply GetEventImage(ActionContext context) => context.Settings.IsEventOn ? Pictures.AddressOf(context, Happenings.Event.PopUp) : "";
 
     [Action("getNewsSprite")]
+    [OnlyReads]
     public static Reply GetNewsSprite(ActionContext context) => ListIf(context.Settings.IsNewsOn, "getNewsSprite", new
     {
         news_name = Happenings.News.Name,
@@ -42,6 +46,7 @@ internal static class EventActions
     });
 
     [Action("getNewsVersion")]
+    [OnlyReads]
     public static Reply GetNewsVersion(ActionContext context) => Happenings.NewsVersion(context);
 
     private static Reply ListIf(bool isOn, string key, object record) => Reply.Records(key, isOn ? [record] : []);

@@ -21,10 +21,12 @@ internal static class FriendActions
     public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.Text("friendID")]);
 
     [Action("getFriendsIDFromServer")]
+    [OnlyReads]
     public static Reply GetFriendIds(ActionContext context) =>
         Reply.Json(new[] { new { friendList = context.SignedIn().Friends().Select(friend => friend.Id) } });
 
     [Action("getAllFriendsIDAndNameV2")]
+    [OnlyReads]
     public static Reply GetFriends(ActionContext context) => Reply.Records("friendList", context.SignedIn().Friends().Select(friend => friend.FriendRecord()));
 
     [Action("requestFriend")]
@@ -70,10 +72,12 @@ internal static class FriendActions
     }
 
     [Action("requestFriendIDList")]
+    [OnlyReads]
     public static Reply GetRequestIds(ActionContext context) =>
         Reply.Json(new[] { new { friendRequest = Askers(context.SignedIn()).Select(asker => asker.Id) } });
 
     [Action("requestFriendList")]
+    [OnlyReads]
     public static Reply GetRequests(ActionContext context) =>
         Reply.Records("friendRequest", Askers(context.SignedIn()).Select(asker => new { friendName = asker.Name, friendUUID = asker.Id }));
 

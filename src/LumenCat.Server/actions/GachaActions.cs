@@ -38,6 +38,7 @@ internal static class GachaActions
     }
 
     [Action("getToken")]
+    [OnlyReads]
     public static Reply GetToken(ActionContext context)
     {
         var player = context.SignedIn();
@@ -49,10 +50,12 @@ internal static class GachaActions
     public static Reply VipGachapon(ActionContext context) => Reply.Record("VIPGachapon", VipFlags(context.SignedIn()));
 
     [Action("getGachaponPrice")]
+    [OnlyReads]
     public static Reply GetGachaponPrice(ActionContext context) => Reply.Record(
         "gachaponPrice", ByMachine("Token", machine => machine.Price).Concat(ByMachine("Special", machine => machine.VipPrice)).ToDictionary());
 
     [Action("getRateGachaponAll")]
+    [OnlyReads]
     public static Reply GetRateGachaponAll(ActionContext context) => Reply.Records("gachaponRate", Machine.All.Select(machine =>
         new Dictionary<string, object>(machine.Odds.ToDictionary(odds => odds.Key.ToLowerInvariant(), object (odds) => odds.Value))
         {
@@ -60,9 +63,11 @@ internal static class GachaActions
         }));
 
     [Action("getItemInGachapon")]
+    [OnlyReads]
     public static Reply GetItemInGachapon(ActionContext context) => Pools((_, item) => item.Id);
 
     [Action("getItemInGachaponAndRate")]
+    [OnlyReads]
     public static Reply GetItemInGachaponAndRate(ActionContext context) => Pools((machine, item) =>
         new { itemID = item.Id, itemName = item.Name, rarity = item.Rarity, itemRate = Math.Round(machine.OddsOf(item), OddsDecimals) });
 

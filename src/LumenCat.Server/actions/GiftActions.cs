@@ -37,6 +37,7 @@ internal static class GiftActions
     }
 
     [Action("getPopularCatList")]
+    [OnlyReads]
     public static Reply GetRanking(ActionContext context)
     {
         context.Named();

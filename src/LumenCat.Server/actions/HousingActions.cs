@@ -7,6 +7,7 @@ internal static class HousingActions
     private const string NoRoomForSale = "-9";
 
     [Action("getPlayerEnergy")]
+    [OnlyReads]
     public static Reply GetPlayerEnergy(ActionContext context) => Reply.Record("playerEnergy", context.SignedIn().EnergyRecord());
 
     [Action("addEnergyPoint")]
@@ -23,9 +24,11 @@ internal static class HousingActions
     }
 
     [Action("getCountRoom")]
+    [OnlyReads]
     public static Reply GetCountRoom(ActionContext context) => Reply.Record("countRoom", context.SignedIn().CountRoomRecord());
 
     [Action("priceRoom")]
+    [OnlyReads]
     public static Reply PriceRoom(ActionContext context) => NextRoomPrice(context.SignedIn()) is { } price ? price : Reply.Refusal(NoRoomForSale);
 
     [Action("addRoom")]
@@ -40,9 +43,11 @@ internal static class HousingActions
     }
 
     [Action("getCountHotel")]
+    [OnlyReads]
     public static Reply GetCountHotel(ActionContext context) => Reply.Record("countHotel", context.SignedIn().CountRoomRecord());
 
     [Action("priceHotel")]
+    [OnlyReads]
     public static Reply PriceHotel(ActionContext context)
     {
         context.SignedIn();
@@ -61,6 +66,7 @@ internal static class HousingActions
     }
 
     [Action("getAllCatinHotel")]
+    [OnlyReads]
     public static Reply GetAllCatInHotel(ActionContext context)
     {
         var player = context.SignedIn();

@@ -14,6 +14,7 @@ internal static class ItemActions
     };
 
     [Action("getAllItems")]
+    [OnlyReads]
     public static Reply GetAllItems(ActionContext context) => Reply.Records("itemList", context.SignedIn().BagRecords());
 
     [Action("deleteItem")]
@@ -57,6 +58,7 @@ internal static class ItemActions
 
     /// <summary>Every kind of furniture owned, in the bag or set out in a room.</summary>
     [Action("getItemStudio")]
+    [OnlyReads]
     public static Reply GetItemStudio(ActionContext context)
     {
         var player = context.SignedIn();

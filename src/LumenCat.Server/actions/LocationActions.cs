@@ -4,6 +4,7 @@ namespace LumenCat.Server;
 internal static class LocationActions
 {
     [Action("getAdventureLocationPrice")]
+    [OnlyReads]
     public static Reply GetAdventureLocationPrice(ActionContext context) => Reply.Record("adventurePrice", new
     {
         LocationName = Location.All.Select(location => location.Name),
@@ -11,6 +12,7 @@ internal static class LocationActions
     });
 
     [Action("getAdventureLocation")]
+    [OnlyReads]
     public static Reply GetAdventureLocation(ActionContext context) => MapOf(context.Named());
 
     [Action("buyAdventureLocation")]
@@ -26,10 +28,12 @@ internal static class LocationActions
     }
 
     [Action("getSpriteWalkBG")]
+    [OnlyReads]
     public static Reply GetSpriteWalkBg(ActionContext context) =>
         string.Join(',', Location.All.Select(location => location == Location.OfEvent ? "" : location.Background));
 
     [Action("getSpriteWalkBGEvent")]
+    [OnlyReads]
     public static Reply GetSpriteWalkBgEvent(ActionContext context) => string.Join(',', Location.All.Select(location => location.Background));
 
     private static Reply MapOf(Player player, object[]? useCash = null)

@@ -32,6 +32,7 @@ internal static class Mailbox
         new { player.Id, present.Kind, present.SubType, present.Count, details, player.Context.Seconds });
 
     [Action("getMailboxList")]
+    [OnlyReads]
     public static Reply GetMailboxList(ActionContext context) => Listed(WaitingFor(context.SignedIn()));
 
     /// <summary>Answers with the mail just claimed, which the client then shows one by one.</summary>

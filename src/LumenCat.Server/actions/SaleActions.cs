@@ -4,6 +4,7 @@ namespace LumenCat.Server;
 internal static class SaleActions
 {
     [Action("GetSpecialDailySellItem")]
+    [OnlyReads]
     public static Reply GetSpecialDailySellItem(ActionContext context) => Reply.Record("GetSpecialDailySellItem", new
     {
         yesterdayItem = DailyOffers(context.Day - 1),
@@ -12,6 +13,7 @@ internal static class SaleActions
     });
 
     [Action("GetExclusiveItemList")]
+    [OnlyReads]
     public static Reply GetExclusiveItemList(ActionContext context)
     {
         var record = new Dictionary<string, object>();
@@ -28,6 +30,7 @@ internal static class SaleActions
     }
 
     [Action("GetWeelySellTimeStamp")]
+    [OnlyReads]
     public static Reply GetWeeklySellTimeStamp(ActionContext context) => (WeeklySet.NextChange(context.Day) * TimeSpan.SecondsPerDay) - context.Seconds;
 
     private static ItemRecord Offer(Item item) => item.Record() with { price = item.Price };

@@ -9,15 +9,21 @@ internal static class SheetActions
         ["Localization"] = DataFiles.Localization,
     };
 
+    private static readonly Lazy<int> LocalizationVersion = new(() => DataFiles.VersionOf(DataFiles.Localization));
+
     [Action("getLocalizeVersion")]
-    public static Reply GetLocalizeVersion(ActionContext context) => DataFiles.VersionOf(DataFiles.Localization);
+    [OnlyReads]
+    public static Reply GetLocalizeVersion(ActionContext context) => LocalizationVersion.Value;
 
     [Action("DataItemsList")]
+    [OnlyReads]
     public static Reply DataItemsList(ActionContext context) => DataFiles.Read(Catalogue.File);
 
     [Action("dnaVersion")]
+    [OnlyReads]
     public static Reply DnaVersion(ActionContext context) => GeneFiles.Version;
 
     [Action("dnaData")]
+    [OnlyReads]
     public static Reply DnaData(ActionContext context) => DataFiles.Read(FileOfSheet[context.Form.OneOf("name", FileOfSheet.Keys)]);
 }

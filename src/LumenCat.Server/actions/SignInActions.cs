@@ -51,9 +51,11 @@ internal static class SignInActions
     public static Reply MergeToApple(ActionContext context) => Merge(context, SignInKind.Apple, "MergeID", "playerName");
 
     [Action("checkBeforeMergeFacebook")]
+    [OnlyReads]
     public static Reply CheckBeforeMergeFacebook(ActionContext context) => CheckBeforeMerge(context, SignInKind.Facebook);
 
     [Action("checkBeforeMergeApple")]
+    [OnlyReads]
     public static Reply CheckBeforeMergeApple(ActionContext context) => CheckBeforeMerge(context, SignInKind.Apple);
 
     /// <summary>Anyone who knows the id can work this out: the stand-in for Facebook proves no identity.</summary>

@@ -10,6 +10,7 @@ internal static class StartActions
     private const int BundleVersion = 1;
 
     [Action("checkURLAndDLC")]
+    [OnlyReads]
     public static Reply CheckUrlAndDlc(ActionContext context) => Reply.Record("checkURL", new
     {
         androidURL = context.Settings.StoreAddress,
@@ -21,12 +22,15 @@ internal static class StartActions
     });
 
     [Action("checkURL")]
+    [OnlyReads]
     public static Reply CheckUrl(ActionContext context) => StoreAddresses(context, "checkURL");
 
     [Action("loadGame")]
+    [OnlyReads]
     public static Reply LoadGame(ActionContext context) => StoreAddresses(context, "loadGame");
 
     [Action("checkTime")]
+    [OnlyReads]
     public static Reply CheckTime(ActionContext context) => Reply.Record("checkTime", new
     {
         overpassServer = context.Settings.ServerWord,
@@ -41,20 +45,25 @@ internal static class StartActions
     });
 
     [Action("checkOverpass")]
+    [OnlyReads]
     public static Reply CheckOverpass(ActionContext context) => context.Settings.ServerWord;
 
     [Action("checkStatusServer")]
+    [OnlyReads]
     public static Reply CheckStatusServer(ActionContext context) => context.Settings.MainVersion == 0 ? "closed" : "open";
 
     [Action("checkString")]
+    [OnlyReads]
     public static Reply CheckString(ActionContext context) => context.Form.Text("string");
 
     /// <summary>Reports carry no token, so nothing of them is kept.</summary>
     [Action("gameVersion")]
     [Action("events")]
+    [OnlyReads]
     public static Reply Report(ActionContext context) => Reply.Done;
 
     [Action("mainAssetVersion")]
+    [OnlyReads]
     public static Reply MainAssetVersion(ActionContext context) => BundleVersion.ToString("x", CultureInfo.InvariantCulture);
 
     private static Reply StoreAddresses(ActionContext context, string key) =>

@@ -16,6 +16,7 @@ internal static class VisitActions
         """;
 
     [Action("getAllCatListDataOther")]
+    [OnlyReads]
     public static Reply GetOtherCats(ActionContext context)
     {
         var (visitor, host) = (context.Named(), context.Named("otherUUID"));
@@ -33,6 +34,7 @@ internal static class VisitActions
     }
 
     [Action("checkLikeCat")]
+    [OnlyReads]
     public static Reply CheckLike(ActionContext context) => LikeOf(context.Named(), context.PublicCat(context.Form.Text("catUUID"))) is true;
 
     [Action("addLikeCat")]
@@ -56,15 +58,19 @@ internal static class VisitActions
     }
 
     [Action("getShowLikedCatList")]
+    [OnlyReads]
     public static Reply GetLikedCats(ActionContext context) => Reply.Records("likedCats", LikedCats(context.Named()).Select(RowRecord));
 
     [Action("getLikedCatList")]
+    [OnlyReads]
     public static Reply GetLikedIds(ActionContext context) => Reply.Records("getLikedCatList", IdEntries(LikedCats(context.Named())));
 
     [Action("getGiftCatList")]
+    [OnlyReads]
     public static Reply GetGiftedIds(ActionContext context) => Reply.Records("getGiftCatsList", IdEntries(GiftActions.GiftedToday(context.Named())));
 
     [Action("getLikedAndGiftCatList")]
+    [OnlyReads]
     public static Reply GetLikedAndGiftedIds(ActionContext context)
     {
         var player = context.Named();

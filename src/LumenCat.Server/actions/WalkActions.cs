@@ -58,17 +58,21 @@ internal static class WalkActions
     }
 
     [Action("cooldownTimeAdventure")]
+    [OnlyReads]
     public static Reply CooldownTimeAdventure(ActionContext context) => Tuning.Walks.RestSeconds;
 
     [Action("getAllCatsAdventureTime")]
+    [OnlyReads]
     public static Reply GetAllCatsAdventureTime(ActionContext context) =>
         Reply.Records("allCatsAdventureTime", context.Named().Cats().Where(cat => !cat.IsHidden).Select(RestRecord));
 
     [Action("getCatAdventureTime")]
+    [OnlyReads]
     public static Reply GetCatAdventureTime(ActionContext context) =>
         context.Named().Cat() is { IsHidden: false } cat ? Reply.Record("catAdventureTime", RestRecord(cat)) : Reply.Refused;
 
     [Action("getStamina")]
+    [OnlyReads]
     public static Reply GetStamina(ActionContext context)
     {
         var cat = context.SignedIn().Cat();
@@ -83,6 +87,7 @@ internal static class WalkActions
     }
 
     [Action("priceAddStamina")]
+    [OnlyReads]
     public static Reply PriceAddStamina(ActionContext context) => Tuning.Walks.StaminaPrice;
 
     [Action("addStaminaPoint")]

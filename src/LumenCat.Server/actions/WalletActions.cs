@@ -4,12 +4,15 @@ namespace LumenCat.Server;
 internal static class WalletActions
 {
     [Action("getCoin")]
+    [OnlyReads]
     public static Reply GetCoin(ActionContext context) => context.Named().Coins;
 
     [Action("getCash")]
+    [OnlyReads]
     public static Reply GetCash(ActionContext context) => context.Named().Cash;
 
     [Action("getCashTopup")]
+    [OnlyReads]
     public static Reply GetCashTopup(ActionContext context) => Reply.Record("getCashTopup", new { playerCash = context.SignedIn().Cash });
 
     [Action("addCoin")]

@@ -5,7 +5,7 @@ namespace LumenCat.Server;
 
 /// <summary>All that an action works with. Its queries run in the action's own transaction and take values as parameters only.</summary>
 internal sealed partial class ActionContext(
-    Form form, SqliteTransaction transaction, TimeProvider clock, Random random, ServerSettings settings)
+    Form form, SqliteTransaction transaction, TimeProvider clock, Random? random, ServerSettings settings, string address)
 {
     public Form Form => form;
 
@@ -16,13 +16,13 @@ internal sealed partial class ActionContext(
     /// <summary>Read once, so that a whole action happens at one moment.</summary>
     public DateTimeOffset Now { get; } = clock.GetUtcNow();
 
-    /// <summary>For the game's draws. It may be seeded, so it is never the source of a token.</summary>
-    public Random Random => random;
+    /// <summary>For the game's draws. It may be seeded, so it is never the source of a token. Only the writer has it.</summary>
+    public Random Random => random ?? throw new WriterNeeded();
 
     public ServerSettings Settings => settings;
 
-    /// <summary>Scheme, host and port by which the client reached the server.</summary>
-    public string Origin { get; init; } = "";
+    /// <summary>The server's own scheme, host and port, whatever name a request gave it.</summary>
+    public string Address => address;
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, object? values = null) => Connection.Execute(sql, values, transaction);

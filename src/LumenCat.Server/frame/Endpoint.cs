@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace LumenCat.Server;
 
@@ -8,8 +9,11 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 {
     private const string ScriptPath = "/cat/cat.php", ProbePath = "/upload.php";
 
-    // Used only inside a transaction, so never by two threads at once.
+    // Used only by the writer, so never by two threads at once.
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
+
+    /// <summary>The server's own scheme, host and port, known once it listens.</summary>
+    public string Address { get; set; } = "";
 
     public async Task Answer(HttpContext http)
     {
@@ -37,9 +41,15 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         await Write(http.Response, status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
     }
 
-    /// <summary>Runs work as an action runs: alone, and in a transaction.</summary>
-    public Reply Run(Form form, Func<ActionContext, Reply> work, string origin = "") =>
-        database.Transact(transaction => work(new ActionContext(form, transaction, options.Clock, random, options.Settings) { Origin = origin }));
+    /// <summary>Runs work as an action that writes runs: alone, and in a transaction.</summary>
+    public Reply Run(Form form, Func<ActionContext, Reply> work) => database.Transact(transaction => work(Context(form, transaction, random)));
+
+    /// <summary>Runs an action in a transaction: one that only reads beside any other, and one that writes alone.</summary>
+    public Reply Run(Form form, ActionEntry action) =>
+        (action.OnlyReads ? database.TryRead(transaction => action.Work(Context(form, transaction, random: null))) : null) ?? Run(form, action.Work);
+
+    private ActionContext Context(Form form, SqliteTransaction transaction, Random? random) =>
+        new(form, transaction, options.Clock, random, options.Settings, Address);
 
     private static async Task Write(HttpResponse response, int status, string type, byte[] body)
     {
@@ -86,7 +96,7 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
         try
         {
-            return (StatusCodes.Status200OK, Run(form, action, $"{request.Scheme}://{request.Host}").Body);
+            return (StatusCodes.Status200OK, Run(form, action).Body);
         }
         catch (Refusal refusal)
         {

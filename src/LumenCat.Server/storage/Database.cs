@@ -1,18 +1,34 @@
+using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace LumenCat.Server;
 
-/// <summary>The SQLite file. Actions take turns on its one connection, so none sees another half done.</summary>
+/// <summary>
+/// The SQLite file. Writers take turns on one connection, so none sees another half done; readers each have a connection of their own
+/// and see the state as the last writer left it, beside one another and beside the writer.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
-    private readonly Lock turn = new();
-    private readonly SqliteConnection connection;
+    private const int ReadOnlyError = 8;
 
-    private Database(string path) => connection = new SqliteConnection(
-        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true, DefaultTimeout = 5 }.ToString());
+    // Reading is work for the processor, so more readers than processors at once would only wait for one another.
+    private static readonly int MaxReaders = Environment.ProcessorCount;
+
+    private readonly Lock turn = new();
+    private readonly string connectionString;
+    private readonly SqliteConnection connection;
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private readonly SemaphoreSlim readerPlaces = new(MaxReaders);
+    private volatile bool isDisposed;
+
+    private Database(string path)
+    {
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true, DefaultTimeout = 5 }.ToString();
+        connection = new SqliteConnection(connectionString);
+    }
 
     public static Database Open(string path, Schema schema)
     {
@@ -50,11 +66,67 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs work that should only read in one transaction of its own, beside any other. Gives none, having kept nothing, when the work
+    /// turned out to need the writer: it wrote, or it asked for something that only the writer has.
+    /// </summary>
+    public Reply? TryRead(Func<SqliteTransaction, Reply> work)
+    {
+        readerPlaces.Wait();
+        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return work(transaction);
+        }
+        catch (Exception error) when (error is WriterNeeded or SqliteException { SqliteErrorCode: ReadOnlyError })
+        {
+            return null;
+        }
+        finally
+        {
+            Return(reader);
+            readerPlaces.Release();
+        }
+    }
+
     public void Dispose()
     {
+        isDisposed = true;
         lock (turn)
         {
             connection.Dispose();
+        }
+
+        while (idleReaders.TryTake(out var reader))
+        {
+            reader.Dispose();
+        }
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var reader = new SqliteConnection(connectionString);
+        try
+        {
+            reader.Open();
+            reader.Execute("PRAGMA query_only = ON");
+            return reader;
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
+        }
+    }
+
+    private void Return(SqliteConnection reader)
+    {
+        idleReaders.Add(reader);
+        // A reader that comes back after the database was closed is closed with the rest.
+        if (isDisposed && idleReaders.TryTake(out var late))
+        {
+            late.Dispose();
         }
     }
 

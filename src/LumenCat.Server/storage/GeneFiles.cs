@@ -11,7 +11,10 @@ internal static class GeneFiles
         "IconWhitespotting",
     ];
 
-    public static int Version => DataFiles.VersionOf(Names.Select(FileOf));
+    // The files ship with the program and never change under it, so they are hashed once.
+    private static readonly Lazy<int> FileVersion = new(() => DataFiles.VersionOf(Names.Select(FileOf)));
+
+    public static int Version => FileVersion.Value;
 
     public static string FileOf(string name) => $"genes/{name}.csv";
 }

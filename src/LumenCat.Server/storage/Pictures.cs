@@ -8,7 +8,7 @@ internal static class Pictures
     /// <summary>Below data/, and below the server's address.</summary>
     public static string FileOf(string name) => $"pictures/{name}.png";
 
-    public static string AddressOf(ActionContext context, string name) => $"{context.Origin}/{FileOf(name)}";
+    public static string AddressOf(ActionContext context, string name) => $"{context.Address}/{FileOf(name)}";
 
     public static byte[]? Find(string path) => Names.Select(FileOf).FirstOrDefault(file => path == $"/{file}") is { } found ? DataFiles.ReadBytes(found) : null;
 }

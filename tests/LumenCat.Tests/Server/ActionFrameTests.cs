@@ -5,6 +5,8 @@ namespace LumenCat.Tests;
 /// <summary>Routing, field checks and transactions, tried on a small purse of the test's own.</summary>
 public sealed class ActionFrameTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private readonly ScratchFolder folder = new();
     private readonly List<string> faults = [];
     private LocalServer server;
@@ -69,6 +71,41 @@ public sealed class ActionFrameTests : IDisposable
         Assert.Equal("1", (await server.Post("type=coins")).Body);
     }
 
+    [Fact]
+    public async Task ReadersAnswerWhileTheWriterIsBusy()
+    {
+        using var inside = new ManualResetEventSlim();
+        using var done = new ManualResetEventSlim();
+        var writing = Task.Run(() => server.Run(context =>
+        {
+            context.Execute("UPDATE purse SET coins = 1");
+            inside.Set();
+            done.Wait();
+        }));
+        try
+        {
+            inside.Wait();
+            Assert.Equal("10", (await server.Post("type=coins").WaitAsync(Patience)).Body);
+        }
+        finally
+        {
+            done.Set();
+            await writing;
+        }
+
+        Assert.Equal("1", (await server.Post("type=coins")).Body);
+    }
+
+    [Theory]
+    [InlineData("topUp")]
+    [InlineData("drawnTopUp")]
+    public async Task AReaderThatMustWriteAfterAllRunsAsTheWriter(string word)
+    {
+        var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.Post($"type={word}")));
+        Assert.Equal(["11", "12", "13", "14", "15", "15", "15", "15", "15", "15", "15", "15"], replies.Select(reply => reply.Body).Order());
+        Assert.Equal(("15", 0), ((await server.Post("type=coins")).Body, faults.Count));
+    }
+
     private LocalServer Start() => LocalServer.Start(
         new ServerOptions { DataDir = folder.Root, ReportFault = faults.Add }, new ActionTable(typeof(Purse)), Schema.Of(typeof(Purse)));
 
@@ -78,7 +115,21 @@ public sealed class ActionFrameTests : IDisposable
         public const string Tables = "CREATE TABLE purse (coins INTEGER NOT NULL); INSERT INTO purse VALUES (10);";
 
         [Action("coins")]
+        [OnlyReads]
         public static Reply Coins(ActionContext context) => context.One<int>("SELECT coins FROM purse");
+
+        /// <summary>Tops the purse up by one, up to 15: marked as a reader, it writes all the same.</summary>
+        [Action("topUp")]
+        [OnlyReads]
+        public static Reply TopUp(ActionContext context)
+        {
+            context.Execute("UPDATE purse SET coins = coins + 1 WHERE coins < 15");
+            return Coins(context);
+        }
+
+        [Action("drawnTopUp")]
+        [OnlyReads]
+        public static Reply DrawnTopUp(ActionContext context) => context.Random.Next(1) == 0 ? TopUp(context) : Reply.Refused;
 
         [Action("spend")]
         public static Reply Spend(ActionContext context)

@@ -56,6 +56,22 @@ public sealed partial class EveryActionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhatOnlyReadsChangesNothing()
+    {
+        var cat = game.OnServer(player => player.Cats()[0].Id);
+        var before = Stored();
+        foreach (var word in ActionTable.All.Words.Where(word => ActionTable.All.Find(word)!.OnlyReads))
+        {
+            foreach (var value in Junk.Append("1"))
+            {
+                Send(word, PlayerData.instance.overpassClient, name => name.Equals("catUUID", StringComparison.OrdinalIgnoreCase) ? cat : value);
+            }
+
+            Assert.True(Stored() == before, $"{word} is marked as only reading, but it wrote.");
+        }
+    }
+
     [GeneratedRegex(@"[Ff]orm\.\w+(?:<[^(]+>)?\(""(\w+)""")]
     private static partial Regex FieldRead();
 

@@ -2,7 +2,7 @@ using LumenCat.Server;
 
 namespace LumenCat.Tests;
 
-/// <summary>The version check and the online sheet, as they go over the wire.</summary>
+/// <summary>The version check, the online sheet and the announcements, as they go over the wire.</summary>
 public sealed class StartActionsTests : IDisposable
 {
     private readonly ScratchFolder folder = new();
@@ -27,6 +27,17 @@ public sealed class StartActionsTests : IDisposable
         const string expected = """{"checkURL":[{"androidURL":"https://a.example","iosURL":"https://a.example","androiddlcURL":"","""
             + "\"iosdlcURL\":\"\",\"dlcVersion\":\"1\",\"mainVersion\":\"0\"}]}";
         Assert.Equal((200, expected), await server.Post("type=checkURLAndDLC", path));
+    }
+
+    [Theory]
+    [InlineData("type=getEventData")]
+    [InlineData("type=getEventImage")]
+    [InlineData("type=getNewsSprite")]
+    public async Task PicturesAreAddressedByTheServersOwnAddress(string form)
+    {
+        var body = (await server.Post(form, host: "elsewhere.example")).Body;
+        Assert.Contains($"{server.Address}/pictures/", body, StringComparison.Ordinal);
+        Assert.DoesNotContain("elsewhere", body, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using LumenCat.Server;
@@ -10,7 +11,7 @@ internal static class Wire
     public const string FormType = "application/x-www-form-urlencoded";
 
     public static async Task<(int Status, string Body)> Post(
-        this LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType)
+        this LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType, string? host = null)
     {
         using var root = X509Certificate2.CreateFromPem(server.CertificatePem);
         var handler = new SocketsHttpHandler { UseProxy = false };
@@ -20,7 +21,14 @@ internal static class Wire
             CustomTrustStore = { root },
             RevocationMode = X509RevocationMode.NoCheck,
         };
+        if (host is not null)
+        {
+            // The certificate does not name the host that the request claims; only that is let through.
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, _, _, errors) => errors is SslPolicyErrors.None or SslPolicyErrors.RemoteCertificateNameMismatch;
+        }
+
         using var client = new HttpClient(handler);
+        client.DefaultRequestHeaders.Host = host;
         using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(form));
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
         using var response = await client.PostAsync(server.Address + path, content);

@@ -18,6 +18,9 @@ internal sealed class Bench : IDisposable
     public const double RssGrowthLimit = 8, HeapGrowthLimit = 1;
     public const double HomeToFloor = 2, StudioToFloor = 3;
 
+    // The whole state of a player, beside the barest page of the same host, in requests a second.
+    public const double ServerRatioFloor = 1.0 / 8;
+
     private readonly Dictionary<string, double> figures = [];
     private readonly List<string> misses = [];
     private GameWindow? window;
@@ -47,7 +50,7 @@ internal sealed class Bench : IDisposable
     public void Report(string name, double value)
     {
         figures[name] = value;
-        Console.WriteLine($"{name} {value:0.##}");
+        Console.WriteLine($"{name} {value:0.###}");
     }
 
     /// <summary>Reports the figure, and notes it as missed when it is above the limit.</summary>
@@ -57,6 +60,16 @@ internal sealed class Bench : IDisposable
         if (value > limit)
         {
             misses.Add($"{name} {value:0.##} > {limit:0.##}");
+        }
+    }
+
+    /// <summary>Reports the figure, and notes it as missed when it is below the floor.</summary>
+    public void CheckAtLeast(string name, double value, double floor)
+    {
+        Report(name, value);
+        if (value < floor)
+        {
+            misses.Add($"{name} {value:0.###} < {floor:0.###}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LumenCat.Desktop;
 
 namespace LumenCat.Workbench;
 
@@ -78,10 +79,17 @@ internal sealed class ScreenBenchmark : IBenchmark
         bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
     }
 
-    /// <summary>Starts the process's peak of resident memory afresh, where the system allows it.</summary>
+    /// <summary>
+    /// Gives back what the games before this one left, and starts the process's peak of resident memory afresh, where the system
+    /// allows it.
+    /// </summary>
     private static void ForgetPeak()
     {
         const string PageFlags = "/proc/self/clear_refs", ResetPeak = "5";
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        MemoryHabits.GiveBackFree();
         try
         {
             File.WriteAllText(PageFlags, ResetPeak);
