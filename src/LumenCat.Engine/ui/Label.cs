@@ -151,8 +151,43 @@ public sealed class Label : Graphic
         }
 
         var last = text.Lines[kept - 1];
+        if (Longest(text, kept, last) is { } longer)
+        {
+            return longer;
+        }
+
         var ends = System.Globalization.StringInfo.ParseCombiningCharacters(Text[last.Start..last.End]).Select(end => last.Start + end).Append(last.End).Reverse();
         return ends.Select(end => Truncated(text, kept, end)).FirstOrDefault(shorter => Fits(Place(shorter).Item2)) ?? Truncated(text, 1, last.Start);
+    }
+
+    /// <summary>
+    /// The last line carried on into the word that went to the next line, cut where the ellipsis still fits: a name whose
+    /// second word is too long for the line keeps what the line can hold of it. None when not a letter more fits.
+    /// </summary>
+    private TextLayout? Longest(TextLayout text, int kept, TextLayout.Line last)
+    {
+        var feed = Text.IndexOf('\n', last.End);
+        var paragraphEnd = feed < 0 ? Text.Length : feed;
+        var ends = System.Globalization.StringInfo.ParseCombiningCharacters(Text[last.End..paragraphEnd]).Skip(1).Select(end => last.End + end).Append(paragraphEnd).ToList();
+        TextLayout? found = null;
+
+        // A longer cut fits no better than a shorter one, so the longest that fits is found by halving.
+        var (low, high) = (0, ends.Count - 1);
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            var tried = Truncated(text, kept, ends[middle]);
+            if (tried.Lines.Count == kept && Fits(Place(tried).Item2))
+            {
+                (found, low) = (tried, middle + 1);
+            }
+            else
+            {
+                high = middle - 1;
+            }
+        }
+
+        return found;
     }
 
     private TextLayout Truncated(TextLayout text, int lines, int end) => new(

@@ -174,6 +174,17 @@ public sealed class UiTests : IDisposable
         Assert.True(label.Ink is { X: >= 0, Y: >= 0 } ink && ink.Right <= width && ink.Bottom <= height, $"{label.Ink}");
     }
 
+    [Fact]
+    public void ACutLineKeepsWhatItCanHoldOfAWordTooLongForIt()
+    {
+        var label = Ui.Label((0, 0, 300, 30), 24);
+        label.Text = "Wilhelmina Bartholomew-Featherstonehaugh of the Misty Highlands";
+
+        Assert.StartsWith("Wilhelmina Bartholomew", label.ShownText, StringComparison.Ordinal);
+        Assert.EndsWith("\u2026", label.ShownText, StringComparison.Ordinal);
+        Assert.True(label.Ink is { } ink && ink.Right <= 300, $"{label.Ink}");
+    }
+
     [Theory]
     [InlineData("https://example.com/store", true)]
     [InlineData("file:///bin/sh", false)]

@@ -62,6 +62,16 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void TheUpdatePanelLeavesRoomForTwoLinesOfThaiAtTheirFullSize()
+    {
+        using var game = TestGame.Start(new TestSetup { Language = "th" });
+        game.Server.Settings.MainVersion = 71;
+        game.Wait(seconds: 4);
+        var message = game.Scene.Ui.All<Label>().First(label => label.Text.StartsWith("อัปเดต LumenCat", StringComparison.Ordinal));
+        Assert.Equal(message.Size, message.Layout.Size);
+    }
+
+    [Fact]
     public void AnUnreachableServerShowsTheLoadFailPanelUntilItIsBack()
     {
         using var game = TestGame.Start();
