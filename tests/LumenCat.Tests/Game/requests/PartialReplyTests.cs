@@ -1,6 +1,6 @@
 namespace LumenCat.Tests;
 
-/// <summary>A reply whose list turns unreadable after its first record fails and leaves every field as it was.</summary>
+/// <summary>A reply whose list turns unreadable after its first record, or partway through it, fails and leaves every field as it was.</summary>
 public sealed class PartialReplyTests
 {
     private static readonly Dictionary<string, Func<ManagerData, IEnumerator>> Routines = new()
@@ -23,11 +23,14 @@ public sealed class PartialReplyTests
         ["visitFriend"] = data => data.visitFriend("friend"),
         ["getLikedAndGiftCatList"] = data => data.getLikedAndGiftCatList(),
         ["buyItem"] = data => data.buyItem("item", 1),
+        ["getCatStatus"] = data => data.getCatStatus(FirstCat),
     };
 
     private static PlayerData Mirror => PlayerData.instance;
 
     private const string FirstCat = "dressed";
+
+    private static Cat Dressed => Mirror.catList.Find(cat => cat.catUUID == FirstCat)!;
 
     [Theory]
     [InlineData("getCashTopup", """{"getCashTopup":[{"playerCash":999},{"playerCash":null}]}""")]
@@ -48,6 +51,7 @@ public sealed class PartialReplyTests
     [InlineData("visitFriend", """{"visitFriend":[{"friendUUID":"someone"},{"catData":"none"}]}""")]
     [InlineData("getLikedAndGiftCatList", """{"getLikedAndGiftCatList":[{"GiftCats":[{"catUUID":"a,b"}]},{"likedCats":"none"}]}""")]
     [InlineData("buyItem", """{"buyCoin":[{"newItem":[{"itemID":"a","itemName":"Gone"}]},{"newItem":[{"itemName":null}]}]}""")]
+    [InlineData("getCatStatus", """{"catStatus":[{"catUUID":"dressed","friendship":77,"happiness":null}]}""")]
     public void AReplyThatTurnsUnreadablePartwayChangesNothing(string word, string reply)
     {
         using var game = TestGame.SignedIn();
@@ -79,6 +83,7 @@ public sealed class PartialReplyTests
         Mirror.newItem.itemName,
         Mirror.newFriend.friendUUID,
         Mirror.giftCatListID.Count,
-        Mirror.catList.Find(cat => cat.catUUID == FirstCat)!.itemList.Count,
-        Mirror.catList.Find(cat => cat.catUUID == FirstCat)!.costumeHat.itemID);
+        Dressed.itemList.Count,
+        Dressed.costumeHat.itemID,
+        Dressed.friendship);
 }
