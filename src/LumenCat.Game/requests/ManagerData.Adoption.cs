@@ -9,20 +9,27 @@ public sealed partial class ManagerData
         .RecordList("scanQRCodeAndUpdate", records =>
         {
             var hasCat = false;
-            foreach (var record in records)
+            ReplyRecord.ReadThenApply(records, record =>
             {
-                record.Records("countRoom").ForEach(MirrorRooms);
-                hasCat |= MirrorOffer(record.Records("cat").Where(cat => cat.Has("playerUUID")));
-                record.Records("playerEnergy").ForEach(MirrorScanEnergy);
-            }
-
+                var rooms = All(record.Records("countRoom").Select(ReadRooms));
+                var (offer, offersCat) = ReadOffer(record.Records("cat").Where(cat => cat.Has("playerUUID")));
+                hasCat |= offersCat;
+                return rooms + offer + All(record.Records("playerEnergy").Select(ReadScanEnergy));
+            });
             return hasCat;
         });
 
     public IEnumerator scanQRCode(string _qrCode) => PostScan("scanQRCode", _qrCode).Reply(reply =>
     {
         Log.Info($"NewCat{reply}");
-        return RecordsOrLog(reply, "cat") is { } cats && MirrorOffer(cats);
+        if (RecordsOrLog(reply, "cat") is not { } cats)
+        {
+            return false;
+        }
+
+        var (offer, hasCat) = ReadOffer(cats);
+        offer();
+        return hasCat;
     });
 
     public IEnumerator setCatName(string newNameCat, string catUUID) =>
@@ -53,16 +60,17 @@ public sealed partial class ManagerData
     public IEnumerator deleteCat(string catUUID) =>
         Post("deleteCat").WithSession().Field("catUUID", catUUID).Notifies().WatchesSession().Reply(reply => MirrorHousehold(reply));
 
-    /// <summary>Whether a cat of this player's was among the records.</summary>
-    private static bool MirrorOffer(IEnumerable<ReplyRecord> records)
+    /// <summary>The change that the records offer, and whether a cat of this player's was among them.</summary>
+    private static (Action Change, bool HasCat) ReadOffer(IEnumerable<ReplyRecord> records)
     {
-        var hasCat = false;
+        var (change, hasCat) = (ReplyRecord.NoChange, false);
         foreach (var record in records)
         {
             var owner = record.Has("playerUUID") ? record.Text("playerUUID") : throw new MalformedReplyException("playerUUID", "a value");
             if (owner == Player.playerUUID)
             {
-                hasCat |= MirrorNewCat(record);
+                change += ReadNewCat(record);
+                hasCat |= record.Has("catUUID");
             }
             else
             {
@@ -70,18 +78,14 @@ public sealed partial class ManagerData
             }
         }
 
-        return hasCat;
+        return (change, hasCat);
     }
 
-    /// <summary>Whether the record named a cat.</summary>
-    private static bool MirrorNewCat(ReplyRecord record)
-    {
-        record.Copy("slotDNA", ref Player.newCat.slotDNA);
-        record.Copy("catName", ref Player.newCat.catName);
-        record.Copy("catUUID", ref Player.newCat.catUUID);
-        record.Copy("catRarity", ref Player.newCat.rarity);
-        return record.Has("catUUID");
-    }
+    private static Action ReadNewCat(ReplyRecord record) =>
+        record.SetText("slotDNA", dna => Player.newCat.slotDNA = dna)
+        + record.SetText("catName", name => Player.newCat.catName = name)
+        + record.SetText("catUUID", id => Player.newCat.catUUID = id)
+        + record.SetText("catRarity", rarity => Player.newCat.rarity = rarity);
 
     /// <summary>The key's records; a reply without the key is logged and gives none.</summary>
     private static List<ReplyRecord>? RecordsOrLog(string reply, string key)

@@ -12,27 +12,20 @@ public sealed partial class ManagerData
             .OnSend(() => Log.Info($"mainurl {mainurl}"))
             .Reply(reply =>
             {
-                var hasKitten = false;
-                foreach (var record in RecordsOrLog(reply, "newCat") ?? [])
-                {
-                    hasKitten |= MirrorNewCat(record);
-                    record.Copy("sortCat", ref Player.newCat.sortCat);
-                    record.Copy("catRank", ref Player.newCat.catRank);
-                    record.Copy("catHidden", ref Player.newCat.catHidden);
-                }
-
-                return hasKitten;
+                var records = RecordsOrLog(reply, "newCat") ?? [];
+                ReplyRecord.ReadThenApply(records, record => ReadNewCat(record)
+                    + record.SetNumber("sortCat", order => Player.newCat.sortCat = order)
+                    + record.SetText("catRank", rank => Player.newCat.catRank = rank)
+                    + record.SetFlag("catHidden", isHidden => Player.newCat.catHidden = isHidden));
+                return records.Exists(record => record.Has("catUUID"));
             });
 
     /// <summary>Only the DNA text changes; the decoded genes follow when the cat is next loaded.</summary>
     public IEnumerator changeGender(string catUUID) => Post("changeGender").WithSession().Field("catUUID", catUUID).Reply(reply =>
     {
         var records = RecordsOrLog(reply, "changeGender");
-        records?.ForEach(record =>
-        {
-            Player.catList.FindAll(cat => cat.catUUID == catUUID).ForEach(cat => record.Copy("slotDNA", ref cat.slotDNA));
-            record.Copy("playerCash", ref Player.playerCash);
-        });
-        return records is not null;
+        return records is not null && ReplyRecord.ReadThenApply(records, record =>
+            record.SetText("slotDNA", dna => Player.catList.FindAll(cat => cat.catUUID == catUUID).ForEach(cat => cat.slotDNA = dna))
+            + record.SetNumber("playerCash", cash => Player.playerCash = cash));
     });
 }

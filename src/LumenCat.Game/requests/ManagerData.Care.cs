@@ -12,7 +12,7 @@ public sealed partial class ManagerData
         var isRead = ReadList(wwwtext, "catStatus", records =>
         {
             isEmpty = records.Count == 0;
-            ApplyToCat(records, CopyStatus);
+            ApplyToCat(records, ReadStatus);
         });
         if (!isRead || isEmpty)
         {
@@ -37,7 +37,7 @@ public sealed partial class ManagerData
         PostForCat("playCatAddHappiness", catUUID).Field("happyType", happyType).Reply(HandOnStatus);
 
     public IEnumerator getCatStatus(string catUUID) =>
-        Post("getCatStatus").Field("catUUID", catUUID).WatchesSession().RecordList("catStatus", records => ApplyToCat(records, CopyCareValues));
+        Post("getCatStatus").Field("catUUID", catUUID).WatchesSession().RecordList("catStatus", records => ApplyToCat(records, ReadCareValues));
 
     public IEnumerator addFriendship(string catUUID, int value) =>
         AddCareValue(PostForCat("addFriendship", catUUID), value, "friendship", (cat, sent) => cat.friendship = sent);
@@ -52,46 +52,36 @@ public sealed partial class ManagerData
         AddCareValue(PostForCat("addPopularity", catUUID).WatchesSession(), value, "popularity", (cat, sent) => cat.popularity = sent);
 
     private static IEnumerator AddCareValue(Request request, int value, string key, Action<Cat, int> store) =>
-        request.Field("value", value).RecordList(key, records => ApplyToCat(records, (record, cat) =>
-        {
-            if (record.Has(key))
-            {
-                store(cat, record.Number(key));
-            }
-        }));
+        request.Field("value", value).RecordList(key, records => ApplyToCat(records, (record, cat) => record.SetNumber(key, sent => store(cat, sent))));
 
-    /// <summary>Applies the first record alone, to the room cat that it names. No record, or no such cat, is still a success.</summary>
-    private static bool ApplyToCat(IReadOnlyList<ReplyRecord> records, Action<ReplyRecord, Cat> apply)
+    /// <summary>Reads the first record alone, then applies it to the room cat that it names. No record, or no such cat, is still a success.</summary>
+    private static bool ApplyToCat(IReadOnlyList<ReplyRecord> records, Func<ReplyRecord, Cat, Action> read)
     {
         if (records is [var record, ..])
         {
             var id = record.Has("catUUID") ? record.Text("catUUID") : throw new MalformedReplyException("catUUID", "there");
             if (RoomCat(id) is { } cat)
             {
-                apply(record, cat);
+                read(record, cat)();
             }
         }
 
         return true;
     }
 
-    private static void CopyCareValues(ReplyRecord record, Cat cat)
-    {
-        record.Copy("friendship", ref cat.friendship);
-        record.Copy("happiness", ref cat.happiness);
-        record.Copy("satiety", ref cat.satiety);
-        record.Copy("popularity", ref cat.popularity);
-    }
+    private static Action ReadCareValues(ReplyRecord record, Cat cat) =>
+        record.SetNumber("friendship", value => cat.friendship = value)
+        + record.SetNumber("happiness", value => cat.happiness = value)
+        + record.SetNumber("satiety", value => cat.satiety = value)
+        + record.SetNumber("popularity", value => cat.popularity = value);
 
-    private static void CopyStatus(ReplyRecord record, Cat cat)
-    {
-        CopyCareValues(record, cat);
-        record.Copy("fPlayMax", ref cat.fPlayMax);
-        record.Copy("fFoodMax", ref cat.fFoodMax);
-        record.Copy("fTreatMax", ref cat.fTreatMax);
-        record.Copy("fPlayToyMax", ref cat.fPlayToyMax);
-        record.Copy("hPlayToyMax", ref cat.hPlayToyMax);
-    }
+    private static Action ReadStatus(ReplyRecord record, Cat cat) =>
+        ReadCareValues(record, cat)
+        + record.SetFlag("fPlayMax", isMax => cat.fPlayMax = isMax)
+        + record.SetFlag("fFoodMax", isMax => cat.fFoodMax = isMax)
+        + record.SetFlag("fTreatMax", isMax => cat.fTreatMax = isMax)
+        + record.SetFlag("fPlayToyMax", isMax => cat.fPlayToyMax = isMax)
+        + record.SetFlag("hPlayToyMax", isMax => cat.hPlayToyMax = isMax);
 
     private object HandOnStatus(string reply)
     {

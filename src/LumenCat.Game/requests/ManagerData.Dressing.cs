@@ -33,44 +33,38 @@ public sealed partial class ManagerData
     public IEnumerator resetItemCat(string catUUID) => Dress(PostForCat("resetItemCat", catUUID), catUUID);
 
     public IEnumerator getItemsCat(string catUUID) => Post("getItemsCat").Field("catUUID", catUUID).WatchesSession()
-        .Reply(reply => ReadItemsReply(reply, "itemCat", records => records.ForEach(record => addItemtoCat(catUUID, ReadWornItem(record)))));
+        .Reply(reply => ReadItemsReply(reply, "itemCat", records => records.Select(ReadWornItem).ToList().ForEach(worn => addItemtoCat(catUUID, worn))));
 
     public void addItemtoCat(string catUUID, item tempItem) => RoomCat(catUUID)?.Place(tempItem);
 
     public void clearItemCat(string catUUID) => RoomCat(catUUID)?.EmptySlots();
 
-    public void setItemCatList(IEnumerable<ReplyRecord> dataArray, string catUUID)
-    {
-        if (RoomCat(catUUID) is not { } cat)
-        {
-            return;
-        }
+    public void setItemCatList(IEnumerable<ReplyRecord> dataArray, string catUUID) => ReadWornList(dataArray, catUUID)();
 
+    public void playerItemsAndCatItems(IEnumerable<ReplyRecord> dataArray, string catUUID) =>
+        ReplyRecord.ReadThenApply(dataArray, record => ReadItemList(record)
+            + All(record.Records("catItems").Where(entry => entry.Has("itemCat")).Select(entry => ReadWornList(entry.Records("itemCat"), catUUID))));
+
+    /// <summary>Reads what the cat wears now, and dresses the room cat in it alone later.</summary>
+    private Action ReadWornList(IEnumerable<ReplyRecord> dataArray, string catUUID)
+    {
         var items = dataArray.Select(ReadWornItem).ToList();
-        cat.itemList.Clear();
-        clearItemCat(catUUID);
-        foreach (var worn in items)
+        return () =>
         {
-            worn.number = 1;
-            cat.itemList.Add(worn);
-            addItemtoCat(catUUID, worn);
-        }
-    }
-
-    public void playerItemsAndCatItems(IEnumerable<ReplyRecord> dataArray, string catUUID)
-    {
-        foreach (var record in dataArray)
-        {
-            if (record.Has("itemList"))
+            if (RoomCat(catUUID) is not { } cat)
             {
-                setItemList(record.Records("itemList"));
+                return;
             }
 
-            foreach (var entry in record.Records("catItems").Where(entry => entry.Has("itemCat")))
+            cat.itemList.Clear();
+            clearItemCat(catUUID);
+            foreach (var worn in items)
             {
-                setItemCatList(entry.Records("itemCat"), catUUID);
+                worn.number = 1;
+                cat.itemList.Add(worn);
+                addItemtoCat(catUUID, worn);
             }
-        }
+        };
     }
 
     private static bool ReadItemsReply(string reply, string key, Action<List<ReplyRecord>> read)

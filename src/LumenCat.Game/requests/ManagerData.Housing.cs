@@ -36,7 +36,7 @@ public sealed partial class ManagerData
     public IEnumerator setCatToHotel(string catUUID) =>
         Post("setCatToHotel").WithSession().Field("catUUID", catUUID).Reconnects().WithoutFailureTest().Reply(reply =>
         {
-            if (!MirrorHousehold(reply, MirrorHotelGuests))
+            if (!MirrorHousehold(reply, ReadHotelGuests))
             {
                 return false;
             }
@@ -45,22 +45,14 @@ public sealed partial class ManagerData
             return true;
         });
 
-    private static void MirrorScanEnergy(ReplyRecord record) => ReadScanEnergy(record)();
-
     private static Action ReadScanEnergy(ReplyRecord record) =>
         record.SetNumber("energyPoint", energy => Player.energyPoint = energy) + record.SetNumber("energyTimeStamp", time => Player.energyTimeStamp = time);
-
-    private static void MirrorRooms(ReplyRecord record) => ReadRooms(record)();
 
     private static Action ReadRooms(ReplyRecord record) =>
         record.SetNumber("emptyRoom", rooms => Player.emptyRoom = rooms) + record.SetNumber("maxRoom", rooms => Player.maxRoom = rooms);
 
-    private static void MirrorHotelPlaces(ReplyRecord record) => ReadHotelPlaces(record)();
-
     private static Action ReadHotelPlaces(ReplyRecord record) =>
         record.SetNumber("emptyHotel", places => Player.emptyHotel = places) + record.SetNumber("maxHotel", places => Player.maxHotel = places);
-
-    private static void MirrorHotelGuests(ReplyRecord record) => ReadHotelGuests(record)();
 
     private static Action ReadHotelGuests(ReplyRecord record)
     {
@@ -74,34 +66,18 @@ public sealed partial class ManagerData
     }
 
     /// <summary>Applies what follows a cat's leaving or moving: the counts, the bag and the room cats.</summary>
-    private bool MirrorHousehold(string reply, Action<ReplyRecord>? afterCounts = null)
+    private bool MirrorHousehold(string reply, Func<ReplyRecord, Action>? readAfterCounts = null)
     {
         if (ReplyRecord.Parse(reply) is not { } root || !root.Has("data"))
         {
             return false;
         }
 
-        foreach (var record in root.Records("data"))
-        {
-            foreach (var counts in record.Records("countRoom"))
-            {
-                MirrorRooms(counts);
-                MirrorHotelPlaces(counts);
-            }
-
-            afterCounts?.Invoke(record);
-            if (record.Has("itemList"))
-            {
-                setItemList(record.Records("itemList"));
-            }
-
-            if (record.Has("catList"))
-            {
-                StartRoutine(setCatList(reply));
-            }
-        }
-
-        return true;
+        return ReplyRecord.ReadThenApply(root.Records("data"), record =>
+            All(record.Records("countRoom").Select(counts => ReadRooms(counts) + ReadHotelPlaces(counts)))
+            + (readAfterCounts?.Invoke(record) ?? ReplyRecord.NoChange)
+            + ReadItemList(record)
+            + (record.Has("catList") ? () => StartRoutine(setCatList(reply)) : ReplyRecord.NoChange));
     }
 
     private IEnumerator BuyPlaces(string word, string countKey, Func<ReplyRecord, Action> readCounts) => Post(word).WithSession().Reply(reply =>

@@ -40,6 +40,8 @@ public sealed partial class ManagerData
         }
 
         var charges = All(records.Select(record => CopyCoinCharge(record) + CopyCashCharge(record)));
+        // Every new item is read once into a spare before the shown one is touched, so that a bad record leaves it as it was.
+        bought.ForEach(record => FillItem(new item(), record));
         bought.ForEach(record => FillItem(Player.newItem, record));
         charges();
         return true;

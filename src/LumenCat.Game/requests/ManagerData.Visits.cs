@@ -9,15 +9,10 @@ public sealed partial class ManagerData
 
     public IEnumerator visitFriend(string friendUUID) =>
         Post("visitFriend").WithSession().Field("friendUUID", friendUUID).WatchesSession().Reply(ListOr("visitFriend", visits =>
-        {
-            foreach (var visit in visits)
-            {
-                visit.Copy("catData", Player.newFriend.catList, ReadVisitedCat);
-                visit.Copy("friendUUID", ref Player.newFriend.friendUUID);
-            }
-
-            return visits.Count > 0;
-        }, "Not "));
+            ReplyRecord.ReadThenApply(visits, visit =>
+                visit.SetList("catData", Player.newFriend.catList, ReadVisitedCat)
+                + visit.SetText("friendUUID", id => Player.newFriend.friendUUID = id))
+            && visits.Count > 0, "Not "));
 
     public IEnumerator checkLikeCat(string catUUID) =>
         Post("checkLikeCat").WithPlayerId().Field("catUUID", catUUID).Truth(isLiked => Log.Info(isLiked ? "true" : "false"));
@@ -36,18 +31,13 @@ public sealed partial class ManagerData
             slotDNA = record.Text("slotDNA"),
         }));
 
-    public IEnumerator getLikedCatList() => AskForCatIds("getLikedCatList", root => ReadCatIds(root, "getLikedCatList", ref Player.likeCatListID));
+    public IEnumerator getLikedCatList() => AskForCatIds("getLikedCatList", root => ReadCatIds(root, "getLikedCatList", ids => Player.likeCatListID = ids)());
 
-    public IEnumerator getGiftCatList() => AskForCatIds("getGiftCatList", root => ReadCatIds(root, "getGiftCatsList", ref Player.giftCatListID));
+    public IEnumerator getGiftCatList() => AskForCatIds("getGiftCatList", root => ReadCatIds(root, "getGiftCatsList", ids => Player.giftCatListID = ids)());
 
     public IEnumerator getLikedAndGiftCatList() => AskForCatIds("getLikedAndGiftCatList", root =>
-    {
-        foreach (var record in root.Records("getLikedAndGiftCatList"))
-        {
-            ReadCatIds(record, "GiftCats", ref Player.giftCatListID);
-            ReadCatIds(record, "likedCats", ref Player.likeCatListID);
-        }
-    });
+        ReplyRecord.ReadThenApply(root.Records("getLikedAndGiftCatList"), record =>
+            ReadCatIds(record, "GiftCats", ids => Player.giftCatListID = ids) + ReadCatIds(record, "likedCats", ids => Player.likeCatListID = ids)));
 
     // Without a cat to show, the visit would open on the previous host's.
     private static bool ReadHost(IReadOnlyList<ReplyRecord> records)
@@ -80,12 +70,16 @@ public sealed partial class ManagerData
         catRank = record.Text("catRank"),
     };
 
-    private static void ReadCatIds(ReplyRecord record, string key, ref List<string> ids)
+    /// <summary>Reads the key's cat ids now and hands them on later; nothing when the key is absent.</summary>
+    private static Action ReadCatIds(ReplyRecord record, string key, Action<List<string>> write)
     {
-        if (record.Has(key))
+        if (!record.Has(key))
         {
-            ids = [.. record.Records(key).Where(entry => entry.Has("catUUID")).SelectMany(entry => entry.Text("catUUID").Split(','))];
+            return ReplyRecord.NoChange;
         }
+
+        List<string> ids = [.. record.Records(key).Where(entry => entry.Has("catUUID")).SelectMany(entry => entry.Text("catUUID").Split(','))];
+        return () => write(ids);
     }
 
     // Any reply but a failure code is a success here, also one with nothing to read.

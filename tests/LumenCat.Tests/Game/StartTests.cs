@@ -114,6 +114,16 @@ public sealed class StartTests
         }
     }
 
+    [Fact]
+    public void ACheckReplyThatBreaksPartwayTakesOverNoneOfIt()
+    {
+        using var game = TestGame.Start();
+        game.Network.Answer(Check, """{"checkURL":[{"androidURL":"https://example.com/elsewhere","mainVersion":"71"},{"dlcVersion":null}]}""");
+        game.Wait(seconds: 4).AssertShows(LoadFail);
+        var start = game.Scene.Logic.Get<LoadAssetBundles>();
+        Assert.Equal(("", false), (start.urlAndroid, start.isLoadNewApp));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -65,7 +65,20 @@ public sealed partial class LoadAssetBundles : Component
         }
     }
 
-    public IEnumerator checkURLAndDLC() => new Request(mainurl, "checkURLAndDLC").RecordList("checkURL", records => records.All(Apply));
+    public IEnumerator checkURLAndDLC() => new Request(mainurl, "checkURLAndDLC").RecordList("checkURL", records =>
+    {
+        // The records are read up to the first that closes the server, and only then taken over.
+        var change = ReplyRecord.NoChange;
+        var isOpen = true;
+        foreach (var record in records.TakeWhile(_ => isOpen))
+        {
+            var (read, keepsOpen) = ReadCheck(record);
+            (change, isOpen) = (change + read, keepsOpen);
+        }
+
+        change();
+        return isOpen;
+    });
 
     protected override void OnCreate() => App.Http.Trust(GameConfig.Current.Certificate);
 
@@ -97,32 +110,29 @@ public sealed partial class LoadAssetBundles : Component
         }
     }
 
-    /// <summary>Takes over one record of the check's reply; false when it says that the server is closed.</summary>
-    private bool Apply(ReplyRecord record)
+    /// <summary>One record of the check's reply, to take over later, and whether it leaves the server open.</summary>
+    private (Action Change, bool IsOpen) ReadCheck(ReplyRecord record)
     {
-        record.Copy("androidURL", ref urlAndroid);
-        record.Copy("iosURL", ref urliOS);
-        if (!isTestLoadDLC)
-        {
-            record.Copy("androiddlcURL", ref androiddlcURL);
-            record.Copy("androiddlcURL", ref asseturl);
-            record.Copy("iosdlcURL", ref iosdlcURL);
-        }
-
-        record.Copy("dlcVersion", ref dlcVersion);
+        var change = record.SetText("androidURL", address => urlAndroid = address) + record.SetText("iosURL", address => urliOS = address)
+            + (isTestLoadDLC ? ReplyRecord.NoChange
+                : record.SetText("androiddlcURL", address => androiddlcURL = asseturl = address)
+                    + record.SetText("iosdlcURL", address => iosdlcURL = address))
+            + record.SetNumber("dlcVersion", version => dlcVersion = version);
         if (!record.Has("mainVersion"))
         {
-            return true;
+            return (change, true);
         }
 
         var serverVersion = record.Number("mainVersion");
-        isServerClose = serverVersion == ClosedVersion;
-        if (!isServerClose)
+        var isClosed = serverVersion == ClosedVersion;
+        return (change + (() =>
         {
-            isLoadNewApp = mainVersion < serverVersion;
-        }
-
-        return !isServerClose;
+            isServerClose = isClosed;
+            if (!isClosed)
+            {
+                isLoadNewApp = mainVersion < serverVersion;
+            }
+        }), !isClosed);
     }
 
     private IEnumerator WaitForSplash()
