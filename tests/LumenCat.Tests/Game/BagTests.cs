@@ -17,6 +17,24 @@ public sealed class BagTests
         game.Click("Home_Feed").AssertShows("Stamina Potion x3");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AShortShelfSpreadsItsCellsEvenlyAcrossTheSheet(int potions)
+    {
+        string[] kinds = ["F2001", "F2002", "F2003"];
+        using var game = WithBag([.. kinds.Take(potions).Select(id => (id, 2))]);
+        game.Click("Home_Feed").Click("Bag_Potions").Step();
+        var content = MainShopControl.instance.subFoodMenu.feedMenu_Content.Object;
+        var shelf = content.Parent!.ScreenFrame;
+        var cells = content.Children.Where(cell => cell.IsActive).Select(cell => cell.ScreenFrame).ToList();
+        var rooms = cells.Zip(cells.Skip(1), (left, right) => right.X - left.Right).Append(cells[0].X - shelf.X).Append(shelf.Right - cells[^1].Right);
+
+        Assert.Equal(potions, cells.Count);
+        Assert.InRange(rooms.Max() - rooms.Min(), 0, 1);
+    }
+
     [Fact]
     public void ALongShelfScrollsToItsLastItemWhoseLastUnitLeavesTheBag()
     {

@@ -121,6 +121,29 @@ public sealed class GachaTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void TheBallsOfADrawAreCentredAndFillTheRoomAboveTheDetail(int prizes)
+    {
+        const float WordsBottom = 204, Most = 0.5f;
+        using var game = AtMachines();
+        var prize = """{"itemID":"F2001","itemName":"Stamina Potion","mainType":"Potion","subType":"Stamina","rarity":"Rare","number":1}""";
+        game.Network.Answer("getGachapon", $$"""{"getGachapon":[{"itemList":[{{string.Join(',', Enumerable.Repeat(prize, prizes))}}]}]}""");
+        Confirm(game.Click("Gacha_Ten"));
+        var balls = Gacha.buttonBall.Where(ball => ball.Object.IsActive).Select(ball => ball.Object.ScreenFrame).ToList();
+        var room = Box.Between(new(0, WordsBottom), new(Box.Screen.Width, Gacha.itemDetailPanel.ScreenFrame.Y));
+        var all = balls.Aggregate((a, b) => a.Joined(b));
+
+        Assert.Equal(prizes, balls.Count);
+        Assert.True(Math.Max(all.Width / room.Width, all.Height / room.Height) >= Most, $"{all} in {room}");
+        Assert.InRange(all.Centre.X - room.Centre.X, -1, 1);
+        Assert.InRange(all.Centre.Y - room.Centre.Y, -room.Height / 10, room.Height / 10);
+        Assert.True(all.Y >= room.Y && all.Bottom <= room.Bottom, $"{all} in {room}");
+        Assert.DoesNotContain(balls.Index(), each => balls.Skip(each.Index + 1).Any(other => other.Overlaps(each.Item)));
+    }
+
+    [Theory]
     [InlineData(2, "-1", "enough stardust", 0)]
     [InlineData(3, "-1", "didn't answer", 1)]
     [InlineData(3, """{"getGachapon":[{"itemList":[]}]}""", null, 1)]

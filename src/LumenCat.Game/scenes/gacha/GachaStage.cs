@@ -3,7 +3,8 @@ namespace LumenCat.Game;
 /// <summary>The draw stage: the machine rattles for as long as its sound lasts, and then the balls wait to be opened.</summary>
 public static class GachaStage
 {
-    private const float RattleSeconds = 2.3f, BallSize = 156, BallPitch = 168, RowPitch = 210;
+    private const float RattleSeconds = 2.3f, BallSize = 156, BallShare = BallSize / 168, MostBallPitch = 400, MostRowStretch = 1.3f;
+    private const int MostRows = 4;
 
     // The fastest piece of confetti rises about 300 units from the ball's centre, which stops it just under the heading.
     private const float ConfettiSpeed = 1200;
@@ -11,7 +12,9 @@ public static class GachaStage
     private static readonly Color Night = Color.Hex(0x7a68ae);
     private static readonly Vector2 Centre = new(360, 520);
     private static readonly Box Heading = (40, 124, 640, 80);
-    private static readonly int[] BallsInRows = [3, 4, 3];
+
+    // Between the words and the detail panel: the balls of a draw, however many, share this room.
+    private static readonly Box Tray = (20, 214, 680, 656);
 
     private static readonly (string Name, Color Glow)[] Rarities =
     [
@@ -89,14 +92,11 @@ public static class GachaStage
     {
         var holder = parent.Child("Ten", Box.Screen);
         var caption = Caption(holder, "Gacha_TapTen");
-        var spots = BallsInRows.SelectMany((count, row) => Enumerable.Range(0, count)
-            .Select(column => Centre + new Vector2((column - ((count - 1) / 2f)) * BallPitch, (row - 1) * RowPitch))).ToList();
-
         // The words go once every ball that holds a prize is open; a short draw hides the balls it does not fill.
         var closed = new HashSet<int>();
-        foreach (var (place, spot) in spots.Index())
+        foreach (var place in Enumerable.Range(0, GashaControl.TenBalls))
         {
-            var ball = Ball(holder, $"Ball {place + 1}", Box.Around(spot, new Vector2(BallSize)), place * 0.37f, () => control.ButtonOpenItem(place));
+            var ball = Ball(holder, $"Ball {place + 1}", Box.Around(Centre, new Vector2(BallSize)), place * 0.37f, () => control.ButtonOpenItem(place));
             ball.Animator.On(GachaBall.Open, () =>
             {
                 closed.Remove(place);
@@ -115,7 +115,37 @@ public static class GachaStage
             control.buttonBall.Add(ball);
         }
 
+        // The set-up has shown only the balls that hold a prize by the time the stage starts.
+        control.gashaponSlotAnimator.On("Ten", () => Arrange([.. control.buttonBall.Select(ball => ball.Object).Where(ball => ball.IsActiveSelf)]));
         return holder;
+    }
+
+    /// <summary>Sets the balls in centred rows, the middle ones fullest, in the number of rows that lets them be largest.</summary>
+    private static void Arrange(IReadOnlyList<SceneObject> balls)
+    {
+        var (rows, pitch) = Enumerable.Range(1, MostRows).Select(rows => (rows, pitch: Pitch(balls.Count, rows))).MaxBy(each => each.pitch);
+        var rowPitch = Math.Min(Tray.Height / rows, pitch * MostRowStretch);
+        var place = 0;
+        foreach (var (row, count) in RowCounts(balls.Count, rows).Index())
+        {
+            for (var column = 0; column < count; column++, place++)
+            {
+                var spot = Tray.Centre + new Vector2((column - ((count - 1) / 2f)) * pitch, (row - ((rows - 1) / 2f)) * rowPitch);
+                balls[place].Frame = Box.Around(spot, new Vector2(BallSize));
+                balls[place].Scale = new Vector2(pitch * BallShare / BallSize);
+            }
+        }
+    }
+
+    private static float Pitch(int balls, int rows) =>
+        Math.Min(MostBallPitch, Math.Min(Tray.Width / RowCounts(balls, rows).Max(), Tray.Height / rows));
+
+    /// <summary>How many balls each row holds: the rows in the middle take what does not share out evenly.</summary>
+    private static int[] RowCounts(int balls, int rows)
+    {
+        var (each, over) = (balls / rows, balls % rows);
+        var first = (rows - over) / 2;
+        return [.. Enumerable.Range(0, rows).Select(row => each + (row >= first && row < first + over ? 1 : 0))];
     }
 
     private static GachaBall Ball(SceneObject parent, string name, Box frame, float phase, Action open)

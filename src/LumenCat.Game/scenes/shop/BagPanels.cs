@@ -57,5 +57,11 @@ public static class BagPanels
 
     private static Tab Heading(SceneObject sheet, string key) => sheet.Tabs(TabRow with { Width = TabWidth }, key)[0];
 
-    private static CellPool Cells(SceneObject sheet, string emptyKey, bool isForVote = false) => sheet.Strip(Shelf).Pool(ItemCells.Bag(isForVote), emptyKey);
+    // A short shelf, such as the few kinds of potion, spreads its cells across the sheet rather than huddling at one end.
+    private static CellPool Cells(SceneObject sheet, string emptyKey, bool isForVote = false)
+    {
+        var content = sheet.Strip(Shelf);
+        content.Get<Row>().Spreads = true;
+        return content.Pool(ItemCells.Bag(isForVote), emptyKey);
+    }
 }
