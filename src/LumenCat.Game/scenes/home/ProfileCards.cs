@@ -104,7 +104,7 @@ public static partial class ProfileCards
 
     private static (Label Owner, Label Born, Label Gender, Label Eyes, Label Shape, Label Face) Facts(SceneObject back)
     {
-        const float Top = 12, RowHeight = 35, CaptionWidth = 92, End = 552, Middle = 366;
+        const float Top = 12, RowHeight = 38, CaptionWidth = 92, End = 552, Middle = 366;
         Label Line(int row, string key, float left = Left, float right = End)
         {
             var y = Top + (row * RowHeight);
