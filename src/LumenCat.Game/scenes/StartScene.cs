@@ -31,8 +31,7 @@ public static class StartScene
             var dialog = new Dialog(ui, name);
             dialog.Picture($"Start/{name}", 260);
             dialog.Title($"Start_{name}Title");
-            // Two lines of Thai, with a tone mark above and a vowel below, take the room of about three Latin ones.
-            dialog.Message($"Start_{name}Text", lines: 3);
+            dialog.Message($"Start_{name}Text", lines: 2);
             dialog.Row(0);
             dialog.Buttons(new("Start_Quit", Tone.Quiet, App.Shell.Quit), action);
             dialog.Root.Button((522, Theme.Margin, 170, 64), "Start_Language", Tone.Plain, language.SetLocalization);

@@ -81,4 +81,17 @@ public sealed class CatInformationTests
     }
 
     private static TestGame Write(TestGame game, string text) => game.Click(Card.writeButton).Type(text).Click("Comment_Save");
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("th")]
+    public void TheLongestCoatNameKeepsItsFullSizeOnTwoLines(string language)
+    {
+        // This cat's coat has every part a coat's name can have.
+        using var game = TestGame.AtHome(player => player.WithCat("Ada", Genes.Random(new Random(0))), new TestSetup { Language = language });
+        game.AwaitCat().Wait(seconds: 1).Click(Card.infomationButton).Wait(seconds: 1);
+
+        var coat = CatInformationControl.instance.traits.textPatternAndColor;
+        Assert.Equal((2, coat.Size), (coat.Layout.Lines.Count, coat.Layout.Size));
+    }
 }

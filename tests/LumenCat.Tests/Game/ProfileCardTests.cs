@@ -142,4 +142,16 @@ public sealed class ProfileCardTests
         .. model.Object.All<Mesh>().Where(part => part.Object.IsActive).SelectMany(part => part.Materials)
             .Where(layer => layer.MainTexture is not null).Select(layer => $"{layer.MainTexture!.Name} {layer.CutA?.Name} {layer.CutB?.Name} {layer.Tint}"),
     ];
+
+    [Theory]
+    [InlineData("en", "Sleeps in the warmest sunbeam all day and sings to the moon at night🌙")]
+    [InlineData("th", "ชอบนอนกลางแดดอุ่นๆทั้งวันแล้วร้องเพลงให้พระจันทร์ฟังตอนกลางคืนทุกคืน🌙")]
+    public void TheLongestCatTextStaysLargeEnoughToRead(string language, string text)
+    {
+        const float Readable = 15;
+        Assert.Equal(UIManager.MaxCatTextLength, text.Length);
+        using var game = TestGame.AtHome(player => player.WithCat("Ada", change: cat => cat.Text = text), new TestSetup { Language = language });
+
+        Assert.InRange(Card.catCommentText.Layout.Size, Readable, Card.catCommentText.Size);
+    }
 }

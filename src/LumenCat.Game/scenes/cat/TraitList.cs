@@ -3,17 +3,23 @@ namespace LumenCat.Game;
 /// <summary>A cat's traits on a sheet of paper, each with its picture and caption.</summary>
 public static class TraitList
 {
-    private const int Rows = 6;
+    private const int Rows = 6, CoatLines = 2;
     private const float Padding = 20, IconSize = 58, CaptionHeight = 28;
+
+    // A value's line, and each further line as far below it as Thai sets them, so that marks above and below keep its full size.
+    private const float ValueHeight = CaptionHeight + 10, NextLineRoom = 44;
 
     /// <summary>The frame should be at least 460 high.</summary>
     public static CatTraitLabels Traits(this SceneObject parent, Box frame)
     {
         var sheet = parent.Panel(frame).Named("Traits");
-        var cell = new Vector2((frame.Width - (2 * Padding)) / 2, (frame.Height - (2 * Padding)) / Rows);
+        // A coat's name can run to two lines, so its row, the first, is as tall as that takes and the others share the rest.
+        var coatHeight = CaptionHeight + ValueRoom(CoatLines);
+        var cell = new Vector2((frame.Width - (2 * Padding)) / 2, (frame.Height - (2 * Padding) - coatHeight) / (Rows - 1));
 
-        Label Trait(string name, Color tint, int row, int column, int span = 1) =>
-            sheet.Trait((Padding + (column * cell.X), Padding + (row * cell.Y), span * cell.X, cell.Y), name, tint);
+        Label Trait(string name, Color tint, int row, int column, int span = 1) => row == 0
+            ? sheet.Trait((Padding, Padding, span * cell.X, coatHeight), name, tint, lines: CoatLines)
+            : sheet.Trait((Padding + (column * cell.X), Padding + coatHeight + ((row - 1) * cell.Y), span * cell.X, cell.Y), name, tint);
 
         return new CatTraitLabels(
             Trait("Coat", Theme.Butter, 0, 0, span: 2),
@@ -28,16 +34,22 @@ public static class TraitList
     }
 
     /// <summary>One trait, whose name picks its caption and, unless one is given, its picture. The result is the label for its value.</summary>
-    public static Label Trait(this SceneObject sheet, Box frame, string name, Color tint, string? icon = null)
+    public static Label Trait(this SceneObject sheet, Box frame, string name, Color tint, string? icon = null, int lines = 1)
     {
         var holder = sheet.Child(name, frame);
         var tile = holder.Patch((4, (frame.Height - IconSize) / 2, IconSize, IconSize), tint, 18).Object;
         tile.Picture(tile.Frame.Inside.Inset(5), icon ?? $"UI/Traits/{name}");
         // The caption sits right on its value, so that a Thai lower vowel above never meets a tone mark below.
-        Box value = (IconSize + 18, (frame.Height / 2) - 4, frame.Width - IconSize - 24, CaptionHeight + 10);
+        var height = ValueRoom(lines);
+        Box value = (IconSize + 18, ((frame.Height - CaptionHeight - height) / 2) + CaptionHeight + 1, frame.Width - IconSize - 24, height);
         holder.Text((value.X, value.Y - CaptionHeight, value.Width, CaptionHeight), $"Trait_{name}", Theme.SmallSize - 3, Align.Start).Color = Theme.SoftInk;
         var label = holder.Label(value, Theme.SmallSize + 2, Align.Start, bold: true);
-        holder.Add(new StandsIn(label, holder.Text(value, "Trait_None", label.Size, Align.Start, bold: true)));
+        var none = holder.Text(value, "Trait_None", label.Size, Align.Start, bold: true);
+        // A value shorter than its room stays up against its caption.
+        label.VerticalAlign = none.VerticalAlign = Align.Start;
+        holder.Add(new StandsIn(label, none));
         return label;
     }
+
+    private static float ValueRoom(int lines) => ValueHeight + ((lines - 1) * NextLineRoom);
 }

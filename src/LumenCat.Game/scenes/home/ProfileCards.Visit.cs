@@ -18,7 +18,7 @@ public static partial class ProfileCards
         card.visitNameText.SmallestShare = OwnerShrinkShare;
 
         var note = front.Patch(Note, Theme.Peach, 20).Object;
-        note.Picture((10, 6, 28, 28), "UI/Paw");
+        note.Picture((10, (Note.Height - 28) / 2, 28, 28), "UI/Paw");
         card.catInfomation = Words(note, "Visit_NoText");
 
         (var ownerOnBack, card.birthdate, card.gender, card.eyes, card.shapeCat, card.facialCat) = Facts(back);

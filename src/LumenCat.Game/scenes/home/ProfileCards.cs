@@ -4,7 +4,7 @@ namespace LumenCat.Game;
 public static partial class ProfileCards
 {
     /// <summary>A card's place on its page.</summary>
-    public static readonly Box Card = (44, 6, 632, 202);
+    public static readonly Box Card = (44, 6, 632, 216);
 
     private const int RankTiers = 4, RanksInTier = 16;
     private const float FineSize = 20, Left = 32, Right = 596, GaugeLeft = 336;
@@ -12,7 +12,10 @@ public static partial class ProfileCards
     // An owner's name may be a hundred letters long: rather than shrink past reading, it is cut.
     private const float OwnerShrinkShare = 0.8f;
 
-    private static readonly Box Pages = (0, 116, GameLoop.Width, 218), Note = (Left - 6, 152, 530, 40);
+    // A cat's text may be seventy letters long, which takes two lines: in Thai they need the note's full height, marks and all.
+    private const float NoteShrinkShare = 0.75f;
+
+    private static readonly Box Pages = (0, 116, GameLoop.Width, 232), Note = (Left - 6, 152, 530, 54);
 
     public static void Build(MainStage stage)
     {
@@ -53,7 +56,7 @@ public static partial class ProfileCards
         var panel = page.Panel(Card);
         panel.Add<Still>();
         var (front, back) = (panel.Child("Front", Card.Inside), panel.Child("Back side", Card.Inside).Hidden());
-        panel.IconButton((567, 148, 40, 40), "UI/Flip", Tone.Quiet, () =>
+        panel.IconButton((567, Note.Centre.Y - 20, 40, 40), "UI/Flip", Tone.Quiet, () =>
         {
             front.SetActive(back.IsActiveSelf);
             back.SetActive(!front.IsActiveSelf);
@@ -86,13 +89,14 @@ public static partial class ProfileCards
         var note = front.Patch(Note, Theme.Peach, 20).Object;
         card.catCommentText = Words(note, "Card_Write");
         card.writeButton = note.Child("Write", note.Frame.Inside with { Width = 48 }).Clickable(card.OpenWriteComment);
-        card.writeButton.Object.Picture((10, 5, 30, 30), "UI/Edit");
+        card.writeButton.Object.Picture((10, (Note.Height - 30) / 2, 30, 30), "UI/Edit");
     }
 
     private static Label Words(SceneObject note, string hintKey)
     {
-        Box frame = (48, 0, 472, 40);
+        Box frame = (48, 0, 472, Note.Height);
         var (words, hint) = (note.Label(frame, FineSize, Align.Start), note.Text(frame, hintKey, FineSize, Align.Start));
+        words.SmallestShare = NoteShrinkShare;
         hint.Color = Theme.SoftInk;
         note.Add(new StandsIn(words, hint));
         return words;
@@ -100,7 +104,7 @@ public static partial class ProfileCards
 
     private static (Label Owner, Label Born, Label Gender, Label Eyes, Label Shape, Label Face) Facts(SceneObject back)
     {
-        const float Top = 12, RowHeight = 35, CaptionWidth = 92, End = 552, Middle = 366;
+        const float Top = 12, RowHeight = 38, CaptionWidth = 92, End = 552, Middle = 366;
         Label Line(int row, string key, float left = Left, float right = End)
         {
             var y = Top + (row * RowHeight);

@@ -9,6 +9,9 @@ public sealed class Dialog
     // The buttons stand further off than the rows above them, so a full message still has room to breathe.
     private const float Padding = 36, Gap = 20, ButtonsGap = 40;
 
+    // Room for a line of the body with a Thai tone mark above it and a vowel below, and for each further line as far apart as Thai sets them.
+    private const float FirstLineRoom = 52, NextLineRoom = 47;
+
     private float bottom = Padding - Gap;
 
     public Dialog(SceneObject parent, string name, float width = 620)
@@ -37,7 +40,7 @@ public sealed class Dialog
     public Label Title(string? key = null) => Words(key, 56, Theme.HeadingSize, bold: true);
 
     /// <summary>The body: a key's text, or with no key a label for the logic to write.</summary>
-    public Label Message(string? key = null, int lines = 3) => Words(key, lines * 42, Theme.TextSize, bold: false);
+    public Label Message(string? key = null, int lines = 3) => Words(key, FirstLineRoom + ((lines - 1) * NextLineRoom), Theme.TextSize, bold: false);
 
     public Picture Picture(string? path, float height = 240) => Card.Picture(Row(height), path);
 
