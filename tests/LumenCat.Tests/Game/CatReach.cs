@@ -60,6 +60,17 @@ internal static class CatReach
         Assert.True(told.Count == 0, string.Join("\n", told));
     }
 
+    /// <summary>The screen box of the body that takes a cat's taps, at the cat's own scale.</summary>
+    public static Box Body(Camera camera, SceneObject cat)
+    {
+        var (where, body, scale) = (cat.WorldPosition, cat.Get<TouchArea>().Area, cat.Scale.X);
+        return Box.Between(camera.WorldToScreen(where + new Vector3(body.X * scale, body.Y * scale, 0)), camera.WorldToScreen(where + new Vector3(body.Right * scale, body.Bottom * scale, 0)));
+    }
+
+    public static Box Union(Box a, Box b) => Box.Between(new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)), new(Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom)));
+
+    public static bool Overlap(Box a, Box b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
     private static Box? Opaque(SKPixmap pixmap)
     {
         var bytes = pixmap.GetPixelSpan();
