@@ -3,6 +3,9 @@ namespace LumenCat.Game;
 /// <summary>Stages the main scene's cats: at home, on a visit, on a walk, while the room is edited, and as the shops' mannequin.</summary>
 public sealed class MainCatMechanic : Component
 {
+    /// <summary>Two cats share the visit's screen, so each is drawn smaller than at home, where it is alone; the widest tail and wings then stay on the screen.</summary>
+    public const float VisitScale = 0.8f;
+
     public CatMechanic myCat = null!;
     public CatMechanic friendCat = null!;
     public CatMechanic newCat = null!;
@@ -98,6 +101,7 @@ public sealed class MainCatMechanic : Component
         masterOtherCatObject.WorldPosition = otherCatPosition_walk.WorldPosition;
         friendCat.Move.isNewCat = friendCat.Move.isStopAllMove = friendCat.Move.catStopAllMove = friendCat.Touch.isStopAll = true;
         friendCat.Move.isLeft = false;
+        friendCat.Object.Scale = Vector2.One;
         friendCat.Puppet();
         myCat.catCamera?.SetActive(false);
         friendCat.catCamera?.SetActive(true);
@@ -134,6 +138,7 @@ public sealed class MainCatMechanic : Component
         foreach (var cat in new[] { friendCat, myCat })
         {
             cat.Move.isStopAllMove = cat.Move.catStopAllMove = cat.Touch.isStopAll = cat.Touch.isStopAllNotMove = isVisiting;
+            cat.Object.Scale = new Vector2(isVisiting ? VisitScale : 1);
         }
 
         (myCat.thisCatRoom, friendCat.thisCatRoom) = (!isVisiting, isVisiting);

@@ -35,7 +35,7 @@ public sealed class StudioTests
         var lens = Studio.fullCameraInGame.Get<Camera>();
 
         // The top of its head, which is all that looks out of the box.
-        Vector2 OnFirstCat() => lens.WorldToScreen(Studio.ObjectCat_Child[0].Object.Position + new Vector3(0, 8, 0));
+        Vector2 OnFirstCat() => lens.WorldToScreen(Studio.ObjectCat_Child[0].Object.Position + new Vector3(0, 10 * Studio.ObjectCat_Child[0].Object.Scale.Y, 0));
         for (var tap = 0; tap < 5; tap++)
         {
             game.ClickAt(OnFirstCat()).Step();
@@ -82,21 +82,32 @@ public sealed class StudioTests
     }
 
     [Fact]
-    public void TheWidestCatsStayWholeInThePictureAtEveryPlaceAndInEveryPose()
+    public void TheWidestCatsStayWholeInThePictureAndOffTheFacesTheyAreDrawnOverAtEveryPlaceAndInEveryPose()
     {
         using var game = StudioSitting.Open(genes: CatReach.WidestGenes).Click("Studio_Hide");
         var camera = Studio.fullCameraInGame.Get<Camera>();
-        var drawn = new List<(string, Box?)>();
+        var (queues, faces) = (Queues, Studio.ObjectCat_Child.Select(cat => CatReach.Face(camera, cat.Object)).ToList());
+        var drawn = new List<(string What, Box? Drawn)>();
+        var crossings = new List<string>();
         foreach (var (place, cat) in Studio.ObjectCat_Child.Index())
         {
             for (var pose = 0; pose <= (place == 0 ? 5 : 4); pose++)
             {
-                drawn.AddRange(CatReach.Sampled(game, $"The cat at place {place + 1} in pose {pose}", camera, cat.Object, Box.Screen));
+                foreach (var entry in CatReach.Sampled(game, $"The cat at place {place + 1} in pose {pose}", camera, cat.Object, Box.Screen))
+                {
+                    drawn.Add(entry);
+                    crossings.AddRange(CatReach.Reaches(game.Loop, camera, cat, Box.Screen, faces).Index()
+                        .Where(other => other.Item && other.Index != place && queues[place] >= queues[other.Index])
+                        .Select(other => $"{entry.What} over the face at place {other.Index + 1}"));
+                }
                 game.Click($"Studio cat {place + 1}");
             }
         }
 
         CatReach.AssertInside(Box.Screen, drawn);
+
+        // A tail that passes behind another cat is hidden by it; one drawn over it crosses its face.
+        Assert.True(crossings.Count == 0, string.Join("\n", crossings));
     }
 
     [Fact]
@@ -115,4 +126,5 @@ public sealed class StudioTests
         Assert.False(ui.uiLoading.IsActive || ui.IsCallPending(nameof(ui.HidenLoading)));
         Assert.Equal("R0002_1", Wall);
     }
+
 }

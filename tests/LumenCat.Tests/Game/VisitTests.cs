@@ -136,5 +136,21 @@ public sealed class VisitTests
         return game;
     }
 
+    [Fact]
+    public void TheWidestGuestAndHostStayWholeOnTheScreenAndOffEachOthersBodies()
+    {
+        using var owner = TestGame.AtHome(player => player.WithCat("Famous", CatReach.WidestGenes, change: cat => cat.Popularity = 8_000_000));
+        using var game = TestGame.AtHome(player => player.WithCat(genes: CatReach.WidestGenes), new TestSetup { Server = owner.Server });
+        Meet(game.Click("Menu").Click("Menu_Popular").Settle(), "Famous");
+        var camera = MainCatMechanic.instance.mainCameraMainScene.Get<Camera>();
+        var cats = new[] { ("The guest", game.RoomCat.Object), ("The host", Visited.Object) };
+        var drawn = cats.Select(cat => CatReach.Sampled(game, cat.Item1, camera, cat.Item2, Box.Screen).ToList()).ToList();
+        CatReach.AssertInside(Box.Screen, drawn.SelectMany(boxes => boxes));
+
+        bool Covers(List<(string What, Box? Drawn)> reach, SceneObject other) =>
+            reach.Any(entry => entry.Drawn is { } box && CatReach.Overlap(box, CatReach.Body(camera, other)));
+        Assert.False(Covers(drawn[0], Visited.Object) || Covers(drawn[1], game.RoomCat.Object), "One cat's tail or wings cover the other's body.");
+    }
+
     private static TestGame Meet(TestGame game, string catName) => game.Click(catName).Settle().Wait(seconds: 1);
 }

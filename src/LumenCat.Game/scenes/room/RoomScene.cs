@@ -29,7 +29,7 @@ public static class RoomScene
         Marker("Position_Box", RoomLayout.Box.Foot.X, RoomLayout.Floor + 0.5f);
         Marker("Position_5_scratch", RoomLayout.Scratcher.Foot.X - 3.6f);
         (staging.centerPosition, staging.myCatPosition_walk) = (Marker("Centre", 0), Marker("Walker", WalkX - 7));
-        (staging.myCatPosition, staging.otherCatPosition_walk) = (Marker("Guest", -7.5f), Marker("Host", 7.5f));
+        (staging.myCatPosition, staging.otherCatPosition_walk) = (Marker("Guest", -7.3f), Marker("Host", 6.3f));
 
         CatMechanic Cat(SceneObject holder, string name, float x, bool isOtherCat)
         {

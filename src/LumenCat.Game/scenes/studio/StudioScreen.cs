@@ -3,13 +3,14 @@ namespace LumenCat.Game;
 /// <summary>The studio: its camera and places in the room, the five place buttons above, and the furnishing or the picker below.</summary>
 public static class StudioScreen
 {
-    /// <summary>A little smaller than in the room, so that five cats with their widest tails and wings fit the picture side by side.</summary>
-    private const float CameraSize = 29, Pixels = GameLoop.Height / (2 * CameraSize), IconSide = 104, CatScale = 0.85f;
+    /// <summary>Smaller than in the room, so that five cats with their widest tails and wings fit the picture and keep them off each other's faces.</summary>
+    private const float CameraSize = 29, Pixels = GameLoop.Height / (2 * CameraSize), IconSide = 104, CatScale = 0.62f;
 
     /// <summary>A little left of the room's middle, so that a cat in the toy box keeps its wings in the picture.</summary>
     private static readonly Vector3 Lens = RoomLayout.Camera with { X = -1.5f };
 
-    private static readonly Vector3[] Places = [new(-8.2f, 19, 0), new(-1.5f, 18.4f, 0), new(5.2f, 19, 0), new(-4.8f, 25, 0), new(1.8f, 25, 0)];
+    /// <summary>Three in front and two behind, higher up; side by side they stand as far apart as the widest wings reach, and each row sees over the wings of the one before it.</summary>
+    private static readonly Vector3[] Places = [new(-10.6f, 19, 0), new(-1.4f, 18.4f, 0), new(7.8f, 19, 0), new(-6, 25, 0), new(3.3f, 25, 0)];
 
     public static void Build(MainStage stage)
     {
