@@ -126,13 +126,13 @@ public sealed class PhotoModeTests
             }
 
             CatReach.AssertInside(Between(game, "Place 1", "Photo_PoseBack"), drawn);
-            reach.Add(drawn.Select(entry => entry.Drawn!.Value).Aggregate(Union));
+            reach.Add(drawn.Select(entry => entry.Drawn!.Value).Aggregate((a, b) => a.Joined(b)));
         }
 
         var bodies = cats.Select(cat => (Where: cat.WorldPosition, Body: cat.Get<TouchArea>().Area))
             .Select(cat => Box.Between(camera.WorldToScreen(cat.Where + new Vector3(cat.Body.X, cat.Body.Y, 0)), camera.WorldToScreen(cat.Where + new Vector3(cat.Body.Right, cat.Body.Bottom, 0))))
             .ToList();
-        var crossings = reach.Index().SelectMany(one => bodies.Index().Where(other => other.Index != one.Index && Overlap(one.Item, other.Item)).Select(other => $"{one.Index + 1} over {other.Index + 1}"));
+        var crossings = reach.Index().SelectMany(one => bodies.Index().Where(other => other.Index != one.Index && CatReach.Overlap(one.Item, other.Item)).Select(other => $"{one.Index + 1} over {other.Index + 1}"));
         Assert.True(!crossings.Any(), $"The reach of the cat at one place covers the body at another: {string.Join(", ", crossings)}.");
     }
 
@@ -141,10 +141,6 @@ public sealed class PhotoModeTests
         var (top, bottom) = (game.Controls().First(control => control.Name == above).ScreenFrame, game.Controls().First(control => control.Name == below).ScreenFrame);
         return (0, top.Bottom, GameLoop.Width, bottom.Y - top.Bottom);
     }
-
-    private static Box Union(Box a, Box b) => Box.Between(new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)), new(Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom)));
-
-    private static bool Overlap(Box a, Box b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private static TestGame WithACat() =>
         TestGame.AtHome(player => player.WithCat()).Click("Menu").Click("Menu_Photo").Settle().Click("Mochi").Wait(seconds: 1).Click("Photo_Picked");
