@@ -1,17 +1,10 @@
-using Dapper;
-using Microsoft.Data.Sqlite;
-
 namespace LumenCat.Server;
 
 /// <summary>All that an action works with. Its queries run in the action's own transaction and take values as parameters only.</summary>
 internal sealed partial class ActionContext(
-    Form form, SqliteTransaction transaction, TimeProvider clock, Random? random, ServerSettings settings, string address)
+    Form form, Link link, TimeProvider clock, Random? random, ServerSettings settings, string address)
 {
     public Form Form => form;
-
-    public SqliteConnection Connection => transaction.Connection!;
-
-    public SqliteTransaction Transaction => transaction;
 
     /// <summary>Read once, so that a whole action happens at one moment.</summary>
     public DateTimeOffset Now { get; } = clock.GetUtcNow();
@@ -25,15 +18,15 @@ internal sealed partial class ActionContext(
     public string Address => address;
 
     /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(string sql, object? values = null) => Connection.Execute(sql, values, transaction);
+    public int Execute(string sql, object? values = null) => link.Execute(sql, values);
 
     /// <summary>A write that refuses the action when it changes no row, as in "... WHERE coins >= @price".</summary>
     public void Change(string sql, object? values = null, Reply? otherwise = null) => Refusal.Unless(Execute(sql, values) > 0, otherwise);
 
-    public List<T> All<T>(string sql, object? values = null) => Connection.Query<T>(sql, values, transaction).AsList();
+    public List<T> All<T>(string sql, object? values = null) => link.Query<T>(sql, values);
 
     /// <summary>The first row, or the type's default when there is none.</summary>
-    public T? Find<T>(string sql, object? values = null) => Connection.QueryFirstOrDefault<T>(sql, values, transaction);
+    public T? Find<T>(string sql, object? values = null) => link.First<T>(sql, values);
 
     /// <summary>The first row; refuses the action when there is none.</summary>
     public T One<T>(string sql, object? values = null, Reply? otherwise = null) =>

@@ -1,6 +1,5 @@
 using System.Text;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Data.Sqlite;
 
 namespace LumenCat.Server;
 
@@ -42,14 +41,14 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
     }
 
     /// <summary>Runs work as an action that writes runs: alone, and in a transaction.</summary>
-    public Reply Run(Form form, Func<ActionContext, Reply> work) => database.Transact(transaction => work(Context(form, transaction, random)));
+    public Reply Run(Form form, Func<ActionContext, Reply> work) => database.Transact(link => work(Context(form, link, random)));
 
     /// <summary>Runs an action in a transaction: one that only reads beside any other, and one that writes alone.</summary>
     public Reply Run(Form form, ActionEntry action) =>
-        (action.OnlyReads ? database.TryRead(transaction => action.Work(Context(form, transaction, random: null))) : null) ?? Run(form, action.Work);
+        (action.OnlyReads ? database.TryRead(link => action.Work(Context(form, link, random: null))) : null) ?? Run(form, action.Work);
 
-    private ActionContext Context(Form form, SqliteTransaction transaction, Random? random) =>
-        new(form, transaction, options.Clock, random, options.Settings, Address);
+    private ActionContext Context(Form form, Link link, Random? random) =>
+        new(form, link, options.Clock, random, options.Settings, Address);
 
     private static async Task Write(HttpResponse response, int status, string type, byte[] body)
     {

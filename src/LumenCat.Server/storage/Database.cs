@@ -12,22 +12,30 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
-    private const int ReadOnlyError = 8;
+    private const int ReadOnlyError = 8, MemoryCountsOption = 9;
 
     // Reading is work for the processor, so more readers than processors at once would only wait for one another.
     private static readonly int MaxReaders = Environment.ProcessorCount;
 
     private readonly Lock turn = new();
     private readonly string connectionString;
-    private readonly SqliteConnection connection;
-    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private readonly Link writer;
+    private readonly ConcurrentBag<Link> idleReaders = [];
     private readonly SemaphoreSlim readerPlaces = new(MaxReaders);
     private volatile bool isDisposed;
+
+    static Database()
+    {
+        // The engine would count every allocation under one lock that all connections share, and so make readers wait for one another.
+        // It takes this only before its first connection opens; when it is too late, the counts only cost time.
+        SQLitePCL.Batteries_V2.Init();
+        _ = SQLitePCL.raw.sqlite3_config(MemoryCountsOption, 0);
+    }
 
     private Database(string path)
     {
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true, DefaultTimeout = 5 }.ToString();
-        connection = new SqliteConnection(connectionString);
+        writer = new Link(new SqliteConnection(connectionString));
     }
 
     public static Database Open(string path, Schema schema)
@@ -51,12 +59,12 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Runs the work in one transaction, which a refusal or an exception rolls back.</summary>
-    public Reply Transact(Func<SqliteTransaction, Reply> work)
+    public Reply Transact(Func<Link, Reply> work)
     {
         lock (turn)
         {
-            using var transaction = connection.BeginTransaction();
-            var reply = work(transaction);
+            using var transaction = writer.Begin();
+            var reply = work(writer);
             if (!reply.IsRefusal)
             {
                 transaction.Commit();
@@ -70,14 +78,14 @@ internal sealed class Database : IDisposable
     /// Runs work that should only read in one transaction of its own, beside any other. Gives none, having kept nothing, when the work
     /// turned out to need the writer: it wrote, or it asked for something that only the writer has.
     /// </summary>
-    public Reply? TryRead(Func<SqliteTransaction, Reply> work)
+    public Reply? TryRead(Func<Link, Reply> work)
     {
         readerPlaces.Wait();
         var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
         try
         {
-            using var transaction = reader.BeginTransaction(deferred: true);
-            return work(transaction);
+            using var transaction = reader.Begin(deferred: true);
+            return work(reader);
         }
         catch (Exception error) when (error is WriterNeeded or SqliteException { SqliteErrorCode: ReadOnlyError })
         {
@@ -95,7 +103,7 @@ internal sealed class Database : IDisposable
         isDisposed = true;
         lock (turn)
         {
-            connection.Dispose();
+            writer.Dispose();
         }
 
         while (idleReaders.TryTake(out var reader))
@@ -104,14 +112,14 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private SqliteConnection OpenReader()
+    private Link OpenReader()
     {
         var reader = new SqliteConnection(connectionString);
         try
         {
             reader.Open();
             reader.Execute("PRAGMA query_only = ON");
-            return reader;
+            return new Link(reader);
         }
         catch
         {
@@ -120,7 +128,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private void Return(SqliteConnection reader)
+    private void Return(Link reader)
     {
         idleReaders.Add(reader);
         // A reader that comes back after the database was closed is closed with the rest.
@@ -132,6 +140,7 @@ internal sealed class Database : IDisposable
 
     private void Prepare(string path, Schema schema)
     {
+        var connection = writer.Connection;
         connection.Open();
         if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
         {
