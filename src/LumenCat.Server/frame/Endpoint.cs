@@ -44,8 +44,8 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
     public Reply Run(Form form, Func<ActionContext, Reply> work) => database.Transact(link => work(Context(form, link, random)));
 
     /// <summary>Runs an action in a transaction: one that only reads beside any other, and one that writes alone.</summary>
-    public Reply Run(Form form, ActionEntry action) =>
-        (action.OnlyReads ? database.TryRead(link => action.Work(Context(form, link, random: null))) : null) ?? Run(form, action.Work);
+    public async Task<Reply> Run(Form form, ActionEntry action) =>
+        (action.OnlyReads ? await database.TryRead(link => action.Work(Context(form, link, random: null))) : null) ?? Run(form, action.Work);
 
     private ActionContext Context(Form form, Link link, Random? random) =>
         new(form, link, options.Clock, random, options.Settings, Address);
@@ -95,7 +95,7 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
         try
         {
-            return (StatusCodes.Status200OK, Run(form, action).Body);
+            return (StatusCodes.Status200OK, (await Run(form, action)).Body);
         }
         catch (Refusal refusal)
         {

@@ -78,22 +78,29 @@ internal sealed class Database : IDisposable
     /// Runs work that should only read in one transaction of its own, beside any other. Gives none, having kept nothing, when the work
     /// turned out to need the writer: it wrote, or it asked for something that only the writer has.
     /// </summary>
-    public Reply? TryRead(Func<Link, Reply> work)
+    public async Task<Reply?> TryRead(Func<Link, Reply> work)
     {
-        readerPlaces.Wait();
-        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        // A request that finds every place taken gives its thread back while it waits.
+        await readerPlaces.WaitAsync();
         try
         {
-            using var transaction = reader.Begin(deferred: true);
-            return work(reader);
-        }
-        catch (Exception error) when (error is WriterNeeded or SqliteException { SqliteErrorCode: ReadOnlyError })
-        {
-            return null;
+            var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+            try
+            {
+                using var transaction = reader.Begin(deferred: true);
+                return work(reader);
+            }
+            catch (Exception error) when (error is WriterNeeded or SqliteException { SqliteErrorCode: ReadOnlyError })
+            {
+                return null;
+            }
+            finally
+            {
+                Return(reader);
+            }
         }
         finally
         {
-            Return(reader);
             readerPlaces.Release();
         }
     }
