@@ -1,5 +1,11 @@
 namespace LumenCat.Server;
 
+/// <summary>All that the game loads of a player at its start. The members are named as on the wire, in the order they go out.</summary>
+internal sealed record WholeState(
+    string playerUUID, string playerEmail, string playerName, int playerCoin, int playerCash,
+    int emptyRoom, int maxRoom, int emptyHotel, int maxHotel, int tutorial,
+    EnergyRecord[] playerEnergy, List<FriendRecord> playerFriend, List<ItemRecord> itemList, List<CatRecord> catList);
+
 /// <summary>What an account starts with, its whole state and its tutorial flag.</summary>
 internal static class AccountActions
 {
@@ -12,7 +18,7 @@ internal static class AccountActions
     {
         var player = context.SignedIn();
         TopUpTutorialFood(player);
-        return Reply.Record("data", WholeState(player));
+        return Reply.Record("data", WholeState(player), WireJson.Default.WholeState);
     }
 
     [Action("passTutorial")]
@@ -36,23 +42,21 @@ internal static class AccountActions
         Residents.Welcome(player);
     }
 
-    private static object WholeState(Player player) => new
-    {
-        playerUUID = player.Id,
-        playerEmail = player.Email,
-        playerName = player.Name,
-        playerCoin = player.Coins,
-        playerCash = player.Cash,
-        emptyRoom = player.EmptyRooms,
-        maxRoom = player.Rooms,
-        emptyHotel = player.EmptyHotelPlaces,
-        maxHotel = player.HotelPlaces,
-        tutorial = player.HasPassedTutorial ? 1 : 0,
-        playerEnergy = new[] { player.EnergyRecord() },
-        playerFriend = player.Friends().Select(friend => friend.FriendRecord()),
-        itemList = player.BagRecords(),
-        catList = player.Cats().Select(cat => cat.Record()),
-    };
+    internal static WholeState WholeState(Player player) => new(
+        player.Id,
+        player.Email,
+        player.Name,
+        player.Coins,
+        player.Cash,
+        player.EmptyRooms,
+        player.Rooms,
+        player.EmptyHotelPlaces,
+        player.HotelPlaces,
+        player.HasPassedTutorial ? 1 : 0,
+        [player.EnergyRecord()],
+        player.Friends().ConvertAll(friend => friend.FriendRecord()),
+        player.BagRecords(),
+        player.CatRecords());
 
     /// <summary>An interrupted tutorial starts again, and cannot be finished without food; food given for it earns nothing.</summary>
     private static void TopUpTutorialFood(Player player)

@@ -63,7 +63,7 @@ internal static class AdoptionActions
         {
             countRoom = new[] { player.CountRoomRecord() },
             itemList = player.BagRecords(),
-            catList = player.Cats().Select(kept => kept.Record()),
+            catList = player.CatRecords(),
         });
     }
 

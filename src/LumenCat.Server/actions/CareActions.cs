@@ -86,7 +86,7 @@ internal static class CareActions
         var cat = context.SignedIn().Cat(context.Form.Text(catField));
         Refusal.Unless(context.Settings.IsDeveloper);
         Apply(cat, gainOf(context.Form.Int("value", min: int.MinValue)));
-        return Reply.Record(key, new Dictionary<string, object> { ["catUUID"] = cat.Id, [key] = cat.Record()[key] });
+        return Reply.Record(key, new Dictionary<string, object> { ["catUUID"] = cat.Id, [key] = cat.Fields()[key] });
     }
 
     private static StoredCat RoomCat(ActionContext context) => context.SignedIn().Cat() is { InHotel: false } cat ? cat : throw new Refusal();

@@ -5,5 +5,5 @@ internal static class CatListActions
 {
     [Action("getAllCatData")]
     [OnlyReads]
-    public static Reply GetAllCatData(ActionContext context) => Reply.Records("catList", context.SignedIn().Cats().Select(cat => cat.Record()));
+    public static Reply GetAllCatData(ActionContext context) => Reply.Records("catList", context.SignedIn().CatRecords());
 }

@@ -33,7 +33,7 @@ internal static class GiftActions
         Refusal.Unless(ids.Length >= Tuning.Social.VoteCandidates);
         context.Random.Shuffle(ids);
         return Reply.Records("catForVote", ids.Take(Tuning.Social.VoteCandidates).Select(context.PublicCat).Select(cat =>
-            new Dictionary<string, object>(cat.Record()) { ["Owner"] = cat.Owner.Name, ["OwnerUUID"] = cat.OwnerId }));
+            new Dictionary<string, object>(cat.Fields()) { ["Owner"] = cat.Owner.Name, ["OwnerUUID"] = cat.OwnerId }));
     }
 
     [Action("getPopularCatList")]

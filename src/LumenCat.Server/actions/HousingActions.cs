@@ -93,7 +93,7 @@ internal static class HousingActions
             countRoom = new[] { player.CountRoomRecord() },
             catListinHotel = Guests(player),
             itemList = player.BagRecords(),
-            catList = player.Cats().Select(resident => resident.Record()),
+            catList = player.CatRecords(),
         });
     }
 
@@ -101,5 +101,5 @@ internal static class HousingActions
         ? Tuning.Housing.FirstRoomPrice + (Math.Max(0, player.Rooms - Tuning.NewPlayer.Rooms) * Tuning.Housing.RoomPriceStep)
         : null;
 
-    private static IEnumerable<object> Guests(Player player) => player.Cats(inHotel: true).Select(cat => cat.Record());
+    private static IEnumerable<object> Guests(Player player) => player.CatRecords(inHotel: true);
 }

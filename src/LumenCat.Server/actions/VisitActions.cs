@@ -20,7 +20,8 @@ internal static class VisitActions
     public static Reply GetOtherCats(ActionContext context)
     {
         var (visitor, host) = (context.Named(), context.Named("otherUUID"));
-        var cats = CatsOnShow(host).Select(cat => new Dictionary<string, object>(cat.Record()) { ["isLiked"] = LikeOf(visitor, cat) is true });
+        var cats = CatsOnShow(host).Select(cat =>
+            new Dictionary<string, object>(cat.Fields()) { ["isLiked"] = LikeOf(visitor, cat) is true });
         return Reply.Record("catListOther", new { playerName = host.Name, playerUUID = host.Id, catList = cats });
     }
 

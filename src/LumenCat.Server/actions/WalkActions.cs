@@ -32,7 +32,7 @@ internal static class WalkActions
     {
         var player = context.SignedIn();
         Walk.TakeStray(player, context.Form.Text("catUUID"), inHotel: false);
-        return Reply.Records("catList", player.Cats().Select(cat => cat.Record()));
+        return Reply.Records("catList", player.CatRecords());
     }
 
     [Action("getCatAdventureHotel")]

@@ -1,7 +1,10 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace LumenCat.Server;
 
@@ -14,6 +17,9 @@ internal sealed record Reply(string Body, bool IsRefusal = false)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
+
+    [ThreadStatic]
+    private static (ArrayBufferWriter<byte> Text, Utf8JsonWriter Writer)? TypedWriter;
 
     public static Reply Done { get; } = new("0");
 
@@ -37,4 +43,24 @@ internal sealed record Reply(string Body, bool IsRefusal = false)
     public static Reply Records(string key, IEnumerable<object> records) => Json(new Dictionary<string, object> { [key] = records });
 
     public static Reply Json(object value) => new(JsonSerializer.Serialize(value, Wire));
+
+    /// <summary>
+    /// One record, in a list of its own under the key, written by the code made for its type (in <see cref="WireJson"/>), and escaped
+    /// as every other reply is.
+    /// </summary>
+    public static Reply Record<T>(string key, T record, JsonTypeInfo<T> type)
+    {
+        // Each thread keeps its buffer and writer, so that a long reply is not written into a buffer grown again from nothing every time.
+        var (text, writer) = TypedWriter ??=
+            (new ArrayBufferWriter<byte>(), new Utf8JsonWriter(Stream.Null, new JsonWriterOptions { Encoder = Wire.Encoder }));
+        text.ResetWrittenCount();
+        writer.Reset(text);
+        writer.WriteStartObject();
+        writer.WriteStartArray(key);
+        JsonSerializer.Serialize(writer, record, type);
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+        writer.Flush();
+        return new(Encoding.UTF8.GetString(text.WrittenSpan));
+    }
 }

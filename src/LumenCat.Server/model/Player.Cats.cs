@@ -9,6 +9,22 @@ internal sealed partial class Player
     public List<StoredCat> Cats(bool inHotel = false) =>
         Context.Rows<StoredCat>("SELECT * FROM Cats WHERE OwnerId = @Id AND InHotel = @inHotel ORDER BY Sort, Id", new { Id, inHotel });
 
+    /// <summary>The records of <see cref="Cats"/>, with what all of them wear read at once.</summary>
+    public List<CatRecord> CatRecords(bool inHotel = false)
+    {
+        var worn = (
+            from row in Context.All<(string CatId, string Position, string ItemId)>(
+                """
+                SELECT CatId, Position, ItemId FROM Worn WHERE CatId IN (SELECT Id FROM Cats WHERE OwnerId = @Id AND InHotel = @inHotel)
+                    ORDER BY CatId, Position
+                """,
+                new { Id, inHotel })
+            let item = Catalogue.Find(row.ItemId)
+            where item is not null
+            select (row.CatId, row.Position, Item: item)).ToLookup(row => row.CatId, row => (row.Position, row.Item));
+        return Cats(inHotel).ConvertAll(cat => cat.Record(worn[cat.Id]));
+    }
+
     /// <summary>One of this player's cats, in a room or in the hotel; refuses any other id.</summary>
     public StoredCat Cat(string id) => Context.FindCat(id) is { } cat && cat.OwnerId == Id ? cat : throw new Refusal();
 

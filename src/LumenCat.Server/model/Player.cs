@@ -2,6 +2,12 @@ using System.Security.Cryptography;
 
 namespace LumenCat.Server;
 
+/// <summary>The scan energy as replies carry it: the points held, and the seconds until the next one.</summary>
+internal sealed record EnergyRecord(int energyPoint, long energyTimeStamp);
+
+/// <summary>A player as a friend list shows them.</summary>
+internal sealed record FriendRecord(string friendName, string friendUUID, string facebookID);
+
 /// <summary>An account. Its methods save what they change; after setting a property, call <see cref="Row.Save"/>.</summary>
 internal sealed partial class Player() : Row("Players")
 {
@@ -82,7 +88,7 @@ internal sealed partial class Player() : Row("Players")
         Save();
     }
 
-    public object EnergyRecord() => new { energyPoint = Energy, energyTimeStamp = SecondsToFull == 0 ? 0 : ((SecondsToFull - 1) % SecondsPerPoint) + 1 };
+    public EnergyRecord EnergyRecord() => new(Energy, SecondsToFull == 0 ? 0 : ((SecondsToFull - 1) % SecondsPerPoint) + 1);
 
     public List<Player> Friends() =>
         Context.Rows<Player>("SELECT Players.* FROM Friends JOIN Players ON Id = FriendId WHERE PlayerId = @Id ORDER BY Name, Id", new { Id });
@@ -95,5 +101,5 @@ internal sealed partial class Player() : Row("Players")
     }
 
     /// <summary>This player, as a friend list shows them.</summary>
-    public object FriendRecord() => new { friendName = Name, friendUUID = Id, facebookID = FacebookId };
+    public FriendRecord FriendRecord() => new(Name, Id, FacebookId);
 }

@@ -1,5 +1,11 @@
 namespace LumenCat.Server;
 
+/// <summary>A cat as replies carry it. The members are named as on the wire, in the order they go out.</summary>
+internal sealed record CatRecord(
+    string catUUID, string catName, int sortCat, string slotDNA, int catRank, string catRarity, int popularity,
+    int friendship, int happiness, int satiety, int like, int gift, string catText, bool catHidden, bool catLock, long adventureTime,
+    List<ItemRecord> itemCat);
+
 /// <summary>A player's cat. Its needs are brought up to date when it is loaded; after setting a property, call <see cref="Row.Save"/>.</summary>
 internal sealed class StoredCat() : Row("Cats")
 {
@@ -94,29 +100,40 @@ internal sealed class StoredCat() : Row("Cats")
         Context.Execute("DELETE FROM Cats WHERE Id = @Id", new { Id });
     }
 
-    public List<ItemRecord> WornRecords() => Worn().ConvertAll(worn => worn.Item.Record() with { position = worn.Position });
+    public List<ItemRecord> WornRecords() => WornRecords(Worn());
 
-    /// <summary>The cat as every list sends it; a reply may add keys of its own.</summary>
-    public Dictionary<string, object> Record() => new()
+    /// <summary>The cat as every list sends it.</summary>
+    public CatRecord Record() => Record(Worn());
+
+    /// <summary>The cat's record as keys and values in their order, for a reply that adds keys of its own after them.</summary>
+    public Dictionary<string, object> Fields()
     {
-        ["catUUID"] = Id,
-        ["catName"] = Name,
-        ["sortCat"] = Sort,
-        ["slotDNA"] = DnaText,
-        ["catRank"] = Rank,
-        ["catRarity"] = Rarity,
-        ["popularity"] = Popularity,
-        ["friendship"] = Shown(Friendship),
-        ["happiness"] = Shown(Happiness),
-        ["satiety"] = Shown(Satiety),
-        ["like"] = Likes,
-        ["gift"] = Gifts,
-        ["catText"] = Text,
-        ["catHidden"] = IsHidden,
-        ["catLock"] = IsLocked,
-        ["adventureTime"] = SecondsOfRest,
-        ["itemCat"] = WornRecords(),
-    };
+        var record = Record();
+        return WireJson.Default.CatRecord.Properties.ToDictionary(field => field.Name, field => field.Get!(record)!);
+    }
+
+    /// <summary>The cat as every list sends it, wearing what was read for it beforehand.</summary>
+    public CatRecord Record(IEnumerable<(string Position, Item Item)> worn) => new(
+        catUUID: Id,
+        catName: Name,
+        sortCat: Sort,
+        slotDNA: DnaText,
+        catRank: Rank,
+        catRarity: Rarity,
+        popularity: Popularity,
+        friendship: Shown(Friendship),
+        happiness: Shown(Happiness),
+        satiety: Shown(Satiety),
+        like: Likes,
+        gift: Gifts,
+        catText: Text,
+        catHidden: IsHidden,
+        catLock: IsLocked,
+        adventureTime: SecondsOfRest,
+        itemCat: WornRecords(worn));
+
+    private static List<ItemRecord> WornRecords(IEnumerable<(string Position, Item Item)> worn) =>
+        [.. worn.Select(each => each.Item.Record() with { position = each.Position })];
 
     internal override void Attach(ActionContext context)
     {

@@ -88,7 +88,7 @@ internal sealed class Walk(Player player, Location location)
 
         var cat = Context.PublicCat(Context.Random.Pick(about));
         Context.Execute("INSERT INTO Invitations VALUES (@Id)", new { player.Id });
-        return Reply.Record("foundCat", new Dictionary<string, object>(cat.Record())
+        return Reply.Record("foundCat", new Dictionary<string, object>(cat.Fields())
         {
             ["ownerCatUUID"] = cat.OwnerId,
             ["catStatus"] = ofFriend ? nameof(WalkFind.FriendCat) : nameof(WalkFind.RandomCat),
