@@ -19,11 +19,18 @@ internal sealed class Link(SqliteConnection connection) : IDisposable
     private const int MaxKept = 256;
 
     private readonly Dictionary<string, Statement> kept = [];
-    private SqliteTransaction? transaction;
 
     public SqliteConnection Connection => connection;
 
-    public SqliteTransaction Begin(bool deferred = false) => transaction = connection.BeginTransaction(deferred);
+    /// <summary>
+    /// Starts a transaction, which is rolled back when it is disposed uncommitted. A deferred one takes no lock until it first reads, and
+    /// then sees the state as it was at that moment; any other takes the write lock at once.
+    /// </summary>
+    public Transaction Begin(bool deferred = false)
+    {
+        Execute(deferred ? "BEGIN DEFERRED" : "BEGIN IMMEDIATE");
+        return new(this);
+    }
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, object? values = null)
@@ -91,7 +98,6 @@ internal sealed class Link(SqliteConnection connection) : IDisposable
     {
         // A statement still in use, as by a query inside a query, is not shared: the inner one gets a statement of its own.
         var statement = kept.Remove(sql, out var found) ? found : new Statement(connection.CreateCommand(), sql);
-        statement.Command.Transaction = transaction?.Connection is null ? null : transaction;
         statement.Bind(values);
         return statement;
     }
@@ -104,6 +110,29 @@ internal sealed class Link(SqliteConnection connection) : IDisposable
         }
 
         statement.Command.Dispose();
+    }
+
+    /// <summary>The transaction that a connection has open.</summary>
+    public sealed class Transaction(Link link) : IDisposable
+    {
+        private bool isOver;
+
+        public void Commit()
+        {
+            link.Execute("COMMIT");
+            isOver = true;
+        }
+
+        public void Dispose()
+        {
+            // The engine itself rolls back a transaction that a full disk or a broken file ended.
+            if (!isOver && SQLitePCL.raw.sqlite3_get_autocommit(link.Connection.Handle) == 0)
+            {
+                link.Execute("ROLLBACK");
+            }
+
+            isOver = true;
+        }
     }
 
     /// <summary>A prepared command, with its parameters for the last type of values given it and its row reader for each type read.</summary>
@@ -157,9 +186,13 @@ internal sealed class Link(SqliteConnection connection) : IDisposable
     {
         private static readonly ConcurrentDictionary<Type, (string Name, Func<object, object?> Read)[]> Readers = new();
 
+        /// <summary>Each under its name as the text writes it, prefix and all, so that the engine finds it at the first try.</summary>
         public static IEnumerable<(string Name, Func<object, object?> Read)> Of(Type type, string sql) =>
-            Readers.GetOrAdd(type, ReadersOf).Where(source => Regex.IsMatch(
-                sql, $@"[?@:$]{Regex.Escape(source.Name)}([^\p{{L}}\p{{N}}_]|$)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant));
+            from source in Readers.GetOrAdd(type, ReadersOf)
+            let use = Regex.Match(
+                sql, $@"[?@:$]{Regex.Escape(source.Name)}(?=[^\p{{L}}\p{{N}}_]|$)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)
+            where use.Success
+            select (use.Value[0] + source.Name, source.Read);
 
         private static (string, Func<object, object?>)[] ReadersOf(Type type) =>
         [
