@@ -66,6 +66,7 @@ public sealed class Resources : IDisposable
     /// <summary>Whether drawings wait for all their art rather than show what is late on a later one.</summary>
     internal bool WaitsForArt
     {
+        get => images.WaitsForAll;
         set => images.WaitsForAll = value;
     }
 

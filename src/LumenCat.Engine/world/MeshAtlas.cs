@@ -30,6 +30,12 @@ public sealed class MeshAtlas : Component
     /// <summary>A paint that lays the atlas on triangles.</summary>
     internal SKPaint Paint => paint ??= BentQuad.PaintFor(image!);
 
+    /// <summary>
+    /// Whether the members are drawn now. Drawing waits for a new picture of a puppet that shows, so that no part changes alone;
+    /// a puppet that shows nothing yet, as one that comes into view, appears once all its parts are made, and no frame waits for them.
+    /// </summary>
+    internal bool IsReady => image is not null || App.Resources.WaitsForArt || members.TrueForAll(member => member.IsFlattened);
+
     /// <summary>The atlas, and where the picture lies on it; none for a picture apart.</summary>
     internal (SKImage Image, Vector2 Offset)? Find(FlatPicture picture, GRContext? gpu)
     {
