@@ -11,6 +11,7 @@ public sealed class GameHost : IDisposable
     private readonly Webcams cameras = new();
     private readonly FramePacer pacer = new(TimeProvider.System);
     private Scene? drawn;
+    private Task<byte[]>? icon;
 
     /// <exception cref="LaunchException">Something that the game cannot do without is missing or unusable.</exception>
     public GameHost(LaunchOptions options, Action<LogLevel, string>? listener = null)
@@ -20,13 +21,18 @@ public sealed class GameHost : IDisposable
         {
             Own(LibraryMessages.Route(log));
             var folder = Own(DataFolder.Claim(options.DataDir));
-            WarmUpArt();
-            LineBreaks.WarmUp();
+
+            // The server takes longest to start, and is waited for last.
             var server = options.Server is null ? Own(new BuiltInServer(folder.ServerFolder, options.IsDeveloper, log)) : null;
+            WarmUpArt();
+            Label.WarmUp();
+
+            // Read while the window opens.
+            var reading = Task.Run(() => OpenSettings(folder.SettingsFile));
             Window = Own(new GameWindow(log));
             audio = Own(AudioOutput.Open(log));
 
-            var settings = OpenSettings(folder.SettingsFile);
+            var settings = reading.GetAwaiter().GetResult();
             var (address, certificate) = server?.WaitUntilReady() ?? (options.Server!, options.Certificate);
             var config = new GameConfig
             {
@@ -49,9 +55,11 @@ public sealed class GameHost : IDisposable
                 Log = log,
                 Services = [config, new LogAnalytics()],
             }));
-            if (Loop.Resources.Texture(Icon) is { } icon)
+
+            // The window shows its icon once the picture is made, rather than open later for it.
+            if (Loop.Resources.Texture(Icon) is { } art)
             {
-                Window.SetIcon(icon);
+                icon = Task.Run(() => art.ReadPixels(GameWindow.IconSide, GameWindow.IconSide));
             }
         }
         catch
@@ -84,6 +92,7 @@ public sealed class GameHost : IDisposable
             return;
         }
 
+        ShowIcon();
         Window.PollEvents(Loop);
         cameras.TakeFrames();
         for (; frames > 0; frames--)
@@ -125,6 +134,24 @@ public sealed class GameHost : IDisposable
         catch (DirectoryNotFoundException error)
         {
             throw new LaunchException(error.Message);
+        }
+    }
+
+    private void ShowIcon()
+    {
+        if (icon is not { IsCompleted: true } made)
+        {
+            return;
+        }
+
+        icon = null;
+        if (made.IsCompletedSuccessfully)
+        {
+            Window.SetIcon(made.Result);
+        }
+        else
+        {
+            log(LogLevel.Warning, $"The window has no icon: {made.Exception!.InnerException!.Message}");
         }
     }
 

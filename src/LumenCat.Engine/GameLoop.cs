@@ -21,6 +21,8 @@ public sealed class GameLoop : IDisposable
     /// <summary>Makes the loop, with an empty scene; the first step replaces that with scene 0.</summary>
     public GameLoop(Devices devices, params IReadOnlyList<Action<Scene>> sceneBuilders)
     {
+        // The first text in Thai would otherwise wait for the dictionary.
+        Label.WarmUp();
         Devices = devices;
         Time = new GameTime(devices.Clock);
         this.sceneBuilders = sceneBuilders;

@@ -37,7 +37,7 @@ public sealed class Resources : IDisposable
         Index.Value.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal));
 
     /// <summary>Parses a picture on another thread, so that the SVG parser's slow first run delays no frame.</summary>
-    public static void WarmUp(string path) => Task.Run(() => new SvgTexture(FileOf(path)!, new ImageCache()).Size);
+    public static void WarmUp(string path) => Task.Run(() => new SvgTexture(FileOf(path)!, new ImageCache()).Picture);
 
     public Texture? Texture(string path)
     {
@@ -66,6 +66,7 @@ public sealed class Resources : IDisposable
     /// <summary>Whether drawings wait for all their art rather than show what is late on a later one.</summary>
     internal bool WaitsForArt
     {
+        get => images.WaitsForAll;
         set => images.WaitsForAll = value;
     }
 

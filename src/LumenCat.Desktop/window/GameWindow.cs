@@ -5,8 +5,10 @@ namespace LumenCat.Desktop;
 /// <summary>The game's window. A frame is <see cref="PollEvents"/>, the loop's step, <see cref="Draw"/>, <see cref="Present"/>.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    /// <summary>The width and height of the icon's picture, in pixels.</summary>
+    public const int IconSide = 128;
+
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
-    private const int IconSide = 128;
     private static readonly SKColor Bars = new(0x5B, 0x3F, 0x38);
 
     private readonly SDL_Window* window;
@@ -95,9 +97,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present() => buffer.Present();
 
-    public void SetIcon(Texture icon)
+    /// <summary>Shows the picture, <see cref="IconSide"/> pixels square and read as by <see cref="Texture.ReadPixels"/>, as the window's icon.</summary>
+    public void SetIcon(byte[] icon)
     {
-        fixed (byte* pixels = icon.ReadPixels(IconSide, IconSide))
+        fixed (byte* pixels = icon)
         {
             var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * sizeof(uint));
             SDL_SetWindowIcon(window, surface);

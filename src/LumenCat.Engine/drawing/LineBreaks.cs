@@ -8,6 +8,9 @@ public sealed class LineBreaks
 {
     private const char FirstThai = '\u0E01', LastThai = '\u0E5B';
 
+    // A few Thai words, whose breaking loads what the breaker reads only at the first Thai text it meets.
+    private const string ThaiSample = "ภาษาไทย";
+
     // Loading the Thai dictionary takes a few hundred milliseconds; each thread then keeps a copy of the loaded breaker.
     private static readonly Lazy<BreakIterator> Loaded = new(() => BreakIterator.GetLineInstance(CultureInfo.InvariantCulture));
     private static readonly Lock CloneGate = new();
@@ -18,6 +21,8 @@ public sealed class LineBreaks
             return (BreakIterator)Loaded.Value.Clone();
         }
     });
+
+    private static readonly Lazy<Task> Warming = new(() => Task.Run(() => ThaiWords(ThaiSample)));
 
     // A label that shrinks its text to fit lays the same text out several times.
     [ThreadStatic]
@@ -47,8 +52,8 @@ public sealed class LineBreaks
 
     internal static LineBreaks Of(string text) => last is { } known && known.text == text ? known : last = new LineBreaks(text);
 
-    /// <summary>Loads the dictionary on another thread, so that no frame waits for it.</summary>
-    public static void WarmUp() => Task.Run(() => Breaker.Value);
+    /// <summary>Loads the dictionary on another thread, once for the process, so that no frame waits for it.</summary>
+    public static void WarmUp() => _ = Warming.Value;
 
     /// <summary>
     /// Whether a line may start at this index even inside a word: never inside a letter with its marks, after a

@@ -29,6 +29,9 @@ public sealed class Painter
 
     public void Save() => Canvas.Save();
 
+    /// <summary>Notes a picture left out, as its art is still being made.</summary>
+    internal void LeaveOut() => MissedArt++;
+
     /// <summary>Like <see cref="Save()"/>, but all that is drawn until the restore is tinted and faded as one picture.</summary>
     public void Save(Color tint) => _ = tint == Color.White ? Canvas.Save() : Canvas.SaveLayer(ImagePaint(tint));
 
@@ -55,7 +58,7 @@ public sealed class Painter
     {
         if (texture.CropFor(pixels, Gpu) is not { } crop)
         {
-            MissedArt++;
+            LeaveOut();
             return;
         }
 

@@ -32,6 +32,17 @@ internal sealed class Typeface
 
     public static Typeface Bold { get; } = new("Fonts/Mali-Bold");
 
+    /// <summary>
+    /// Reads the system's list of fonts, which any paint's default font waits for, and both weights of the game's font with their
+    /// shapers.
+    /// </summary>
+    public static void Load()
+    {
+        _ = SKFontManager.Default;
+        Regular.Measure("Aa", MeasuringSize);
+        Bold.Measure("Aa", MeasuringSize);
+    }
+
     public float Measure(string text, float size)
     {
         lock (gate)

@@ -16,6 +16,8 @@ public sealed class Label : Graphic
     private const string Ellipsis = "\u2026";
     private const float ShrinkStep = 0.94f;
 
+    private static readonly Lazy<Task> Fonts = new(() => Task.Run(Typeface.Load));
+
     private (string Text, float Size, bool IsBold, Vector2 Frame, bool HasRim, float SmallestShare) laidOutFor;
     private TextLayout? layout;
     private Placement placed = new([], null);
@@ -91,6 +93,16 @@ public sealed class Label : Graphic
 
             return layout;
         }
+    }
+
+    /// <summary>
+    /// Loads the fonts and the Thai dictionary on other threads, once for the process, so that neither the first paint nor the first
+    /// Thai text waits for them.
+    /// </summary>
+    public static void WarmUp()
+    {
+        _ = Fonts.Value;
+        LineBreaks.WarmUp();
     }
 
     internal override int Fingerprint => HashCode.Combine(Color, Text, Size, RimColor);

@@ -35,6 +35,9 @@ public sealed class Mesh(int layers) : Renderer(layers)
     /// <summary>The flattened picture, once it is made; drawing waits for it.</summary>
     internal FlatPicture? Picture => flat?.Result;
 
+    /// <summary>Whether the picture asked for last is made, or none was asked for.</summary>
+    internal bool IsFlattened => flat is not { IsCompleted: false };
+
     internal override float DepthOf(int piece) => Quads[piece].Lift + (Quads[piece].Joint ?? Object).WorldPosition.Z;
 
     internal override void Prepare(float pixelsPerUnit)
@@ -73,6 +76,12 @@ public sealed class Mesh(int layers) : Renderer(layers)
         var carrier = quad.Joint ?? Object;
         var joint = carrier.TryGet<Joint>();
         var cell = joint?.Cell ?? 0;
+        if (atlas is { IsReady: false })
+        {
+            painter.LeaveOut();
+            return;
+        }
+
         if (flat?.Result is not { HasPixels: true } picture || IsCellOff(carrier))
         {
             return;
@@ -102,7 +111,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
     }
 
     internal override MeshBatch? BatchFor(Painter painter, int piece) =>
-        atlas is not null && flat?.Result is { HasPixels: true } picture && atlas.Find(picture, painter.Card) is not null ? atlas.Batch : null;
+        atlas is { IsReady: true } && flat?.Result is { HasPixels: true } picture && atlas.Find(picture, painter.Card) is not null ? atlas.Batch : null;
 
     internal override void AddTo(MeshBatch batch, Painter painter, int piece)
     {

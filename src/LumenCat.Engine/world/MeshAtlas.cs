@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LumenCat.Engine;
@@ -14,7 +15,6 @@ namespace LumenCat.Engine;
 public sealed class MeshAtlas : Component
 {
     private const int Edge = 1, Gap = 2 * Edge, LargestSide = 4096, WidthsTried = 24;
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly List<Mesh> members = [];
     private readonly Dictionary<FlatPicture, SKPointI> places = [];
@@ -29,6 +29,12 @@ public sealed class MeshAtlas : Component
 
     /// <summary>A paint that lays the atlas on triangles.</summary>
     internal SKPaint Paint => paint ??= BentQuad.PaintFor(image!);
+
+    /// <summary>
+    /// Whether the members are drawn now. Drawing waits for a new picture of a puppet that shows, so that no part changes alone;
+    /// a puppet that shows nothing yet, as one that comes into view, appears once all its parts are made, and no frame waits for them.
+    /// </summary>
+    internal bool IsReady => image is not null || App.Resources.WaitsForArt || members.TrueForAll(member => member.IsFlattened);
 
     /// <summary>The atlas, and where the picture lies on it; none for a picture apart.</summary>
     internal (SKImage Image, Vector2 Offset)? Find(FlatPicture picture, GRContext? gpu)
@@ -89,25 +95,18 @@ public sealed class MeshAtlas : Component
 
         // The sheet is put together in main memory and then uploaded: the software rasteriser samples a texture that was drawn into
         // on the card much more slowly than one that was uploaded, and an atlas is drawn from at every frame.
-        using var sheet = new SKBitmap(new SKImageInfo(side.Width, side.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        sheet.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(sheet))
-        using (var extruded = new SKPaint())
+        // Zeroed as it is allocated, which costs far less than clearing it after.
+        using var sheet = new SKBitmap(new SKImageInfo(side.Width, side.Height, SKColorType.Rgba8888, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
+        foreach (var (picture, at) in layout)
         {
-            foreach (var (picture, at) in layout)
+            if (picture.Image is null)
             {
-                if (picture.Image is null)
-                {
-                    CopyOut(places[picture], picture.PixelSize, sheet, at);
-                    continue;
-                }
-
-                using var own = picture.Image.IsTextureBacked ? picture.Image.ToRasterImage() : null;
-                using var shader = (own ?? picture.Image).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(at.X, at.Y));
-                extruded.Shader = shader;
-                canvas.DrawRect(WithEdge(at, picture.PixelSize), extruded);
-                extruded.Shader = null;
+                CopyOut(places[picture], picture.PixelSize, sheet, at);
+                continue;
             }
+
+            using var own = picture.Image.IsTextureBacked ? picture.Image.ToRasterImage() : null;
+            CopyIn(own ?? picture.Image, sheet, at);
         }
 
         // Pictures that no longer fit take their pixels back out of the old atlas before it goes.
@@ -128,7 +127,22 @@ public sealed class MeshAtlas : Component
         }
     }
 
-    private static SKRect WithEdge(SKPointI at, SKSizeI size) => SKRect.Create(at.X - Edge, at.Y - Edge, size.Width + Gap, size.Height + Gap);
+    /// <summary>Copies a picture into the sheet, with its edge repeated once around it.</summary>
+    private static void CopyIn(SKImage picture, SKBitmap sheet, SKPointI at)
+    {
+        var info = sheet.Info.WithSize(picture.Width, picture.Height);
+        picture.ReadPixels(info, sheet.GetAddress(at.X, at.Y), sheet.RowBytes, 0, 0);
+        var pixels = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
+        var (stride, width) = (sheet.RowBytes / sizeof(uint), picture.Width);
+        for (var row = (at.Y * stride) + at.X; row < (at.Y + picture.Height) * stride; row += stride)
+        {
+            (pixels[row - Edge], pixels[row + width]) = (pixels[row], pixels[row + width - 1]);
+        }
+
+        var (first, last) = ((at.Y * stride) + at.X - Edge, ((at.Y + picture.Height - 1) * stride) + at.X - Edge);
+        pixels.Slice(first, width + Gap).CopyTo(pixels[(first - stride)..]);
+        pixels.Slice(last, width + Gap).CopyTo(pixels[(last + stride)..]);
+    }
 
     /// <summary>
     /// Shelves of pictures, tallest first, on the sheet of least area among some widths; as many as fit. The pictures come sorted by

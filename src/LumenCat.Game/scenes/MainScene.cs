@@ -5,6 +5,12 @@ public static class MainScene
 {
     public static void Build(Scene scene) => BuildStage(scene);
 
+    /// <summary>
+    /// Makes the cats' clips on another thread, once for the process, while the start scene shows: the first cat built would wait
+    /// a few hundred milliseconds for them.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() => CatClips.Set);
+
     /// <summary>Builds the scene, and gives what its builders shared, for a scene that adds to it.</summary>
     public static MainStage BuildStage(Scene scene)
     {

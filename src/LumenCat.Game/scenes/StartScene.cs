@@ -7,6 +7,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
+        MainScene.WarmUp();
         var ui = scene.Ui;
         var language = scene.Logic.Add<ChangeLanguage>();
         var splash = scene.Logic.Add(new Splashscreen { splashscreenTime = SplashSeconds });

@@ -102,6 +102,33 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((Blue, Red), (At(0.3f, 0.5f), At(0.7f, 0.5f)));
     }
 
+    [Fact]
+    public async Task APuppetComingIntoViewAppearsWholeOnceItsPartsAreMadeWhileOneInViewWaitsForAChangedPart()
+    {
+        var puppet = game.Scene.World.Child("Puppet");
+        puppet.SetActive(false);
+        puppet.Add<MeshAtlas>();
+        using var slow = new HeldTexture();
+        foreach (var (x, texture) in new[] { (-1f, Flat(Color.White)), (1f, slow) })
+        {
+            var part = AddMesh(Red);
+            (part.Materials[0].MainTexture, part.Object.Position) = (texture, new Vector3(x, 0, 0));
+            part.Object.SetParent(puppet);
+        }
+
+        puppet.SetActive(true);
+        var first = Task.Run(Frame);
+        Assert.True(await Task.WhenAny(first, Task.Delay(TimeSpan.FromSeconds(30))) == first, "The frame waited for a part still being made.");
+        Assert.Equal((Color.Black, Color.Black), await first);
+
+        slow.Release();
+        Assert.Equal((Red, Red), (At(0.3f, 0.5f), At(0.7f, 0.5f)));
+        Assert.Equal((Red, Red), Frame());
+
+        puppet.Children[1].Get<Mesh>().Materials[0].Tint = Blue;
+        Assert.Equal((Red, Blue), Frame());
+    }
+
     private static int LargestDifference(byte[] png, byte[] other)
     {
         using SKBitmap one = SKBitmap.Decode(png), two = SKBitmap.Decode(other);
@@ -124,11 +151,52 @@ public sealed class WorldTests : IDisposable
 
     private Color Centre() => At(0.5f, 0.5f);
 
+    /// <summary>
+    /// The colours at three tenths and seven tenths of the screen's width, in the middle, as a frame of the game draws it: with what
+    /// is not made yet left out.
+    /// </summary>
+    private (Color Left, Color Right) Frame()
+    {
+        using var frame = new SKBitmap(GameLoop.Width / 20, GameLoop.Height / 20);
+        using (var canvas = new SKCanvas(frame))
+        {
+            canvas.Scale(0.05f);
+            game.Loop.Draw(canvas);
+        }
+
+        Color At(float x) => frame.GetPixel((int)(frame.Width * x), frame.Height / 2) is var pixel ? new Color(pixel.Red, pixel.Green, pixel.Blue) : default;
+        return (At(0.3f), At(0.7f));
+    }
+
     /// <summary>The colour at that share of the screen's width and height.</summary>
     private Color At(float x, float y)
     {
         using var picture = SKBitmap.Decode(game.Png(0.05f));
         var pixel = picture.GetPixel((int)(picture.Width * x), (int)(picture.Height * y));
         return new Color(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
+    /// <summary>A white picture whose drawing waits until it is released.</summary>
+    private sealed class HeldTexture() : Texture("Held"), IDisposable
+    {
+        private readonly ManualResetEventSlim released = new();
+        private readonly SKImage white = Flat(Color.White).ImageFor(new Vector2(8));
+
+        public override Vector2 Size => new(8);
+
+        public void Release() => released.Set();
+
+        public void Dispose()
+        {
+            released.Set();
+            released.Dispose();
+            white.Dispose();
+        }
+
+        internal override SKImage ImageFor(Vector2 pixels)
+        {
+            released.Wait();
+            return white;
+        }
     }
 }
