@@ -54,7 +54,7 @@ internal static class AccountActions
         player.HotelPlaces,
         player.HasPassedTutorial ? 1 : 0,
         [player.EnergyRecord()],
-        player.Friends().ConvertAll(friend => friend.FriendRecord()),
+        player.FriendRecords(),
         player.BagRecords(),
         player.CatRecords());
 

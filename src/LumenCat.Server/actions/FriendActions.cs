@@ -27,7 +27,7 @@ internal static class FriendActions
 
     [Action("getAllFriendsIDAndNameV2")]
     [OnlyReads]
-    public static Reply GetFriends(ActionContext context) => Reply.Records("friendList", context.SignedIn().Friends().Select(friend => friend.FriendRecord()));
+    public static Reply GetFriends(ActionContext context) => Reply.Records("friendList", context.SignedIn().FriendRecords());
 
     [Action("requestFriend")]
     public static Reply RequestFriend(ActionContext context)

@@ -49,6 +49,8 @@ internal sealed partial class Player() : Row("Players")
 
     internal int Energy => Tuning.Energy.Max - (int)Math.Min(Tuning.Energy.Max, (SecondsToFull + SecondsPerPoint - 1) / SecondsPerPoint);
 
+    private const string FriendsInOrder = "FROM Friends JOIN Players ON Id = FriendId WHERE PlayerId = @Id ORDER BY Name, Id";
+
     private static long SecondsPerPoint => (long)Tuning.Energy.PerPoint.TotalSeconds;
 
     private long SecondsToFull => Math.Max(0, EnergyFullAt - Context.Seconds);
@@ -90,8 +92,12 @@ internal sealed partial class Player() : Row("Players")
 
     public EnergyRecord EnergyRecord() => new(Energy, SecondsToFull == 0 ? 0 : ((SecondsToFull - 1) % SecondsPerPoint) + 1);
 
-    public List<Player> Friends() =>
-        Context.Rows<Player>("SELECT Players.* FROM Friends JOIN Players ON Id = FriendId WHERE PlayerId = @Id ORDER BY Name, Id", new { Id });
+    public List<Player> Friends() => Context.Rows<Player>($"SELECT Players.* {FriendsInOrder}", new { Id });
+
+    /// <summary>The friends as a friend list shows them, read without the rest of their accounts.</summary>
+    public List<FriendRecord> FriendRecords() =>
+        Context.All<(string Name, string Id, string FacebookId)>($"SELECT Name, Id, FacebookId {FriendsInOrder}", new { Id })
+            .ConvertAll(friend => new FriendRecord(friend.Name, friend.Id, friend.FacebookId));
 
     /// <summary>Friendship is always mutual.</summary>
     public void Befriend(Player other)
@@ -99,7 +105,4 @@ internal sealed partial class Player() : Row("Players")
         Refusal.Unless(other != this);
         Context.Execute("INSERT OR IGNORE INTO Friends VALUES (@Id, @other), (@other, @Id)", new { Id, other = other.Id });
     }
-
-    /// <summary>This player, as a friend list shows them.</summary>
-    public FriendRecord FriendRecord() => new(Name, Id, FacebookId);
 }

@@ -54,11 +54,14 @@ public sealed class ActionFrameTests : IDisposable
     [InlineData("noRow", 200, "-3")]
     [InlineData("overflow", 200, "-1")]
     [InlineData("fault", 500, "Server fault")]
-    public async Task AFailedActionChangesNothing(string how, int status, string body)
+    [InlineData("full", 500, "Server fault")]
+    public async Task AFailedActionChangesNothingAndTheNextIsKept(string how, int status, string body)
     {
         Assert.Equal((status, body), await server.Post("type=fail&how=" + how));
         Assert.Equal("10", (await server.Post("type=coins")).Body);
         Assert.Equal(status == 500 ? 1 : 0, faults.Count);
+        Assert.DoesNotContain(faults, fault => fault.Contains("rollback", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal("7", (await server.Post("type=spend&price=3")).Body);
     }
 
     [Fact]
@@ -156,8 +159,23 @@ public sealed class ActionFrameTests : IDisposable
                 "code" => "-2",
                 "noRow" => context.One<int>("SELECT coins FROM purse WHERE coins > 0", otherwise: Reply.SessionLost),
                 "overflow" => throw new OverflowException(),
+                "full" => FillTheDisk(context),
                 _ => context.Execute("not SQL"),
             };
+        }
+
+        /// <summary>Writes more than the file may grow by, as on a full disk, which ends the transaction in the engine itself.</summary>
+        private static int FillTheDisk(ActionContext context)
+        {
+            context.Execute(FormattableString.Invariant($"PRAGMA max_page_count = {context.One<long>("PRAGMA page_count")}"));
+            try
+            {
+                return context.Execute("INSERT INTO purse VALUES (zeroblob(1000000))");
+            }
+            finally
+            {
+                context.Execute("PRAGMA max_page_count = 4294967294");
+            }
         }
     }
 }
