@@ -75,6 +75,7 @@ public sealed class Label : Graphic
             var wanted = (Text, Size, IsBold, Bounds.Size, RimColor.A > 0, SmallestShare);
             if (layout is null || laidOutFor != wanted)
             {
+                using var measured = Typeface.Remember();
                 laidOutFor = wanted;
                 var size = Size;
                 do
