@@ -22,6 +22,14 @@ internal sealed class Typeface
     private readonly Dictionary<(string, int, int, SKFontStyleSlant), Face> faces = [];
     private readonly Lock gate = new();
 
+    // What this thread measured while a label laid its text out: it measures the same runs at each size that it tries and at each
+    // cut, and a width at one size gives it at all. None outside a layout.
+    [ThreadStatic]
+    private static Dictionary<(Typeface Face, string Text), float>? widths;
+
+    [ThreadStatic]
+    private static Dictionary<(Typeface Face, string Text, float Size), Box?>? inks;
+
     private Typeface(string path)
     {
         own = new Face(SKTypeface.FromFile(Resources.FileOf(path)));
@@ -43,7 +51,42 @@ internal sealed class Typeface
         Bold.Measure("Aa", MeasuringSize);
     }
 
+    /// <summary>Keeps what this thread measures until the end of the scope, which may lie within another.</summary>
+    public static Remembering Remember()
+    {
+        if (widths is not null)
+        {
+            return default;
+        }
+
+        (widths, inks) = ([], []);
+        return new Remembering(isOuter: true);
+    }
+
     public float Measure(string text, float size)
+    {
+        if (widths?.TryGetValue((this, text), out var known) != true)
+        {
+            known = MeasureAtMeasuringSize(text);
+            widths?.Add((this, text), known);
+        }
+
+        return known * size / MeasuringSize;
+    }
+
+    /// <summary>The box that the shaped line's ink covers, around its start on the baseline; none for a line without ink.</summary>
+    public Box? Ink(string text, float size)
+    {
+        if (inks?.TryGetValue((this, text, size), out var known) != true)
+        {
+            known = InkAt(text, size);
+            inks?.Add((this, text, size), known);
+        }
+
+        return known;
+    }
+
+    private float MeasureAtMeasuringSize(string text)
     {
         lock (gate)
         {
@@ -54,12 +97,11 @@ internal sealed class Typeface
                 width += face.Shaper.Shape(text[start..end], face.Font).Width;
             }
 
-            return width * size / MeasuringSize;
+            return width;
         }
     }
 
-    /// <summary>The box that the shaped line's ink covers, around its start on the baseline; none for a line without ink.</summary>
-    public Box? Ink(string text, float size)
+    private Box? InkAt(string text, float size)
     {
         lock (gate)
         {
@@ -196,6 +238,18 @@ internal sealed class Typeface
     }
 
     private static List<int> Letters(string cluster) => [.. cluster.EnumerateRunes().Select(rune => rune.Value).Where(letter => !IsInvisible(letter) || letter is 0xFE0F or 0x200D)];
+
+    /// <summary>The scope of <see cref="Remember"/>: the outermost one forgets, as it ends, what was kept.</summary>
+    internal readonly struct Remembering(bool isOuter) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (isOuter)
+            {
+                (widths, inks) = (null, null);
+            }
+        }
+    }
 
     /// <summary>A font with its shaper, at the size last asked for.</summary>
     private sealed class Face(SKTypeface typeface)

@@ -77,12 +77,14 @@ public sealed class Label : Graphic
             {
                 laidOutFor = wanted;
                 var size = Size;
-                do
+                (layout, placed) = Place(new TextLayout(Text, Face, size, Bounds.Width));
+
+                // Each smaller size and each cut that is tried measures much the same runs again.
+                using var measured = IsWhole(layout, placed) ? default : Typeface.Remember();
+                while ((size *= ShrinkStep) >= Size * SmallestShare && !IsWhole(layout, placed))
                 {
                     (layout, placed) = Place(new TextLayout(Text, Face, size, Bounds.Width));
-                    size *= ShrinkStep;
                 }
-                while (size >= Size * SmallestShare && (!Fits(placed) || layout.SplitsWord));
 
                 Overflows = !Fits(placed);
                 if (Overflows)
@@ -121,6 +123,8 @@ public sealed class Label : Graphic
 
     private bool Fits(Placement placement) => placement.Ink is not { } ink
         || (ink.X >= 0 && ink.Y >= 0 && ink.Right <= Bounds.Width && ink.Bottom <= Bounds.Height);
+
+    private bool IsWhole(TextLayout text, Placement placement) => Fits(placement) && !text.SplitsWord;
 
     private float Rim(TextLayout text) => RimColor.A > 0 ? text.Size / 8 : 0;
 

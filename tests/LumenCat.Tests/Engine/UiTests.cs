@@ -185,6 +185,24 @@ public sealed class UiTests : IDisposable
         Assert.True(label.Ink is { } ink && ink.Right <= 300, $"{label.Ink}");
     }
 
+    [Fact]
+    public void WhatALayoutRemembersOfItsMeasuresKeepsEachWeightAndSizeApart()
+    {
+        const string Name = "Wilhelmina ท่านหญิงส้มโอ";
+        (float, float, float, Box?, Box?, Box?) Measured() => (Typeface.Regular.Measure(Name, 20), Typeface.Bold.Measure(Name, 20),
+            Typeface.Bold.Measure(Name, 30), Typeface.Regular.Ink(Name, 20), Typeface.Bold.Ink(Name, 20), Typeface.Bold.Ink(Name, 30));
+        var apart = Measured();
+        using (Typeface.Remember())
+        {
+            Assert.Equal(apart, Measured());
+            Assert.Equal(apart, Measured());
+        }
+
+        var (regular, bold, larger, regularInk, boldInk, largerInk) = apart;
+        Assert.Equal(3, new[] { regular, bold, larger }.Distinct().Count());
+        Assert.Equal(3, new[] { regularInk, boldInk, largerInk }.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("https://example.com/store", true)]
     [InlineData("file:///bin/sh", false)]
