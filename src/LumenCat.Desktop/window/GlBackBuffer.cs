@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace LumenCat.Desktop;
@@ -6,11 +7,12 @@ namespace LumenCat.Desktop;
 internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     : IBackBuffer
 {
-    private const int ColorBits = 8, StencilBits = 8, PurgeEvery = 60, UnusedMilliseconds = 3000;
+    private const int ColorBits = 8, StencilBits = 8, PurgeEvery = 60;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private long presented;
+    private long lastPurge = Stopwatch.GetTimestamp();
 
     /// <summary>Asks for the framebuffer that drawing needs. It must be called before the window is made.</summary>
     public static void RequestFormat()
@@ -62,10 +64,13 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
-        // Textures that no picture holds any more, such as those of screens closed a while ago, are given back.
+        // Textures that no picture held over the last frames, such as those of a screen closed since, are given back. The wait is
+        // counted in frames: by the clock, a slow frame rate would keep the textures of more screens at once than a quick one.
         if (++presented % PurgeEvery == 0)
         {
-            skia.PurgeUnusedResources(UnusedMilliseconds);
+            var now = Stopwatch.GetTimestamp();
+            skia.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(lastPurge, now).TotalMilliseconds);
+            lastPurge = now;
             MemoryHabits.GiveBackFree();
         }
     }

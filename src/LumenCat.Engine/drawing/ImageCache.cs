@@ -14,13 +14,9 @@ namespace LumenCat.Engine;
 internal sealed class ImageCache : IDisposable
 {
     private const long BudgetBytes = 64 << 20;
-    private const int MostRasterisers = 4;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(30);
 
-    // Each piece of art being made holds a surface and its drawing until it is done. With one at a time for every core, as the thread
-    // pool would have it, the peak of memory rose with the core count; a few at once keep up with a screen full of new art.
-    private static readonly TaskScheduler Rasterisers =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Min(MostRasterisers, Environment.ProcessorCount)).ConcurrentScheduler;
+    private static readonly TaskScheduler Rasterisers = ArtWorkers.Limited();
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Box Share)>> pending = [];
@@ -96,7 +92,7 @@ internal sealed class ImageCache : IDisposable
 
     // Apart, so that the closure is made only for art that is missing, not at every look-up.
     private static Task<(SKImage Image, Box Share)> MakeElsewhere(SvgTexture texture, Vector2 pixels) =>
-        Task.Factory.StartNew(() => texture.Crop(pixels), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Rasterisers);
+        ArtWorkers.Run(Rasterisers, () => texture.Crop(pixels));
 
     private (SKImage Image, Box Share) Add(Key key, GRContext? gpu, (SKImage Image, Box Share) crop)
     {

@@ -9,6 +9,9 @@ public sealed class Mesh(int layers) : Renderer(layers)
     private const int FramesKeptTooFine = 6;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Apart from the art's, which drawing does not wait for.
+    private static readonly TaskScheduler Flatteners = ArtWorkers.Limited();
+
     private readonly (Texture?, Texture?, Texture?, Color)[] flattenedLooks = new (Texture?, Texture?, Texture?, Color)[layers];
     private readonly BentQuad bent = new();
     private Task<FlatPicture>? flat;
@@ -157,7 +160,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
         atlas?.Forget(flat is { IsCompletedSuccessfully: true } ? flat.Result : null);
         Release();
         (flattenedScale, neededInFrame) = (scale, App.Time.Frame);
-        flat = Task.Run(() => new FlatPicture(this, scale));
+        flat = ArtWorkers.Run(Flatteners, () => new FlatPicture(this, scale));
     }
 
     private void Release()

@@ -109,21 +109,22 @@ public sealed class MeshAtlas : Component
             CopyIn(own ?? picture.Image, sheet, at);
         }
 
-        // Pictures that no longer fit take their pixels back out of the old atlas before it goes.
+        // Pictures that no longer fit take their pixels back out of the old atlas before it goes. The others are then kept only on
+        // the sheet, before it is uploaded: while it is, the sheet and its copy on the card are all that is held.
         GiveBack(pictures.Where(picture => !layout.ContainsKey(picture)));
         Release();
+        foreach (var (picture, at) in layout)
+        {
+            places[picture] = at;
+            picture.DropImage();
+        }
+
         sheet.SetImmutable();
         var pixels = SKImage.FromBitmap(sheet);
         image = gpu is { IsAbandoned: false } && pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded ? uploaded : pixels;
         if (image != pixels)
         {
             pixels.Dispose();
-        }
-
-        foreach (var (picture, at) in layout)
-        {
-            places[picture] = at;
-            picture.DropImage();
         }
     }
 

@@ -14,6 +14,7 @@ internal static class GameRuntime
     [
         ("System.GC.HeapHardLimit", "DOTNET_GCHeapHardLimit", true),
         ("System.GC.Gen0MaxBudget", "DOTNET_GCGen0MaxBudget", true),
+        ("System.GC.ConserveMemory", "DOTNET_GCConserveMemory", true),
         ("System.Runtime.TieredPGO", "DOTNET_TieredPGO", false),
     ];
 
