@@ -97,6 +97,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present() => buffer.Present();
 
+    /// <summary>Gives back what the graphics card still keeps of pictures that are gone, where a game would wait for its next frames.</summary>
+    public void GiveBackUnused() => buffer.GiveBackUnused();
+
     /// <summary>Shows the picture, <see cref="IconSide"/> pixels square and read as by <see cref="Texture.ReadPixels"/>, as the window's icon.</summary>
     public void SetIcon(byte[] icon)
     {

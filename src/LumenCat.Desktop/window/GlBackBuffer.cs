@@ -75,6 +75,8 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         }
     }
 
+    public void GiveBackUnused() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseSurface();

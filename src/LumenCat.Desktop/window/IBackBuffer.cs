@@ -12,4 +12,7 @@ internal interface IBackBuffer : IDisposable
     void Finish();
 
     void Present();
+
+    /// <summary>Gives back at once the textures and buffers that no picture holds any more, such as those of a game that has ended.</summary>
+    void GiveBackUnused();
 }

@@ -28,6 +28,8 @@ internal sealed unsafe class RasterBackBuffer(SDL_Window* window) : IBackBuffer
         SDL_UpdateWindowSurface(window);
     }
 
+    public void GiveBackUnused() { }
+
     public void Dispose()
     {
         surface?.Dispose();

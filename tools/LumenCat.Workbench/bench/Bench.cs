@@ -105,5 +105,12 @@ internal sealed class Bench : IDisposable
         };
     }
 
+    /// <summary>Gives back what the games before were still given on the card, as the game's own window does a little later.</summary>
+    public void GiveBackUnused()
+    {
+        window?.GiveBackUnused();
+        MemoryHabits.GiveBackFree();
+    }
+
     public void Dispose() => window?.Dispose();
 }

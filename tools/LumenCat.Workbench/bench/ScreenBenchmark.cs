@@ -23,7 +23,7 @@ internal sealed class ScreenBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         // The peak is this game's: the benchmarks before it played other games in this process.
-        ForgetPeak();
+        ForgetPeak(bench);
         using var game = TestGame.AtHome(player => FullAccount.Arrange(player));
         // A transfer notes the frame that sent it, which it reads from the game of its thread.
         game.Network.Interference = ask => Task.Run(() =>
@@ -83,13 +83,13 @@ internal sealed class ScreenBenchmark : IBenchmark
     /// Gives back what the games before this one left, and starts the process's peak of resident memory afresh, where the system
     /// allows it.
     /// </summary>
-    private static void ForgetPeak()
+    private static void ForgetPeak(Bench bench)
     {
         const string PageFlags = "/proc/self/clear_refs", ResetPeak = "5";
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        MemoryHabits.GiveBackFree();
+        bench.GiveBackUnused();
         try
         {
             File.WriteAllText(PageFlags, ResetPeak);
