@@ -139,11 +139,35 @@ public sealed class Mesh(int layers) : Renderer(layers)
 
     protected override void OnEnable()
     {
-        atlas = FindAtlas(Object);
+        CancelCalls(nameof(LetGo));
+        var found = FindAtlas(Object);
+        if (found == atlas)
+        {
+            return;
+        }
+
+        // A picture kept on another atlas's sheet has no pixels of its own any more.
+        if (atlas is not null)
+        {
+            LetGo();
+        }
+
+        atlas = found;
         atlas?.Join(this);
     }
 
-    protected override void OnDisable()
+    // Puppets are often hidden and shown again within one call, as a cat is set on its stage anew; flattening every part again
+    // would then be the longest work of that frame, and hold the old and new pictures at once. A part kept off gives up its
+    // picture at the next frame.
+    protected override void OnDisable() => CallLater(nameof(LetGo), 0);
+
+    protected override void OnDestroy()
+    {
+        CancelCalls(nameof(LetGo));
+        LetGo();
+    }
+
+    private void LetGo()
     {
         atlas?.Leave(this, flat is { IsCompletedSuccessfully: true } ? flat.Result : null);
         atlas = null;

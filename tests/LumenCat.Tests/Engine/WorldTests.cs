@@ -129,6 +129,31 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((Red, Blue), Frame());
     }
 
+    [Fact]
+    public void APuppetHiddenAndShownInOneFrameKeepsItsPartsWhileOneLeftHiddenGivesThemBackAtTheNextFrame()
+    {
+        var puppet = game.Scene.World.Child("Puppet");
+        puppet.SetActive(false);
+        puppet.Add<MeshAtlas>();
+        var part = AddMesh(Red);
+        part.Object.SetParent(puppet);
+        puppet.SetActive(true);
+        Assert.Equal(Red, Centre());
+        var made = part.Picture;
+
+        puppet.SetActive(false);
+        puppet.SetActive(true);
+        game.Step();
+        Assert.Same(made, part.Picture);
+        Assert.Equal(Red, Centre());
+
+        puppet.SetActive(false);
+        game.Step();
+        Assert.Null(part.Picture);
+        puppet.SetActive(true);
+        Assert.Equal(Red, Centre());
+    }
+
     private static int LargestDifference(byte[] png, byte[] other)
     {
         using SKBitmap one = SKBitmap.Decode(png), two = SKBitmap.Decode(other);
