@@ -16,10 +16,16 @@ internal sealed class ImageCache : IDisposable
     private const long BudgetBytes = 64 << 20;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(30);
 
+    // Large art kept at up to this much more than the size asked for stands in for it: drawn somewhat smaller it looks the same,
+    // and a scene seen at two zooms, as the room is, then holds and makes its art once. Small art, as an icon's, is made at its size.
+    private const float LargestStandIn = 1.5f;
+    private const float SmallestStoodIn = 256 * 256;
+
     private static readonly TaskScheduler Rasterisers = ArtWorkers.Limited();
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Box Share)>> pending = [];
+    private readonly Dictionary<Key, Key> standIns = [];
     private long bytes;
     private long drawing;
     private TimeSpan spent;
@@ -31,7 +37,7 @@ internal sealed class ImageCache : IDisposable
     public (SKImage Image, Box Share)? Get(SvgTexture texture, Vector2 pixels, GRContext? gpu)
     {
         var key = new Key(texture, pixels, gpu is not null);
-        if (entries.TryGetValue(key, out var entry))
+        if (entries.TryGetValue(key, out var entry) || (FindStandIn(key) is { } standIn && entries.TryGetValue(standIn, out entry)))
         {
             entry.LastUsed = drawing;
             return (entry.Image, entry.Share);
@@ -88,6 +94,44 @@ internal sealed class ImageCache : IDisposable
 
         pending.Clear();
         Evict(usedBefore: long.MaxValue, downTo: 0);
+    }
+
+    /// <summary>The kept art that may be drawn for this request, remembered for the next.</summary>
+    private Key? FindStandIn(Key key)
+    {
+        if (standIns.TryGetValue(key, out var known))
+        {
+            if (entries.ContainsKey(known))
+            {
+                return known;
+            }
+
+            standIns.Remove(key);
+        }
+
+        if (key.Pixels.X * key.Pixels.Y < SmallestStoodIn || pending.ContainsKey(key))
+        {
+            return null;
+        }
+
+        Key? best = null;
+        foreach (var kept in entries.Keys)
+        {
+            var (wider, taller) = (kept.Pixels.X / key.Pixels.X, kept.Pixels.Y / key.Pixels.Y);
+            // Rounding to whole pixels may shift either side's ratio by a pixel.
+            if (kept.Texture == key.Texture && kept.OnGpu == key.OnGpu && wider is >= 1 and <= LargestStandIn && taller is >= 1 and <= LargestStandIn
+                && Math.Abs((wider - taller) * key.Pixels.X) <= 2 && (best is null || kept.Pixels.X < best.Value.Pixels.X))
+            {
+                best = kept;
+            }
+        }
+
+        if (best is { } found)
+        {
+            standIns[key] = found;
+        }
+
+        return best;
     }
 
     // Apart, so that the closure is made only for art that is missing, not at every look-up.
