@@ -93,6 +93,13 @@ public sealed class MeshAtlas : Component
             return;
         }
 
+        // When every picture brings its own pixels, as when a whole puppet was flattened anew at another size, nothing is read from
+        // the old atlas, which goes before the new sheet is allocated: the two are never held at once.
+        if (pictures.TrueForAll(picture => picture.Image is not null))
+        {
+            Release();
+        }
+
         // The sheet is put together in main memory and then uploaded: the software rasteriser samples a texture that was drawn into
         // on the card much more slowly than one that was uploaded, and an atlas is drawn from at every frame.
         // Zeroed as it is allocated, which costs far less than clearing it after.
