@@ -13,7 +13,7 @@ namespace LumenCat.Engine;
 /// </remarks>
 internal sealed class ImageCache : IDisposable
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 40 << 20;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(30);
 
     // Large art kept at up to this much more than the size asked for stands in for it: drawn somewhat smaller it looks the same,

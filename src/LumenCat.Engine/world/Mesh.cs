@@ -7,6 +7,7 @@ public sealed class Mesh(int layers) : Renderer(layers)
 {
     private const float LargestScale = 3;
     private const int FramesKeptTooFine = 6;
+    private const float SecondsKeptOff = 10;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     // Apart from the art's, which drawing does not wait for.
@@ -45,9 +46,9 @@ public sealed class Mesh(int layers) : Renderer(layers)
 
     internal override void Prepare(float pixelsPerUnit)
     {
-        // A picture somewhat finer than needed is kept, so that zooming does not flatten at every frame.
+        // A picture up to twice as fine as needed is kept, so that zooming does not flatten at every frame.
         var scale = Math.Min(pixelsPerUnit / JointUnits, LargestScale);
-        if (flattenedScale <= scale * 1.8f)
+        if (flattenedScale <= scale * 2)
         {
             neededInFrame = App.Time.Frame;
         }
@@ -156,10 +157,10 @@ public sealed class Mesh(int layers) : Renderer(layers)
         atlas?.Join(this);
     }
 
-    // Puppets are often hidden and shown again within one call, as a cat is set on its stage anew; flattening every part again
-    // would then be the longest work of that frame, and hold the old and new pictures at once. A part kept off gives up its
-    // picture at the next frame.
-    protected override void OnDisable() => CallLater(nameof(LetGo), 0);
+    // Puppets are often hidden and shown again within one call, as a cat is set on its stage anew, or for as long as a screen covers
+    // them; flattening every part again would then be the longest work of that frame, and hold the old and new pictures at once.
+    // A part kept off for longer gives up its picture.
+    protected override void OnDisable() => CallLater(nameof(LetGo), SecondsKeptOff);
 
     protected override void OnDestroy()
     {

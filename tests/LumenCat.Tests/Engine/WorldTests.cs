@@ -130,7 +130,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void APuppetHiddenAndShownInOneFrameKeepsItsPartsWhileOneLeftHiddenGivesThemBackAtTheNextFrame()
+    public void APuppetHiddenForAMomentKeepsItsPartsWhileOneLeftHiddenGivesThemBack()
     {
         var puppet = game.Scene.World.Child("Puppet");
         puppet.SetActive(false);
@@ -148,7 +148,12 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(Red, Centre());
 
         puppet.SetActive(false);
-        game.Step();
+        game.Wait(seconds: 5);
+        puppet.SetActive(true);
+        Assert.Same(made, part.Picture);
+
+        puppet.SetActive(false);
+        game.Wait(seconds: 11);
         Assert.Null(part.Picture);
         puppet.SetActive(true);
         Assert.Equal(Red, Centre());
