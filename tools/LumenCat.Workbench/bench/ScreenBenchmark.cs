@@ -146,7 +146,7 @@ internal sealed class ScreenBenchmark : IBenchmark
 
     /// <summary>
     /// The process's resident memory and the managed heap at home, after a rest and a full collection, without the harness's
-    /// records of the game.
+    /// records of the game or the free space that would be given back later.
     /// </summary>
     private static (long Resident, long Heap) Memory(TestGame game)
     {
@@ -155,6 +155,10 @@ internal sealed class ScreenBenchmark : IBenchmark
         game.Network.Sent.Clear();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         GC.WaitForPendingFinalizers();
+        // Free space that the collector and the C library give back only in their own time, and so to one sample and not the other,
+        // is given back now: what stays is what the game holds.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MemoryHabits.GiveBackFree();
         using var process = Process.GetCurrentProcess();
         return (process.WorkingSet64, heap);
     }
