@@ -153,13 +153,13 @@ internal sealed class ScreenBenchmark : IBenchmark
         game.Step(SettlingFrames);
         game.Logged.Clear();
         game.Network.Sent.Clear();
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect();
         GC.WaitForPendingFinalizers();
         // Free space that the collector and the C library give back only in their own time, and so to one sample and not the other,
         // is given back now: what stays is what the game holds.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         MemoryHabits.GiveBackFree();
         using var process = Process.GetCurrentProcess();
-        return (process.WorkingSet64, heap);
+        return (process.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false));
     }
 }
