@@ -64,6 +64,18 @@ public sealed class DressingScreenTests
     }
 
     [Fact]
+    public void PuttingOnAHandItemAndTakingItOffAreLogged()
+    {
+        using var game = Open(1, "A1501");
+        game.Click("CHand_L").Click("Fish Lolly").Settle();
+        Assert.Contains("4", game.Logged);
+
+        game.Logged.Clear();
+        game.Click("Take off").Settle();
+        Assert.Equal(2, game.Logged.Count(line => line == "_itemPart : Hand True"));
+    }
+
+    [Fact]
     public void ARefusedChangeLeavesTheCatAndTheBagAsTheyWere()
     {
         using var game = Open(1, "A1601");
