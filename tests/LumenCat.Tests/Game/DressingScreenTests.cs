@@ -76,6 +76,19 @@ public sealed class DressingScreenTests
     }
 
     [Fact]
+    public void AWornItemWithoutAPictureShowsNoneRatherThanTheOneBefore()
+    {
+        using var game = Open(1, "A1601");
+        game.Click("CHat").Click("Straw Hat").Settle();
+        var icon = MainControlDressing.instance.slotButtons[DressingSlot.All.Single(slot => slot.Code == "CHat")].Object.Children[2].Get<Picture>();
+        Assert.Same(ItemManager.instance.IconOf("A1601"), icon.Texture);
+
+        Cat.costumeHat = new item { itemID = "A1699", mainType = "Hat" };
+        MainControlDressing.instance.SetUpIcon();
+        Assert.Same(SpriteManagerDLC.instance.noneSprite, icon.Texture);
+    }
+
+    [Fact]
     public void ARefusedChangeLeavesTheCatAndTheBagAsTheyWere()
     {
         using var game = Open(1, "A1601");
