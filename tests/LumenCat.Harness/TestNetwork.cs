@@ -19,6 +19,7 @@ public sealed class TestNetwork : IHttp, IDisposable
     private readonly HttpTransport real = new();
     private readonly Dictionary<string, HttpReply> scripted = [];
     private readonly Dictionary<string, TaskCompletionSource> held = [];
+    private readonly Dictionary<string, SlowReply> slow = [];
 
     public List<SentForm> Sent { get; } = [];
 
@@ -36,10 +37,14 @@ public sealed class TestNetwork : IHttp, IDisposable
     /// <summary>From now on replies to the word are made but not delivered.</summary>
     public void Hold(string word) => held[word] = new TaskCompletionSource();
 
+    /// <summary>From now on the word (or a GET of the address) is answered with this text, which arrives as slowly as the test lets it.</summary>
+    public SlowReply Trickle(string word, string reply) => slow[word] = new SlowReply(reply);
+
     /// <summary>Delivers what was held, and lets the server answer the word again.</summary>
     public void Restore(string word)
     {
         scripted.Remove(word);
+        slow.Remove(word);
         held.Remove(word, out var gate);
         gate?.SetResult();
     }
@@ -69,8 +74,36 @@ public sealed class TestNetwork : IHttp, IDisposable
             return new Transfer(Interference(Ask));
         }
 
+        if (slow.GetValueOrDefault(word) is { } trickle)
+        {
+            return new Transfer(trickle.Reply, progress: trickle.Progress);
+        }
+
         var reply = scripted.GetValueOrDefault(word) ?? Ask();
         var gate = held.GetValueOrDefault(word)?.Task ?? Task.CompletedTask;
         return new Transfer(gate.ContinueWith(_ => reply, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
+    }
+}
+
+/// <summary>A reply whose body arrives a few bytes at a time, when the test says.</summary>
+public sealed class SlowReply(string text)
+{
+    private readonly byte[] body = System.Text.Encoding.UTF8.GetBytes(text);
+    private readonly TaskCompletionSource<HttpReply> arrived = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int received;
+
+    internal TransferProgress Progress { get; } = new();
+
+    internal Task<HttpReply> Reply => arrived.Task;
+
+    /// <summary>Lets this many more bytes arrive; the reply is done once all have.</summary>
+    public void Arrive(int bytes)
+    {
+        received = Math.Min(body.Length, received + bytes);
+        Progress.Report(received, body.Length);
+        if (received == body.Length)
+        {
+            arrived.TrySetResult(new HttpReply(200, body));
+        }
     }
 }

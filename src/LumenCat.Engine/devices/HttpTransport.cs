@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Security;
 using System.Security.Cryptography;
@@ -8,11 +9,13 @@ namespace LumenCat.Engine;
 /// <summary>The real HTTP client. A request is sent once, and ends as a transport error when its time is up.</summary>
 public sealed class HttpTransport : IHttp, IDisposable
 {
-    private const int MaxReplyBytes = 64 << 20;
+    private const int MaxReplyBytes = 64 << 20, ChunkBytes = 64 << 10;
     private const string ServerAuthentication = "1.3.6.1.5.5.7.3.1";
+    private const string TooLarge = "The reply is too large.";
     private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(20);
 
     private readonly HttpClient client;
+    private readonly TimeSpan timeLimit;
 
     // Replaced whole, never changed: handshakes read it on other threads.
     private volatile X509Certificate2[] extraRoots = [];
@@ -21,7 +24,9 @@ public sealed class HttpTransport : IHttp, IDisposable
     {
         var handler = new SocketsHttpHandler { Proxy = new ProxyExceptLoopback(), UseCookies = false };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, chain, errors) => IsTrusted(certificate, chain, errors);
-        client = new HttpClient(handler) { Timeout = timeLimit ?? DefaultTimeLimit, MaxResponseContentBufferSize = MaxReplyBytes };
+        // The client's own limit would end at the headers of a reply that is read as it arrives; Send keeps the time instead.
+        client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        this.timeLimit = timeLimit ?? DefaultTimeLimit;
     }
 
     /// <exception cref="CryptographicException">The text is not a PEM certificate.</exception>
@@ -52,23 +57,58 @@ public sealed class HttpTransport : IHttp, IDisposable
     private Transfer Begin(HttpMethod method, string address, HttpContent? content)
     {
         // It has no timer, so it needs no disposing, and a transfer may be released at any time.
-        var cancellation = new CancellationTokenSource();
-        return new Transfer(Task.Run(() => Send(method, address, content, cancellation.Token)), cancellation.Cancel);
+        var (cancellation, progress) = (new CancellationTokenSource(), new TransferProgress());
+        return new Transfer(Task.Run(() => Send(method, address, content, progress, cancellation.Token)), cancellation.Cancel, progress);
     }
 
-    private async Task<HttpReply> Send(HttpMethod method, string address, HttpContent? content, CancellationToken cancellation)
+    private static async Task<byte[]> ReadBody(HttpContent content, TransferProgress progress, CancellationToken cancellation)
     {
+        var length = content.Headers.ContentLength;
+        if (length > MaxReplyBytes)
+        {
+            throw new HttpRequestException(TooLarge);
+        }
+
+        await using var body = await content.ReadAsStreamAsync(cancellation);
+        using var kept = new MemoryStream((int)(length ?? 0));
+        var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
+        try
+        {
+            while (await body.ReadAsync(chunk, cancellation) is > 0 and var read)
+            {
+                if (kept.Length + read > MaxReplyBytes)
+                {
+                    throw new HttpRequestException(TooLarge);
+                }
+
+                kept.Write(chunk, 0, read);
+                progress.Report(kept.Length, length);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
+        }
+
+        // A body of the length announced fills its buffer exactly, and is handed on without a copy.
+        return kept.Length == kept.Capacity ? kept.GetBuffer() : kept.ToArray();
+    }
+
+    private async Task<HttpReply> Send(HttpMethod method, string address, HttpContent? content, TransferProgress progress, CancellationToken cancellation)
+    {
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        timer.CancelAfter(timeLimit);
         try
         {
             using var request = new HttpRequestMessage(method, address) { Content = content };
-            using var response = await client.SendAsync(request, cancellation);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token);
             var status = (int)response.StatusCode;
             var error = response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {status} {response.ReasonPhrase}" : null;
-            return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(cancellation), error);
+            return new HttpReply(status, await ReadBody(response.Content, progress, timer.Token), error);
         }
-        catch (OperationCanceledException error)
+        catch (OperationCanceledException)
         {
-            return HttpReply.Failed(error.InnerException is TimeoutException ? "The request timed out." : "The request was cancelled.");
+            return HttpReply.Failed(cancellation.IsCancellationRequested ? "The request was cancelled." : "The request timed out.");
         }
         catch (Exception error)
         {

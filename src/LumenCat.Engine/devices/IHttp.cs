@@ -22,13 +22,28 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
     public static HttpReply Failed(string error) => new(0, [], error);
 }
 
+/// <summary>How much of a reply's body has arrived. The transfer's own thread reports it and the frame loop reads it.</summary>
+public sealed class TransferProgress
+{
+    private double fraction;
+
+    /// <summary>From 0 to 1; 0 while the length of the body is not known.</summary>
+    public double Fraction => Volatile.Read(ref fraction);
+
+    public void Report(long received, long? length) =>
+        Volatile.Write(ref fraction, length > 0 ? Math.Clamp((double)received / length.Value, 0, 1) : 0);
+}
+
 /// <summary>One request in flight. Its task never faults: a failure is a reply with an error text.</summary>
-public sealed class Transfer(Task<HttpReply> reply, Action? cancel = null) : IDisposable
+public sealed class Transfer(Task<HttpReply> reply, Action? cancel = null, TransferProgress? progress = null) : IDisposable
 {
     private readonly long sentInFrame = App.Time.Frame;
 
     /// <summary>Never true in the frame that sent the request, so callers see the same order of events however fast the server is.</summary>
     public bool IsDone => reply.IsCompleted && App.Time.Frame > sentInFrame;
+
+    /// <summary>From 0 to 1: how much of the reply has arrived, and 1 once it has all arrived.</summary>
+    public double Progress => IsDone && Error is null ? 1 : progress?.Fraction ?? 0;
 
     public string? Error => reply.Result.Error;
 

@@ -3,9 +3,11 @@ namespace LumenCat.Game;
 // The developer's test cats, which stand in for the player's own until the next load of the cat list.
 public sealed partial class ManagerData
 {
-    public IEnumerator hundredCatDummy() => LoadTestCats("hundredCatDummy", logPrefix: " Text ");
+    private const string TestCatsLog = " Text ";
 
-    public IEnumerator newRandomHundredCatDummy() => Post("newRandomHundredCatDummy").Reply(HandOnCatList);
+    public IEnumerator hundredCatDummy() => LoadTestCats("hundredCatDummy", TestCatsLog);
+
+    public IEnumerator newRandomHundredCatDummy() => LoadTestCats("newRandomHundredCatDummy", TestCatsLog);
 
     public IEnumerator getCatsDummy() => LoadTestCats("getCatsDummy", logPrefix: "getCatsDummy: ");
 

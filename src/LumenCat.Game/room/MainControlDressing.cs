@@ -5,6 +5,7 @@ public sealed class MainControlDressing : Component
 {
     private const string objectType = "Shirt", ShowType = "Play";
     private const string DressingAchievement = "19", DressingKey = "achievementCilent_DressingCat";
+    private const string HandType = "Hand";
     private const int FullyDressed = 13;
 
     /// <summary>Each slot's button. Its second child is the frame and its third the icon.</summary>
@@ -86,6 +87,11 @@ public sealed class MainControlDressing : Component
             return;
         }
 
+        if (slot.MainType == HandType)
+        {
+            Log.Info("4");
+        }
+
         if (slot.Position.Get(cat).itemID != itemID)
         {
             Server.StartRoutine(SendSetCostumeToServer(cat.catUUID, itemID, slot.Position.Code, slot.MainType));
@@ -96,8 +102,15 @@ public sealed class MainControlDressing : Component
 
     public void RemoveItem(string itemPart, bool isSideLeft)
     {
+        if (itemPart.Length == 0)
+        {
+            return;
+        }
+
         Log.Info($"_itemPart : {itemPart} {isSideLeft}");
-        if (CurrentCat is not { } cat || DressingSlot.For(itemPart, isSideLeft) is not { } slot)
+        var found = CurrentCat;
+        Log.Info($"_itemPart : {itemPart} {isSideLeft}");
+        if (found is not { } cat || DressingSlot.For(itemPart, isSideLeft) is not { } slot)
         {
             return;
         }

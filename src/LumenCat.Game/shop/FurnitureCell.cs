@@ -17,7 +17,11 @@ public abstract class FurnitureCell : Component
 
     public void InitSubMenu(string _itemID)
     {
-        if (ItemManager.instance.Find(_itemID) is { } row)
+        Log.Info("InitSubMenu");
+        var found = ItemManager.instance.Find(_itemID);
+        Log.Info($"itemID :{_itemID}");
+        Log.Info($"_thisItem.itemID :{found?.itemID}");
+        if (found is { } row)
         {
             itemPriceText?.Text = row.itemPrice.Grouped();
             Show(_itemID, ItemNames.Of(row), Held(_itemID)?.number ?? 0);

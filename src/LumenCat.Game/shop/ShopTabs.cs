@@ -21,10 +21,12 @@ public abstract class ShopTabs(params string[] words) : Component
             return;
         }
 
-        var selected = Array.FindIndex(words, word => word.StartsWith(_text, StringComparison.Ordinal));
-        foreach (var (index, tab) in tabs.Index())
+        if (TabOf(_text) is { } selected)
         {
-            tab.Show(index == selected);
+            foreach (var (index, tab) in tabs.Index())
+            {
+                tab.Show(index == selected);
+            }
         }
 
         content.Rewind();
@@ -38,6 +40,12 @@ public abstract class ShopTabs(params string[] words) : Component
         content.Show<IconItemChild, AllItemInGame>(rows, Fill);
         Listed(_text, rows.Count);
     }
+
+    /// <summary>The place of the tab that the word lights, -1 to light none, or none to leave the tabs as they are.</summary>
+    protected virtual int? TabOf(string word) => Array.FindIndex(words, tab => tab.StartsWith(word, StringComparison.Ordinal));
+
+    /// <summary>The place of the tab that the word names, none when it names no tab.</summary>
+    protected int? Named(string word) => Array.IndexOf(words, word) is >= 0 and var place ? place : null;
 
     protected virtual bool IsListed(AllItemInGame row, string word) => row.mainType == word;
 
@@ -60,12 +68,18 @@ public sealed class SubMainShopControlDressingShop() : ShopTabs("Back", "EarDeco
 
 public sealed class SubMainShopControlFoodShop() : ShopTabs("Cat Food", "Cat Treat", "Potion")
 {
+    private const int PotionTab = 2;
+
     public void SetUpfoodShopChild(string _text) => SetUpChild(_text);
+
+    protected override int? TabOf(string word) => Named(word) ?? PotionTab;
 }
 
 public sealed class SubMainShopControlFurnitureShop() : ShopTabs("Cat Bed", "Decoration", "Floor", "Scratcher", "Ceiling", "Theme")
 {
     public void SetUpfurnitureShopChild(string _text) => SetUpChild(_text);
+
+    protected override int? TabOf(string word) => Named(word);
 
     protected override void Listed(string word, int count) => Log.Info(word);
 }

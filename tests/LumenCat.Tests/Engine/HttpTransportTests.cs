@@ -88,6 +88,38 @@ public sealed class HttpTransportTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadTellsHowMuchHasArrivedAndOneThatStallsStillEndsInTime()
+    {
+        var transfer = http.Get(ListenerAddress);
+        using (var connection = listener.AcceptTcpClient())
+        {
+            connection.GetStream().Write("HTTP/1.1 200 OK\r\nContent-Length: 10\r\n\r\n0123"u8);
+            Assert.True(SpinWait.SpinUntil(() => transfer.Progress > 0, TimeSpan.FromSeconds(10)));
+            Assert.Equal(0.4, transfer.Progress);
+            connection.GetStream().Write("456789"u8);
+            Assert.Equal("0123456789", transfer.Text);
+            loop.Step();
+            Assert.Equal(1, transfer.Progress);
+        }
+
+        using var impatient = new HttpTransport(TimeSpan.FromSeconds(2));
+        var stalled = impatient.Get(ListenerAddress);
+        using var silent = listener.AcceptTcpClient();
+        silent.GetStream().Write("HTTP/1.1 200 OK\r\nContent-Length: 10\r\n\r\n0123"u8);
+        Assert.Contains("timed out", stalled.WaitForReply().Error);
+        Assert.Equal(0.4, stalled.Progress);
+    }
+
+    [Fact]
+    public void AReplyOverTheLimitIsAnError()
+    {
+        var transfer = http.Get(ListenerAddress);
+        using var connection = listener.AcceptTcpClient();
+        connection.GetStream().Write("HTTP/1.1 200 OK\r\nContent-Length: 100000000\r\n\r\n0123"u8);
+        Assert.Equal((0, "The reply is too large."), (transfer.WaitForReply().Status, transfer.Error));
+    }
+
+    [Fact]
     public void APostWhoseKeptConnectionDropsIsNotSentAgain()
     {
         var first = http.Post(ListenerAddress, [("b", "1"), ("a", "$")]);

@@ -59,6 +59,20 @@ public sealed class AppleSignInTests : IDisposable
     }
 
     [Fact]
+    public void TheSignInEndsWithTheServersAnswerAndTheGameStartStillKeepsOutAnother()
+    {
+        game.Network.Hold("getAllData");
+        Choose(Hazel.Name).WaitUntil(() => game.Network.Count("getAllData") == 1).Step(2);
+        Assert.False(Session.isStartAppleLogin);
+
+        UIManager.instance.OpenGuestLogin();
+        Session.StartAutoAppleLogin();
+        game.Network.Restore("getAllData");
+        WaitForHome();
+        Assert.Equal((1, 0, 1), (game.Network.Count(SignInWord), game.Network.Count("loginGuestV3"), game.Network.Count("getAllData")));
+    }
+
+    [Fact]
     public void FurtherAuthorizedAnswersStartNoSecondGame()
     {
         Choose(Hazel.Name);

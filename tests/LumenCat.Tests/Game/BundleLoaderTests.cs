@@ -27,4 +27,27 @@ public sealed class BundleLoaderTests
         Assert.Equal(["Paw"], Loaded());
         Assert.Equal(1, game.Settings.GetInt(AssetBundleManager.VersionKey));
     }
+
+    [Fact]
+    public void TheLabelFollowsADownloadAsItArrives()
+    {
+        using var game = TestGame.Bare();
+        game.Network.Answer("list", "heart<url>slow");
+        var download = game.Network.Trickle("slow", "UI/Heart\r\n");
+        var loader = game.Scene.Logic.Child("Loader").Add<AssetBundleManager>();
+        (loader.dlcURL, loader.showLoading) = ("list", game.Scene.Ui.Label(Box.Screen, Theme.TextSize));
+        string Shown()
+        {
+            game.Step(2);
+            return loader.showLoading.Text;
+        }
+
+        Assert.Equal("0%", Shown());
+        download.Arrive(3);
+        Assert.Equal("30%", Shown());
+        download.Arrive(3);
+        Assert.Equal("60%", Shown());
+        download.Arrive(4);
+        Assert.Equal(("100%", "Heart"), (Shown(), loader.allTexture.Single()?.Name));
+    }
 }

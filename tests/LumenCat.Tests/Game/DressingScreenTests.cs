@@ -64,6 +64,31 @@ public sealed class DressingScreenTests
     }
 
     [Fact]
+    public void PuttingOnAHandItemAndTakingItOffAreLogged()
+    {
+        using var game = Open(1, "A1501");
+        game.Click("CHand_L").Click("Fish Lolly").Settle();
+        Assert.Contains("4", game.Logged);
+
+        game.Logged.Clear();
+        game.Click("Take off").Settle();
+        Assert.Equal(2, game.Logged.Count(line => line == "_itemPart : Hand True"));
+    }
+
+    [Fact]
+    public void AWornItemWithoutAPictureShowsNoneRatherThanTheOneBefore()
+    {
+        using var game = Open(1, "A1601");
+        game.Click("CHat").Click("Straw Hat").Settle();
+        var icon = MainControlDressing.instance.slotButtons[DressingSlot.All.Single(slot => slot.Code == "CHat")].Object.Children[2].Get<Picture>();
+        Assert.Same(ItemManager.instance.IconOf("A1601"), icon.Texture);
+
+        Cat.costumeHat = new item { itemID = "A1699", mainType = "Hat" };
+        MainControlDressing.instance.SetUpIcon();
+        Assert.Same(SpriteManagerDLC.instance.noneSprite, icon.Texture);
+    }
+
+    [Fact]
     public void ARefusedChangeLeavesTheCatAndTheBagAsTheyWere()
     {
         using var game = Open(1, "A1601");

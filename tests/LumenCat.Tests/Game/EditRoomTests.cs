@@ -40,6 +40,7 @@ public sealed class EditRoomTests
     {
         using var game = Editing([.. Enumerable.Range(1001, 9).Select(number => $"R{number}")]);
         game.Click("Type_Cat Bed").Click("Next").Wait(1).Click("Next").Wait(1);
+        Assert.Contains("InitSubMenu\nitemID :R1009\n_thisItem.itemID :R1009", string.Join('\n', game.Logged), StringComparison.Ordinal);
         game.Network.Answer("setSingleItemCat", "-1");
         game.Click(NameOf("R1009")).Settle();
         Assert.Equal((1, 3, null), (game.Network.Count("setSingleItemCat"), EditRoomControl.instance.current._pageCount, Room.roomBed.Texture));

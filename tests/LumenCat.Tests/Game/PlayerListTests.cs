@@ -12,6 +12,11 @@ public sealed class PlayerListTests
         game.Click("FriendListMenu_back").Click("Menu_Friends").AssertShows("Amara");
         Assert.Equal(1, game.Network.Count(LoadFriends));
 
+        var answers = game.Logged.Where(line => line.StartsWith("Get Info Callback ", StringComparison.Ordinal)).ToList();
+        Assert.Contains(answers, line => line.StartsWith("""Get Info Callback {"name":"Amara","picture":{"data":{"url":""", StringComparison.Ordinal));
+        Assert.DoesNotContain(answers, line => line.Contains("resident", StringComparison.Ordinal) || FacebookStandIn.Profiles.Any(profile => line.Contains(profile.Id, StringComparison.Ordinal)));
+        Assert.Contains("DownloadPlayerImage", game.Logged);
+
         var row = UIManager.instance.uiFriendListContentPanel.Object.Children[0].Get<FriendChildListControl>();
         row.FriendInit("Hana", "resident04");
         row.FriendInit("A stranger", "nobody");
@@ -54,6 +59,7 @@ public sealed class PlayerListTests
         var row = game.Scene.Ui.All<PopularChildListControl>().First(shown => shown.IsRunning);
         row.InitPopulatChild(cat.catName, cat.catUUID, cat.playerUUID, cat.playerName, cat.catRank, 1199, cat.slotDNA);
         Assert.Equal("1200", row.popularNumber.Text);
+        Assert.Equal($"_playName :{cat.playerName}", game.Logged[^1]);
     }
 
     [Theory]

@@ -94,6 +94,20 @@ public sealed class ShopTests
         Assert.Equal((null, 30, false), (ItemManager.Owned("F0001"), PlayerData.instance.playerCoin, UIManager.instance.uiCashPopUp.IsActive));
     }
 
+    [Theory]
+    [InlineData("Food", "Treats", "Cat", "__*")]
+    [InlineData("Food", "Treats", "Cat Food", "*__")]
+    [InlineData("Furniture", "Decor", "Cat", "_*____")]
+    [InlineData("Furniture", "Decor", "Lamp", "_*____")]
+    public void AWordThatNamesNoTabLightsTheFoodShopsPotionsAndLeavesTheFurnitureShopsTabs(string shop, string tab, string word, string lit)
+    {
+        using var game = TestGame.AtHome();
+        ShopTabs shown = shop == "Food" ? MainShopControl.instance.subFoodShopMenu : MainShopControl.instance.subFurnitureShopMenu;
+        game.Click("Menu").Click($"Menu_{shop}").Click(tab);
+        shown.OpenSelectShop(word);
+        Assert.Equal(lit, string.Concat(shown.tabs.Select(each => each.Selected.Object.IsActiveSelf ? '*' : '_')));
+    }
+
     [Fact]
     public void AToyIsBoughtOnce()
     {

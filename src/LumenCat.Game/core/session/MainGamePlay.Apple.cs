@@ -9,9 +9,13 @@ public sealed partial class MainGamePlay
     /// <summary>None on a device without Sign in with Apple.</summary>
     public IAppleSignIn? appleLogin;
 
+    /// <summary>The server's Apple sign-in is under way: from its start until the server answers it.</summary>
     public bool isStartAppleLogin;
 
-    private bool IsAppleRunningOrDone => isStartAppleLogin || Server.isAppleLogin;
+    /// <summary>From the start of the Apple sign-in to the end of the game start that follows it.</summary>
+    public bool IsEnteringByApple { get; private set; }
+
+    private bool IsAppleRunningOrDone => IsEnteringByApple || Server.isAppleLogin;
 
     public void StartAutoAppleLogin()
     {
@@ -107,7 +111,7 @@ public sealed partial class MainGamePlay
         }
 
         // A remembered sign-in can be confirmed before the server word and the catalogue are there.
-        isStartAppleLogin = true;
+        isStartAppleLogin = IsEnteringByApple = true;
         while (!IsReadyForSignIn)
         {
             yield return null;
@@ -122,6 +126,7 @@ public sealed partial class MainGamePlay
         yield return Wait.EndOfFrame;
         var step = new RequestRunner(this, Server.loginApple(Player.playerUUID, Player.playerName_apple, Player.playerEmail));
         yield return step.handle;
+        isStartAppleLogin = false;
         if (step.Succeeded)
         {
             step = new RequestRunner(this, StartGame());
@@ -129,7 +134,7 @@ public sealed partial class MainGamePlay
             SetUpTimeForGame(Server.svTime);
         }
 
-        isStartAppleLogin = false;
+        IsEnteringByApple = false;
         isAppleLogin = Server.isAppleLogin = step.Succeeded;
         if (step.Succeeded)
         {

@@ -14,7 +14,7 @@ public sealed partial class UIManager
     private Routine? pressedSignIn;
 
     // The overlay alone is no guard: it hides itself after a while, and Apple's road does not show it.
-    private bool TakesSignIn => Session.IsReadyForSignIn && pressedSignIn is not { IsDone: false } && !Session.isStartAppleLogin;
+    private bool TakesSignIn => Session.IsReadyForSignIn && pressedSignIn is not { IsDone: false } && !Session.IsEnteringByApple;
 
     public void OpenUiLogin()
     {

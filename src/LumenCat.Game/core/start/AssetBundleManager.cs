@@ -5,7 +5,7 @@ public sealed class AssetBundleManager : Component
 {
     public const string VersionKey = "dlcVersion";
 
-    private const int CurrentVersion = 1;
+    private const int CurrentVersion = 1, Percent = 100;
     private const string Separator = "<url>";
 
     public Label showLoading = null!;
@@ -75,8 +75,7 @@ public sealed class AssetBundleManager : Component
         }
     }
 
-    // A transfer tells only whether it has arrived, not how much of it has.
-    public void LoadProgress() => showLoading.Text = www is { IsDone: true, Error: null } ? "100%" : "0%";
+    public void LoadProgress() => showLoading.Text = FormattableString.Invariant($"{(int)((www?.Progress ?? 0) * Percent)}%");
 
     public void ClearCache() => Cached.Clear();
 

@@ -58,13 +58,12 @@ public sealed partial class LoadAssetBundles
 
     public IEnumerator progress(Transfer request)
     {
-        // A transfer tells only whether it has arrived, not how much of it has.
         bool HasArrived() => request is { IsDone: true, Error: null };
-        int Percent() => HasArrived() ? 100 : 0;
+        double Percent() => request.Progress * 100;
 
         while (isDownload)
         {
-            progressText.Text = $"Downloading : {Percent()}%";
+            progressText.Text = FormattableString.Invariant($"Downloading : {Percent():0}%");
             Log.Info(FormattableString.Invariant($"Downloading : {Percent():0.00}%"));
             yield return Wait.Seconds(ProgressSeconds);
         }

@@ -40,6 +40,7 @@ public sealed class FriendChildListControl : Component
 
     public void GetInfoCallback(FacebookAnswer result)
     {
+        Log.Info($"Get Info Callback {result.WithoutIds}");
         if (result.TextAt("name") is not { } name)
         {
             return;
@@ -57,6 +58,7 @@ public sealed class FriendChildListControl : Component
 
     public IEnumerator DownloadPlayerImage()
     {
+        Log.Info("DownloadPlayerImage");
         if (urlImage.Length == 0 || isAlreadyLoadImage || !IsRunning)
         {
             yield break;

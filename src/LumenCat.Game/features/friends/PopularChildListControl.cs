@@ -9,6 +9,7 @@ public sealed class PopularChildListControl : CatOfAnotherRow
 
     public void InitPopulatChild(string catName, string catId, string ownerId, string ownerName, string catRank, int position, string dna)
     {
+        Log.Info($"_playName :{ownerName}");
         Fill(catName, catId, ownerId, ownerName, catRank, dna);
         // A place in the ranking is a rank, not an amount: it is written without grouping.
         popularNumber.Text = (position + 1).ToString(CultureInfo.InvariantCulture);

@@ -71,6 +71,7 @@ public sealed class CatListRequestTests
 
         game.Succeeds(data => data.saveCatDummy(batch[7]), $"type=saveCatDummy&catUUID={batch[7]}");
         game.Check(data => data.newRandomHundredCatDummy(), "type=newRandomHundredCatDummy");
+        Assert.StartsWith(" Text {\"catList\":[{", game.Logged.Last(line => line.StartsWith(" Text ", StringComparison.Ordinal)), StringComparison.Ordinal);
         Assert.Equal(100, Ids().Except(batch).Count());
         game.Check(data => data.getCatsDummy(), "type=getCatsDummy");
         Assert.Equal([batch[7]], Ids());

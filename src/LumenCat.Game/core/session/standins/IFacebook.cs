@@ -29,6 +29,8 @@ public interface IFacebook
 /// <summary>An answer from Facebook: its JSON text, or an error text.</summary>
 public sealed record FacebookAnswer(string Text = "", string? Error = null)
 {
+    private const string IdKey = "id";
+
     /// <summary>The parsed answer; none when the query failed.</summary>
     public JsonObject? Map
     {
@@ -47,6 +49,26 @@ public sealed record FacebookAnswer(string Text = "", string? Error = null)
 
     public string? PictureUrl => TextAt("picture", "data", "url");
 
+    /// <summary>The answer fit for the log: its error, or its JSON without the "id" members, which are sign-in ids.</summary>
+    public string WithoutIds => Error ?? (Map is { } map ? Strip(map).ToJsonString() : "");
+
     /// <summary>The text that these keys lead to, one within the other; none when any is missing.</summary>
     public string? TextAt(params string[] keys) => keys.Aggregate<string, JsonNode?>(Map, (node, key) => (node as JsonObject)?[key])?.ToString();
+
+    private static JsonNode Strip(JsonNode node)
+    {
+        IEnumerable<JsonNode?> inner = node as JsonArray ?? [];
+        if (node is JsonObject map)
+        {
+            map.Remove(IdKey);
+            inner = map.Select(member => member.Value);
+        }
+
+        foreach (var child in inner.OfType<JsonNode>())
+        {
+            Strip(child);
+        }
+
+        return node;
+    }
 }
