@@ -120,7 +120,7 @@ internal static class SignInActions
         string Say((string English, string Thai) note) => context.Form.Find("Language") == "Thai" ? note.Thai : note.English;
     }
 
-    /// <summary>A returning Apple player sends neither name nor e-mail, so an empty one keeps what is known.</summary>
+    /// <summary>A returning Apple player sends neither name nor e-mail, so an empty one, or one with nothing to show, keeps what is known.</summary>
     private static void TakeProfile(Player player, string nameField, string? emailField)
     {
         player.Name = Given(nameField, MaxNameLength) ?? player.Name;
@@ -128,7 +128,7 @@ internal static class SignInActions
         player.Save();
 
         string? Given(string? field, int maxLength) =>
-            field is not null && player.Context.Form.Text(field, minLength: 0, maxLength).Trim() is { Length: > 0 } text ? text : null;
+            field is not null && player.Context.Form.FreeText(field, minLength: 0, maxLength).Trim() is var text && PlayerText.HasVisibleLetter(text) ? text : null;
     }
 
     private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

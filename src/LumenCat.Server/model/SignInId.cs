@@ -22,11 +22,11 @@ internal sealed class SignInId
     private readonly SignInKind kind;
     private readonly string id;
 
-    /// <summary>Reads the id from a field of the form. Player ids are public, so one of those is refused.</summary>
+    /// <summary>Reads the id from a field of the form. A blank one is refused, and so is a player id, which is public.</summary>
     public SignInId(ActionContext context, SignInKind kind, string field)
     {
-        (this.context, this.kind, id) = (context, kind, context.Form.Text(field, maxLength: MaxLength));
-        Refusal.Unless(context.FindPlayer(id) is null && !Residents.HasId(id));
+        (this.context, this.kind, id) = (context, kind, context.Form.FreeText(field, maxLength: MaxLength));
+        Refusal.Unless(PlayerText.HasVisibleLetter(id) && context.FindPlayer(id) is null && !Residents.HasId(id));
     }
 
     public Player? Owner =>
