@@ -114,6 +114,10 @@ internal static class SignInActions
         {
             id.LinkTo(player);
         }
+        else
+        {
+            id.WaitAgain();
+        }
 
         TakeProfile(player, nameField, emailField);
         return Reply.Done;

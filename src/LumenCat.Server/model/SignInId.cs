@@ -56,8 +56,8 @@ internal sealed class SignInId
     public bool Admits(string secret)
     {
         var given = ActionContext.HashOf(secret);
-        var (kept, claimBefore) = context.All<(string? SecretHash, long? ClaimBefore)>(
-            "SELECT SecretHash, ClaimBefore FROM SignIns WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash }).Single();
+        var (kept, claimBefore, playerId) = context.All<(string? SecretHash, long? ClaimBefore, string PlayerId)>(
+            "SELECT SecretHash, ClaimBefore, PlayerId FROM SignIns WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash }).Single();
         if (kept is not null)
         {
             return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(kept), Encoding.ASCII.GetBytes(given));
@@ -69,14 +69,24 @@ internal sealed class SignInId
         }
 
         context.Execute("UPDATE SignIns SET SecretHash = @given, ClaimBefore = NULL WHERE Kind = @kind AND Hash = @Hash", new { given, kind, Hash });
+        EndGuestLink(playerId);
         return true;
     }
+
+    /// <summary>Linking again an id that still waits for its secret gives it the time anew.</summary>
+    public void WaitAgain() => context.Execute(
+        "UPDATE SignIns SET ClaimBefore = @end WHERE Kind = @kind AND Hash = @Hash AND SecretHash IS NULL AND ClaimBefore IS NOT NULL",
+        new { end = context.Seconds + (long)ClaimTime.TotalSeconds, kind, Hash });
+
+    private void EndGuestLink(string playerId) =>
+        context.Execute("DELETE FROM SignIns WHERE PlayerId = @playerId AND Kind = @Guest", new { playerId, SignInKind.Guest });
 
     public bool IsKindHeldBy(Player player) => context.Find<bool>("SELECT 1 FROM SignIns WHERE PlayerId = @Id AND Kind = @kind", new { player.Id, kind });
 
     /// <summary>
     /// Makes this id open the account, which stops being a guest's. Refuses an id in use, and a second one of a kind. A Facebook id
-    /// keeps the hash of <paramref name="secret"/>; linked without one, by a merge, it waits a while for its first sign-in's.
+    /// keeps the hash of <paramref name="secret"/>; linked without one, by a merge, it waits a while for its first sign-in's, and
+    /// until then the guest's id opens the account too, so that a game stopped in between can come back and link again.
     /// </summary>
     public void LinkTo(Player player, string? secret = null)
     {
@@ -90,7 +100,11 @@ internal sealed class SignInId
             secretHash = secret is null ? null : ActionContext.HashOf(secret),
             claimBefore = isClaimed ? (long?)null : context.Seconds + (long)ClaimTime.TotalSeconds,
         };
-        context.Execute("DELETE FROM SignIns WHERE PlayerId = @Id AND Kind = @Guest", new { player.Id, SignInKind.Guest });
+        if (isClaimed)
+        {
+            EndGuestLink(player.Id);
+        }
+
         context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId, SecretHash, ClaimBefore) VALUES (@kind, @Hash, @Id, @secretHash, @claimBefore)", values);
         if (kind == SignInKind.Facebook)
         {

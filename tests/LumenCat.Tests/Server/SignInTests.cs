@@ -42,7 +42,14 @@ public sealed class SignInTests : IDisposable
     {
         var guest = AsGuest("guest-one");
         Assert.Equal(true, game.Run(Data.mergeID(FacebookId, "Ann", "")));
+        game.Server.Clock.Advance(TimeSpan.FromMinutes(6));
+        Assert.Null(AsFacebook(OwnersSecret));
+
+        // A game stopped before its Facebook sign-in comes back as the guest, and links again.
+        Assert.Equal(guest, AsGuest("guest-one"));
+        Assert.Equal(true, game.Run(Data.mergeID(FacebookId, "Ann", "")));
         Assert.Equal(guest, AsFacebook(OwnersSecret));
+        Assert.NotEqual(guest, AsGuest("guest-one"));
         Assert.Null(AsFacebook("a friend's secret, made at random too"));
         Assert.Equal(guest, AsFacebook(OwnersSecret));
 
