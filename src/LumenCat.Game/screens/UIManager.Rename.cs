@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LumenCat.Game;
 
 // The rules for a cat's name, and the renaming that a potion unlocks.
@@ -23,12 +21,8 @@ public sealed partial class UIManager
     {
         var name = _CheckName.ToUpperInvariant();
         Log.Info($"_CheckName{name}");
-        return !IsBlankName(name) && !BarredFromCatNames.Any(name.Contains);
+        return TypedText.HasVisibleLetter(name) && !TypedText.HasControl(name) && !BarredFromCatNames.Any(name.Contains);
     }
-
-    /// <summary>A name of spaces and invisible marks alone would show as no name at all.</summary>
-    private static bool IsBlankName(string name) =>
-        name.All(letter => char.IsWhiteSpace(letter) || CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.Format);
 
     public void ReSetNameDone()
     {

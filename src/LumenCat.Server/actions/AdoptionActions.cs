@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LumenCat.Server;
 
 /// <summary>How cats are scanned for, named, given up and deleted.</summary>
@@ -30,8 +28,8 @@ internal static class AdoptionActions
     {
         var player = context.SignedIn();
         var cat = player.Cat();
-        var name = context.Form.Text("catName", MinNameLength, MaxNameLength);
-        Refusal.Unless(cat.MayBeNamed && !IsBlank(name) && !BarredFromNames.Any(barred => name.Contains(barred, StringComparison.OrdinalIgnoreCase)));
+        var name = context.Form.FreeText("catName", MinNameLength, MaxNameLength);
+        Refusal.Unless(cat.MayBeNamed && PlayerText.HasVisibleLetter(name) && !BarredFromNames.Any(barred => name.Contains(barred, StringComparison.OrdinalIgnoreCase)));
         if (cat.IsOnOffer)
         {
             player.Did(Deed.Adopt);
@@ -74,8 +72,4 @@ internal static class AdoptionActions
         var cat = player.Offer(Dna.Draw(draws), draws.Pick(CatNames.All));
         return new { playerUUID = player.Id, slotDNA = cat.DnaText, catName = cat.Name, catUUID = cat.Id, catRarity = cat.Rarity };
     }
-
-    /// <summary>A name of spaces and invisible marks alone would show as no name at all.</summary>
-    private static bool IsBlank(string name) =>
-        name.All(letter => char.IsWhiteSpace(letter) || CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.Format);
 }

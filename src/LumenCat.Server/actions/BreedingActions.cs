@@ -3,10 +3,17 @@ namespace LumenCat.Server;
 /// <summary>Kittens, and changing a cat's gender.</summary>
 internal static class BreedingActions
 {
-    /// <summary>It quotes for hidden cats too: their owner may breed them, and must know the price.</summary>
+    /// <summary>
+    /// Quotes for cats that other players are shown, and for any other only when the form carries its owner's session. A cat that the
+    /// asker may not see is refused as one that does not exist, before the pair is judged, so that neither its price nor its gender shows.
+    /// </summary>
     [Action("catBreedingPrice")]
     [OnlyReads]
-    public static Reply CatBreedingPrice(ActionContext context) => PriceOf(Parents(context.Form, id => context.FindCat(id) ?? throw new Refusal()));
+    public static Reply CatBreedingPrice(ActionContext context)
+    {
+        var asker = context.Form.Find("overpassClient") is null ? null : context.SignedIn();
+        return PriceOf(Parents(context.Form, id => context.FindCat(id) is { } cat && (cat.OwnerId == asker?.Id || IsShown(cat)) ? cat : throw new Refusal()));
+    }
 
     [Action("catBreeding")]
     public static Reply CatBreeding(ActionContext context)
@@ -37,6 +44,9 @@ internal static class BreedingActions
         Refusal.Unless(mother.OwnerId == father.OwnerId && !mother.InHotel && !father.InHotel && !mother.Dna.IsMale && father.Dna.IsMale);
         return [mother, father];
     }
+
+    /// <summary>Whether other players are shown the cat: a hidden one, or one not yet taken in, is the owner's alone.</summary>
+    private static bool IsShown(StoredCat cat) => !cat.IsHidden && !cat.IsOnOffer;
 
     private static int PriceOf(StoredCat[] parents) =>
         Tuning.Breeding.BasePrice + parents.Sum(parent => GeneBook.StepsAboveCommon(parent.Rarity) * Tuning.Breeding.PricePerRarityStep);

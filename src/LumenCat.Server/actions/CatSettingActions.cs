@@ -25,7 +25,7 @@ internal static class CatSettingActions
     [Action("setCatText")]
     public static Reply SetCatText(ActionContext context)
     {
-        Change(context, cat => cat.Text = context.Form.Text("text", minLength: 0, MaxTextLength));
+        Change(context, cat => cat.Text = context.Form.FreeText("text", minLength: 0, MaxTextLength));
         return Reply.Done;
     }
 

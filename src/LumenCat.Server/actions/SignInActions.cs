@@ -10,6 +10,9 @@ internal static class SignInActions
     private const string MayMerge = "pass";
     private const int MaxNameLength = 100, MaxEmailLength = 254, ReferenceLength = 8;
 
+    // A stand-in's secret is made at random; one this short could be guessed.
+    private const int MinSecretLength = 32, MaxSecretLength = 256;
+
     private static readonly (string English, string Thai) IdInUse = (
         "This account already has a game of its own, so it cannot be linked. Please choose another account.",
         "บัญชีนี้|มีข้อมูลเกม|อยู่แล้ว |จึงเชื่อมต่อ|ไม่ได้ |กรุณา|เลือก|บัญชีอื่น");
@@ -30,8 +33,9 @@ internal static class SignInActions
         var (form, settings) = (context.Form, context.Settings);
         var id = form.Text("playerUUID");
         var pass = Md5(id + Md5(id[^1..]) + form.Text("playerName", minLength: 0) + settings.ServerWord + settings.FacebookPassWord);
-        Refusal.Unless(form.Text("fbPass") == pass && form.Text("fbToken") == StandInToken(id));
-        return SignIn(context, SignInKind.Facebook);
+        var secret = form.Text("fbToken", MinSecretLength, MaxSecretLength);
+        Refusal.Unless(form.Text("fbPass") == pass && secret != WorkedOutToken(id));
+        return SignIn(context, SignInKind.Facebook, secret);
     }
 
     [Action("login")]
@@ -58,10 +62,11 @@ internal static class SignInActions
     [OnlyReads]
     public static Reply CheckBeforeMergeApple(ActionContext context) => CheckBeforeMerge(context, SignInKind.Apple);
 
-    /// <summary>Anyone who knows the id can work this out: the stand-in for Facebook proves no identity.</summary>
-    public static string StandInToken(string facebookId) => $"standin-{ActionContext.HashOf(facebookId)}";
+    /// <summary>The token that the game's stand-in sent before it kept a secret. Anyone who knows the id can work it out, so it proves nothing.</summary>
+    private static string WorkedOutToken(string facebookId) => $"standin-{ActionContext.HashOf(facebookId)}";
 
-    private static Reply SignIn(ActionContext context, SignInKind kind)
+    /// <summary>A guest's or an Apple id is itself the secret; a Facebook id, which friends are shown, comes with <paramref name="secret"/>.</summary>
+    private static Reply SignIn(ActionContext context, SignInKind kind, string? secret = null)
     {
         var settings = context.Settings;
         Refusal.Unless(context.Form.Text("overpassServer") == settings.ServerWord);
@@ -72,12 +77,15 @@ internal static class SignInActions
 
         var id = new SignInId(context, kind, "playerUUID");
         var player = id.Owner;
+
+        // Refused before anything is written, so that the owner's session goes on.
+        Refusal.Unless(player is null || secret is null || id.Admits(secret));
         var isNew = player is null;
         player ??= Player.Create(context, DefaultName);
         TakeProfile(player, "playerName", kind == SignInKind.Guest ? null : "playerEmail");
         if (isNew)
         {
-            id.LinkTo(player);
+            id.LinkTo(player, secret);
             AccountActions.Welcome(player);
         }
         else
@@ -106,6 +114,10 @@ internal static class SignInActions
         {
             id.LinkTo(player);
         }
+        else
+        {
+            id.WaitAgain();
+        }
 
         TakeProfile(player, nameField, emailField);
         return Reply.Done;
@@ -120,7 +132,7 @@ internal static class SignInActions
         string Say((string English, string Thai) note) => context.Form.Find("Language") == "Thai" ? note.Thai : note.English;
     }
 
-    /// <summary>A returning Apple player sends neither name nor e-mail, so an empty one keeps what is known.</summary>
+    /// <summary>A returning Apple player sends neither name nor e-mail, so an empty one, or one with nothing to show, keeps what is known.</summary>
     private static void TakeProfile(Player player, string nameField, string? emailField)
     {
         player.Name = Given(nameField, MaxNameLength) ?? player.Name;
@@ -128,7 +140,7 @@ internal static class SignInActions
         player.Save();
 
         string? Given(string? field, int maxLength) =>
-            field is not null && player.Context.Form.Text(field, minLength: 0, maxLength).Trim() is { Length: > 0 } text ? text : null;
+            field is not null && player.Context.Form.FreeText(field, minLength: 0, maxLength).Trim() is var text && PlayerText.HasVisibleLetter(text) ? text : null;
     }
 
     private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

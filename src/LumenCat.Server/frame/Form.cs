@@ -20,6 +20,10 @@ internal sealed class Form(IFormCollection fields)
     public string Text(string name, int minLength = 1, int maxLength = MaxTextLength) =>
         Find(name) is { } text && text.Length >= minLength && text.Length <= maxLength ? text : throw new Refusal();
 
+    /// <summary>Text that the server keeps, such as a name or a cat's text: a control character in it refuses the action.</summary>
+    public string FreeText(string name, int minLength = 1, int maxLength = MaxTextLength) =>
+        Text(name, minLength, maxLength) is var text && !PlayerText.HasControl(text) ? text : throw new Refusal();
+
     /// <summary>A whole number, which may be negative only where <paramref name="min"/> says so.</summary>
     public int Int(string name, int min = 0, int max = int.MaxValue) =>
         int.TryParse(Text(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)

@@ -26,7 +26,7 @@ internal sealed partial class Player() : Row("Players")
 
     public string Email { get; set; } = "";
 
-    /// <summary>Friends are shown it, so unlike a guest's or an Apple id it never signs in by itself.</summary>
+    /// <summary>Friends are shown it, so unlike a guest's or an Apple id it never signs in by itself, only with the secret it was linked with.</summary>
     public string FacebookId { get; set; } = "";
 
     public string TokenHash { get; set; } = "";

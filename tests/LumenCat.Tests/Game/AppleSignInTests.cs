@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 public sealed class AppleSignInTests : IDisposable
@@ -143,6 +145,38 @@ public sealed class AppleSignInTests : IDisposable
         game.Restart().ToSignIn().Wait(seconds: 1);
         Assert.False(IsRemembered);
         Assert.Equal(1, game.Network.Count(SignInWord));
+    }
+
+    [Fact]
+    public void EachComputerMakesAUserIdOfItsOwnThatThePersonKeeps()
+    {
+        Choose(Hazel.Name);
+        var (account, user) = (WaitForHome(), game.Settings.GetString(MainGamePlay.AppleUserIdKey));
+        game.RestartPastTutorial();
+        Assert.Equal((account, user), (WaitForHome(), game.Settings.GetString(MainGamePlay.AppleUserIdKey)));
+
+        using var other = TestGame.Start(new() { Server = game.Server }).ToSignIn();
+        other.Click("Login_Apple").Click(Hazel.Name).WaitUntil(() => other.Scene?.Singleton<MainGamePlay>() is { isAppleLogin: true }).Settle();
+        Assert.NotEqual(account, PlayerData.instance.playerUUID);
+        Assert.DoesNotContain(other.Settings.GetString(MainGamePlay.AppleUserIdKey), new[] { user, Hazel.Id });
+    }
+
+    [Fact]
+    public void APersonWhoConsentedBeforeUserIdsWereMadeAtRandomKeepsTheirAccount()
+    {
+        var account = "";
+        game.Server.Local.Run(context =>
+        {
+            account = Player.Create(context, "Hazel").Id;
+            context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @account)", new { SignInKind.Apple, hash = ActionContext.HashOf(Hazel.Id), account });
+        });
+        var settings = SettingsFile.InMemory();
+        settings.Set(MainGamePlay.AppleUserIdKey, Hazel.Id);
+        settings.Set($"AppleStandIn_{Hazel.FirstName}", (int)AppleCredentialState.Authorized);
+
+        using var upgraded = TestGame.Start(new() { Server = game.Server, Settings = settings });
+        upgraded.WaitUntil(() => upgraded.Scene?.Singleton<MainGamePlay>() is { isAppleLogin: true }).Settle();
+        Assert.Equal(account, PlayerData.instance.playerUUID);
     }
 
     private TestGame Choose(string choice) => game.Click("Login_Apple").Click(choice);

@@ -128,6 +128,30 @@ public sealed class FacebookTests
         Assert.False(ManagerData.instance.isFacebookLogin);
     }
 
+    [Fact]
+    public void OnlyTheComputerThatLinkedAProfileSignsInWithIt()
+    {
+        using var server = new TestServer();
+        string account;
+        ISettings settings;
+        using (var first = OpenDialog(TestGame.Start(new() { Server = server }).ToSignIn()).Click(Mali.Name).Settle())
+        {
+            (account, settings) = (PlayerData.instance.playerUUID, first.Settings);
+            Assert.False(UIManager.instance.uiLogin.IsActive);
+        }
+
+        using (var second = OpenDialog(TestGame.Start(new() { Server = server }).ToSignIn()))
+        {
+            second.Click(Mali.Name).WaitUntil(() => second.Network.Count("loginFacebookV3") == 1).Wait(seconds: 20);
+            Assert.True(UIManager.instance.uiLogin.IsActive);
+            Assert.Equal((false, ""), (Session.Facebook.IsLoggedIn, Session.faceBookId));
+        }
+
+        using var again = TestGame.Start(new() { Server = server, Settings = settings });
+        again.WaitUntil(() => ManagerData.instance is { isFacebookLogin: true } && UIManager.instance is { uiLogin.IsActive: false }).Settle();
+        Assert.Equal(account, PlayerData.instance.playerUUID);
+    }
+
     private static TestGame SignedIn() => OpenDialog(TestGame.Start().ToSignIn()).Click(Mali.Name).Settle();
 
     private static TestGame OpenDialog(TestGame game) => game.Step().Click("Login_Facebook").WaitFor("Facebook stand-in");

@@ -1,6 +1,6 @@
 namespace LumenCat.Game;
 
-// Signing in with Facebook. The profile's id is enough to sign in with, so neither it nor an answer is logged.
+// Signing in with Facebook. The profile's id and the answers are the player's own, so neither is logged; the token is a secret.
 public sealed partial class MainGamePlay
 {
     private const string ProfileQuery = "me?fields=id,first_name,name,email,picture.height(256)";

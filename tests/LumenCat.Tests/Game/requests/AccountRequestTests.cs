@@ -5,12 +5,13 @@ namespace LumenCat.Tests;
 public sealed class AccountRequestTests : IDisposable
 {
     private const string GuestId = "k3x9qa10320270", FacebookId = "900017", AppleId = "001.apple";
+    private const string FacebookSecret = "0d6f1c3e9a4b47d2a8e5f7c1b3d9e2a4";
 
     private readonly TestGame game = TestGame.SignedIn();
 
     public AccountRequestTests()
     {
-        MainGamePlay.instance.tokenFacebook = SignInActions.StandInToken(FacebookId);
+        MainGamePlay.instance.tokenFacebook = FacebookSecret;
         game.Run(Data.checkTime());
     }
 
@@ -105,7 +106,9 @@ public sealed class AccountRequestTests : IDisposable
             $"type=loginFacebookV3&overpassServer=whiskers&playerUUID={FacebookId}&fbPass=2ca9aa076f0c0381d1e0f3e858a90687&playerName=Ann&playerEmail=ann@cat.example&fbToken={token}",
             game.Network.Sent[^1].ToString());
         Assert.Equal(FacebookId, Mirror.playerUUID_FB);
-        Assert.Null(As(Data.loginFacebook("900018", "Bob", "")));
+        MainGamePlay.instance.tokenFacebook = "a secret that another computer made";
+        Assert.Null(AsFacebook());
+        MainGamePlay.instance.tokenFacebook = token;
         game.Server.Settings.FacebookPassWord = "different";
         Assert.Null(AsFacebook());
         Assert.Equal("Something wrong : -1", game.Logged[^1]);

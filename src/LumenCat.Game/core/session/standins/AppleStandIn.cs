@@ -1,8 +1,15 @@
+using System.Security.Cryptography;
+
 namespace LumenCat.Game;
 
-/// <summary>Answers as Sign in with Apple would, from a few made-up people and without any network. The settings remember who has consented.</summary>
+/// <summary>
+/// Answers as Sign in with Apple would, from a few made-up people and without any network. The settings remember who has consented,
+/// and each person's user id on this computer: the user id opens the account, so it is made at random when they first consent.
+/// </summary>
 public sealed class AppleStandIn(StandInPrompt prompt) : IAppleSignIn
 {
+    private const int SecretLength = 32;
+
     public static readonly IReadOnlyList<StandInProfile> Profiles =
     [
         new("000101.standin", "Hazel Moon", "hazel@example.com", "Avatar/Chick"),
@@ -24,11 +31,11 @@ public sealed class AppleStandIn(StandInPrompt prompt) : IAppleSignIn
     public void SetCredentialsRevokedHandler(Action<string> onRevoked) => this.onRevoked = onRevoked;
 
     public void GetCredentialState(string userId, Action<AppleCredentialState> onState, Action<AppleError> onError) =>
-        answers.Enqueue(() => onState(Profiles.FirstOrDefault(profile => profile.Id == userId) is { } known ? StateOf(known) : AppleCredentialState.NotFound));
+        answers.Enqueue(() => onState(Profiles.FirstOrDefault(profile => UserOf(profile) == userId) is { } known ? StateOf(known) : AppleCredentialState.NotFound));
 
     public void QuickSignIn(Action<AppleCredential> onCredential, Action<AppleError> onError) =>
         answers.Enqueue(Profiles.FirstOrDefault(IsAuthorized) is { } known
-            ? () => onCredential(new AppleIdCredential(known.Id))
+            ? () => onCredential(new AppleIdCredential(UserOf(known)!))
             : () => onError(new(AppleErrorCode.NotHandled, "No test profile has signed in.")));
 
     public void SignIn(AppleScopes scopes, Action<AppleCredential> onCredential, Action<AppleError> onError) =>
@@ -52,8 +59,10 @@ public sealed class AppleStandIn(StandInPrompt prompt) : IAppleSignIn
     private static AppleIdCredential Authorize(StandInProfile profile, AppleScopes scopes)
     {
         var told = IsAuthorized(profile) ? default : scopes;
+        var user = UserOf(profile) ?? $"{profile.Id}.{RandomNumberGenerator.GetHexString(SecretLength, lowercase: true)}";
+        App.Settings.Set(UserKeyOf(profile), user);
         SetState(profile, AppleCredentialState.Authorized);
-        return new AppleIdCredential(profile.Id)
+        return new AppleIdCredential(user)
         {
             FullName = told.HasFlag(AppleScopes.FullName) ? new(profile.FirstName, profile.Name.Split(' ')[^1]) : null,
             Email = told.HasFlag(AppleScopes.Email) ? profile.Email : null,
@@ -68,4 +77,13 @@ public sealed class AppleStandIn(StandInPrompt prompt) : IAppleSignIn
     private static void SetState(StandInProfile profile, AppleCredentialState state) => App.Settings.Set(KeyOf(profile), (int)state);
 
     private static string KeyOf(StandInProfile profile) => $"AppleStandIn_{profile.FirstName}";
+
+    private static string UserKeyOf(StandInProfile profile) => $"AppleStandIn_{profile.FirstName}_User";
+
+    /// <summary>
+    /// The person's user id here, or none before they first consent. One who consented before user ids were made at random keeps the
+    /// profile's own, so that their account still opens.
+    /// </summary>
+    private static string? UserOf(StandInProfile profile) =>
+        App.Settings.Has(UserKeyOf(profile)) ? App.Settings.GetString(UserKeyOf(profile)) : App.Settings.Has(KeyOf(profile)) ? profile.Id : null;
 }

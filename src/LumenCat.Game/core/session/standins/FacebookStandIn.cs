@@ -4,10 +4,16 @@ using System.Text.Json;
 
 namespace LumenCat.Game;
 
-/// <summary>Answers as Facebook would, from a few made-up people and without any network.</summary>
+/// <summary>
+/// Answers as Facebook would, from a few made-up people and without any network. Its access token is a secret that it makes at random
+/// for each person the first time they sign in on this computer, and keeps with the settings: the server lets in only that one.
+/// </summary>
 public sealed class FacebookStandIn(MainGamePlay session) : IFacebook
 {
     public const string SessionKey = "FacebookStandIn";
+
+    private const string SecretKeyPrefix = "FacebookStandIn_Secret_";
+    private const int SecretLength = 64;
 
     public static readonly IReadOnlyList<StandInProfile> Profiles =
     [
@@ -35,7 +41,7 @@ public sealed class FacebookStandIn(MainGamePlay session) : IFacebook
 
     public bool IsLoggedIn => Me is not null;
 
-    public string? AccessToken => Me is { } me ? $"standin-{Convert.ToHexStringLower(HashOf(me.Id))}" : null;
+    public string? AccessToken => Me is { } me ? SecretOf(me) : null;
 
     private static StandInProfile? Me => Profiles.FirstOrDefault(profile => profile.Id == App.Settings.GetString(SessionKey));
 
@@ -55,6 +61,7 @@ public sealed class FacebookStandIn(MainGamePlay session) : IFacebook
             if (choice.Profile is { } profile)
             {
                 App.Settings.Set(SessionKey, profile.Id);
+                SecretOf(profile);
                 App.Settings.Save();
             }
 
@@ -88,6 +95,19 @@ public sealed class FacebookStandIn(MainGamePlay session) : IFacebook
         var rest = friends[(friends.FindIndex(friend => friend.Id == afterId) + 1)..];
         var data = rest.Take(FriendsPerPage).Select(friend => new { id = friend.Id, name = friend.Name }).ToList();
         return rest.Count > FriendsPerPage ? new { data, paging = new { next = NextPagePath + data[^1].id } } : new { data };
+    }
+
+    /// <summary>The person's secret on this computer, made when they first need one. Signing out keeps it, so that they can come back.</summary>
+    private static string SecretOf(StandInProfile profile)
+    {
+        var key = SecretKeyPrefix + profile.Id;
+        if (!App.Settings.Has(key))
+        {
+            App.Settings.Set(key, RandomNumberGenerator.GetHexString(SecretLength, lowercase: true));
+            App.Settings.Save();
+        }
+
+        return App.Settings.GetString(key);
     }
 
     private static object PictureOf(string avatar) => new { data = new { url = PictureScheme + avatar } };
