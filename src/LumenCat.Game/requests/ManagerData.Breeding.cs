@@ -4,7 +4,7 @@ namespace LumenCat.Game;
 public sealed partial class ManagerData
 {
     public IEnumerator catBreedingPrice(string catUUIDFemale, string catUUIDMale) =>
-        Post("catBreedingPrice").Field("catUUIDFemale", catUUIDFemale).Field("catUUIDMale", catUUIDMale).Number(price => Player.priceBreeding = price);
+        Post("catBreedingPrice").WithSession().Field("catUUIDFemale", catUUIDFemale).Field("catUUIDMale", catUUIDMale).Number(price => Player.priceBreeding = price);
 
     /// <summary>The caller mirrors the price paid and the room taken.</summary>
     public IEnumerator catBreeding(string catUUIDFemale, string catUUIDMale) =>

@@ -16,14 +16,14 @@ public class BreedingRequestTests
     {
         using var game = TestGame.SignedIn();
         var (mother, father) = game.OnServer(player => (player.WithCat(genes: Female).Id, player.WithCat(genes: Male).Id));
-        game.Succeeds(data => data.catBreedingPrice(mother, father), $"type=catBreedingPrice&catUUIDFemale={mother}&catUUIDMale={father}");
 
-        // The bare quote is for cats that others are shown; a hidden cat is still its owner's to breed.
+        // A hidden cat is still its owner's to price and to breed.
         game.OnServer(player =>
         {
             player.Cat(mother).IsHidden = true;
             player.Cat(mother).Save();
         });
+        game.Succeeds(data => data.catBreedingPrice(mother, father), $"type=catBreedingPrice&{{session}}&catUUIDFemale={mother}&catUUIDMale={father}");
         game.Succeeds(data => data.catBreeding(mother, father), $"type=catBreeding&{{session}}&catUUIDFemale={mother}&catUUIDMale={father}");
         Assert.Equal((150 - Mirror.priceBreeding, 1), game.OnServer(player => (player.Cash, player.EmptyRooms)));
         Assert.Equal((3, "1"), (Mirror.newCat.sortCat, Mirror.newCat.catRank));
