@@ -32,7 +32,7 @@ public sealed partial class TextField
     protected internal override void Draw(Painter painter)
     {
         var hasFocus = App.Input.Focus == this;
-        Follow();
+        var caretBox = Follow();
         painter.Save();
 
         // A wrapping field shows only its whole rows, and lets the marks above its first and below its last reach into its margin.
@@ -51,14 +51,14 @@ public sealed partial class TextField
 
         if (hasFocus && (App.Time.Real - caretMovedAt) % BlinkSeconds < BlinkSeconds * 0.6f)
         {
-            painter.Fill(CaretBox().Inset(0, 4), Color, CaretWidth);
+            painter.Fill(caretBox.Inset(0, 4), Color, CaretWidth);
         }
 
         painter.Restore();
     }
 
-    /// <summary>Scrolls to keep the caret in view, and no further than the text goes, so that a text never looks emptier than it is.</summary>
-    private void Follow()
+    /// <summary>Scrolls to keep the caret in view, and no further than the text goes, so that a text never looks emptier than it is; says where the caret is.</summary>
+    private Box Follow()
     {
         var hasFocus = App.Input.Focus == this;
         var caretBox = hasFocus ? CaretBox() : default;
@@ -74,6 +74,8 @@ public sealed partial class TextField
             var farthest = Math.Max(0, Math.Max(Layout.Lines.Max(line => line.Width), caretBox.Right) - Window.Width);
             scroll = new Vector2(Math.Clamp(Math.Clamp(scroll.X, caretBox.Right - Window.Width, caretBox.X), 0, farthest), 0);
         }
+
+        return caretBox;
     }
 
     private void DrawSelection(Painter painter, int lineIndex)
