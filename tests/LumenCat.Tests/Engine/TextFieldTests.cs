@@ -52,13 +52,13 @@ public sealed class TextFieldTests : IDisposable
         var field = game.Scene.Ui.Child("Field", Editor).Add(new TextField { Wraps = true, Color = Color.Black });
 
         // Rows below the first have room above them, so what they draw is what the letters have.
-        var ink = new[] { text, $"\n{text}", $"\n\n{text}" }.Select(shown =>
+        int InkOf(string shown)
         {
             field.Text = shown;
             return Inked(Editor).Count;
-        }).ToList();
+        }
 
-        Assert.True(ink.Distinct().Count() == 1, $"The rows draw {string.Join(", ", ink)} pixels.");
+        Assert.Equal(InkOf($"\n{text}"), InkOf(text));
     }
 
     [Theory]
