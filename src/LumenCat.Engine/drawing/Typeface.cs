@@ -177,9 +177,8 @@ internal sealed class Typeface
         }
 
         var (runFace, runStart) = (own, 0);
-        for (var start = 0; start < text.Length;)
+        foreach (var (start, end) in Pieces(text))
         {
-            var end = start + StringInfo.GetNextTextElementLength(text.AsSpan(start));
             var letters = Letters(text[start..end]);
             var face = letters.Count == 0 ? runFace : FaceFor(letters);
             if (face != runFace)
@@ -191,11 +190,29 @@ internal sealed class Typeface
 
                 (runFace, runStart) = (face, start);
             }
-
-            start = end;
         }
 
         yield return (runFace, runStart, text.Length);
+    }
+
+    // Each cluster is drawn by one font, but for the marks that a typist put on an emoji or on a letter that no font draws with
+    // them, such as a Thai tone mark after a cat: the emoji stays in colour and its marks come from a font that has them.
+    private IEnumerable<(int Start, int End)> Pieces(string text)
+    {
+        for (var start = 0; start < text.Length;)
+        {
+            var end = start + StringInfo.GetNextTextElementLength(text.AsSpan(start));
+            var tail = start + Marks.TailOf(text.AsSpan(start, end - start));
+            if (tail > start && tail < end && Letters(text[start..tail]) is var head
+                && (WantsColour(head) || (FaceFor(head) != own && FaceFor(Letters(text[start..end])) == own)))
+            {
+                yield return (start, tail);
+                start = tail;
+            }
+
+            yield return (start, end);
+            start = end;
+        }
     }
 
     private bool HasFast(char letter)

@@ -32,23 +32,14 @@ public sealed partial class TextField
     protected internal override void Draw(Painter painter)
     {
         var hasFocus = App.Input.Focus == this;
-        var caretBox = hasFocus ? CaretBox() : default;
-        if (Wraps)
-        {
-            var caretRow = (int)MathF.Round(caretBox.Y / Layout.LineHeight);
-            firstRow = hasFocus ? Math.Clamp(firstRow, caretRow - Rows + 1, caretRow) : 0;
-            scroll = new Vector2(0, firstRow * Layout.LineHeight);
-        }
-        else
-        {
-            scroll = Vector2.Clamp(scroll, new Vector2(caretBox.Right, caretBox.Bottom) - Window.Size, new Vector2(caretBox.X, caretBox.Y));
-            scroll = Vector2.Max(scroll, Vector2.Zero);
-        }
-
+        var caretBox = Follow();
         painter.Save();
-        painter.Clip(Window.Inset(-CaretWidth, 0) with { Height = Wraps ? Rows * Layout.LineHeight : Window.Height });
+
+        // A wrapping field shows only its whole rows, and lets the marks above its first and below its last reach into its margin.
+        painter.Clip(Wraps ? Bounds.Inset(Padding - CaretWidth, 0) : Window.Inset(-CaretWidth, 0));
         painter.Transform(Matrix3x2.CreateTranslation(Origin));
-        for (var i = 0; i < Layout.Lines.Count; i++)
+        var (first, end) = Wraps ? (firstRow, Math.Min(Layout.Lines.Count, firstRow + Rows)) : (0, Layout.Lines.Count);
+        for (var i = first; i < end; i++)
         {
             if (hasFocus)
             {
@@ -64,6 +55,27 @@ public sealed partial class TextField
         }
 
         painter.Restore();
+    }
+
+    /// <summary>Scrolls to keep the caret in view, and no further than the text goes, so that a text never looks emptier than it is; says where the caret is.</summary>
+    private Box Follow()
+    {
+        var hasFocus = App.Input.Focus == this;
+        var caretBox = hasFocus ? CaretBox() : default;
+        if (Wraps)
+        {
+            var caretRow = (int)MathF.Round(caretBox.Y / Layout.LineHeight);
+            var lastFirstRow = Math.Max(0, Layout.Lines.Count - Rows);
+            firstRow = hasFocus ? Math.Min(Math.Clamp(firstRow, caretRow - Rows + 1, caretRow), lastFirstRow) : 0;
+            scroll = new Vector2(0, firstRow * Layout.LineHeight);
+        }
+        else
+        {
+            var farthest = Math.Max(0, Math.Max(Layout.Lines.Max(line => line.Width), caretBox.Right) - Window.Width);
+            scroll = new Vector2(Math.Clamp(Math.Clamp(scroll.X, caretBox.Right - Window.Width, caretBox.X), 0, farthest), 0);
+        }
+
+        return caretBox;
     }
 
     private void DrawSelection(Painter painter, int lineIndex)

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace LumenCat.Engine;
 
@@ -44,11 +46,7 @@ public sealed partial class TextField : Widget, IPressHandler
     {
         var rest = text.Remove(SelectionStart, SelectionEnd - SelectionStart);
         var clean = string.Concat(typed.Trim('\r', '\n').ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter)));
-        var length = Math.Clamp(MaxLength - rest.Length, 0, clean.Length);
-        if (length > 0 && char.IsHighSurrogate(clean[length - 1]))
-        {
-            length--;
-        }
+        var length = Fitting(clean, Math.Clamp(MaxLength - rest.Length, 0, clean.Length));
 
         Replace(rest.Insert(SelectionStart, clean[..length]), SelectionStart + length);
     }
@@ -59,7 +57,7 @@ public sealed partial class TextField : Widget, IPressHandler
         switch (key)
         {
             case Key.Left:
-                MoveCaret(hasSelection && !withShift ? SelectionStart : Stops().LastOrDefault(stop => stop < caret), withShift);
+                MoveCaret(hasSelection && !withShift ? SelectionStart : PreviousStop(), withShift);
                 break;
             case Key.Right:
                 MoveCaret(hasSelection && !withShift ? SelectionEnd : NextStop(), withShift);
@@ -68,8 +66,8 @@ public sealed partial class TextField : Widget, IPressHandler
                 MoveCaret(key == Key.Home ? 0 : text.Length, withShift);
                 break;
             case Key.Backspace or Key.Delete:
-                // Backspace takes a Thai mark off its letter; Delete takes the letter with its marks.
-                anchor = hasSelection ? anchor : key == Key.Delete ? NextStop() : PreviousCodePoint();
+                // Backspace takes a Thai mark off its letter, and an emoji whole; Delete takes the letter with its marks.
+                anchor = hasSelection ? anchor : key == Key.Delete ? NextStop() : BackspaceStop();
                 Insert("");
                 break;
             case Key.SelectAll:
@@ -110,12 +108,33 @@ public sealed partial class TextField : Widget, IPressHandler
 
     private int NextStop() => Stops().FirstOrDefault(stop => stop > caret, text.Length);
 
-    private int PreviousCodePoint() => Math.Max(0, caret - (caret > 1 && char.IsLowSurrogate(text[caret - 1]) ? 2 : 1));
+    private int PreviousStop() => Stops().LastOrDefault(stop => stop < caret);
+
+    private int BackspaceStop()
+    {
+        var start = PreviousStop();
+        var cluster = text.AsSpan(start, caret - start);
+        return Marks.TailOf(cluster) < cluster.Length && Rune.DecodeLastFromUtf16(cluster, out _, out var mark) == OperationStatus.Done ? caret - mark : start;
+    }
+
+    /// <summary>How much of a pasted text fits in this many units without parting a cluster, other than its last letter marks, from itself.</summary>
+    private static int Fitting(string pasted, int length)
+    {
+        if (length == pasted.Length)
+        {
+            return length;
+        }
+
+        var start = StringInfo.ParseCombiningCharacters(pasted).LastOrDefault(stop => stop <= length);
+        var end = start + StringInfo.GetNextTextElementLength(pasted.AsSpan(start));
+        return start == length || (Marks.TailOf(pasted.AsSpan(start, end - start)) <= length - start && !char.IsLowSurrogate(pasted[length])) ? length : start;
+    }
 
     private void MoveCaret(int index, bool extend)
     {
         (caret, anchor) = (index, extend ? anchor : index);
         caretMovedAt = App.Time.Real;
+        Follow();
     }
 
     private void Replace(string newText, int newCaret)

@@ -36,6 +36,8 @@ internal sealed class LongTextPictures : IPictureSet
             album.Add("long-information", game.Click(card.infomationButton).Wait(seconds: 1.5f));
             game.Click("information_back").Settle().Click(card.writeButton).Wait(seconds: 0.5f);
             album.Add("long-text-typing", game.Key(Key.End).Key(Key.Backspace).Type("!").Wait(seconds: 0.2f));
+            game.Shell.Clipboard = words.CatName;
+            album.Add("long-text-pasted-over", game.Key(Key.SelectAll).Key(Key.Paste).Wait(seconds: 0.2f));
             album.Add("long-cat-list", game.Click("Common_Cancel").Click("Menu").Settle().Click("Menu_Cats").Wait(seconds: 1));
 
             album.Add("long-popular", game.Click("MyCatListMenu_back").Click("Menu_Popular").Settle().Wait(seconds: 1));
