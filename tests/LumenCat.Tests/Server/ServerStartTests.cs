@@ -49,7 +49,7 @@ public sealed class ServerStartTests : IDisposable
         Assert.Throws<ServerStartException>(() => Open(FirstStep, SecondStep, (2, "not SQL")));
         using (var database = Open(FirstStep, SecondStep))
         {
-            var reply = database.Transact(link => link.First<string>("SELECT name || age FROM cats")!);
+            var reply = database.TransactNow(link => link.First<string>("SELECT name || age FROM cats")!);
             Assert.Equal("Mochi3", reply.Body);
         }
 
