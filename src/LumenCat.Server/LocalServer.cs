@@ -108,7 +108,8 @@ public sealed class LocalServer : IDisposable
             }
             else
             {
-                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                // An existing folder keeps its mode, so others' access to it is taken away as well.
+                OwnerAccess.Narrow(Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
             }
 
             return ServerCertificate.LoadOrCreate(folder);

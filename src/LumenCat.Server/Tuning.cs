@@ -84,6 +84,12 @@ internal static class Tuning
         public const int FirstFriends = 3, RankingSize = 30, VoteCandidates = 5, PopularityPerLike = 5, PopularityPerStardust = 10;
         public const int ResidentTopPopularity = 5000, ResidentFameSkew = 4, ResidentPopularityPerLike = 12, ResidentPopularityPerGift = 40;
 
+        /// <summary>
+        /// The most friends that an account on the social network may have, so the most ids that a player's friend list ever needs to
+        /// keep: a list sent whole always fits, and a player's stored list grows no further however many lists are sent.
+        /// </summary>
+        public const int MaxListedFriends = 5000;
+
         /// <summary>What the giver earns, by the gift's rarity.</summary>
         public static int StardustFor(string rarity) => rarity switch
         {

@@ -11,7 +11,24 @@ internal static class AchievementActions
             PlayerId TEXT NOT NULL REFERENCES Players, GoalId TEXT NOT NULL, IsClaimed INTEGER NOT NULL, PRIMARY KEY (PlayerId, GoalId));
         """;
 
+    private const int WornByTheWellDressed = 13, StudioPlaces = 5;
+
     private static readonly Goal[] Goals = [.. DataFiles.Rows(File).Select(Goal.Read)];
+
+    // What the server itself sees of a goal that the client reports, so that a report alone pays nothing. Holding the cat up happens
+    // on the player's screen only, so that report is taken at its word.
+    private static readonly Dictionary<string, Func<Player, bool>> Evidence = new()
+    {
+        // The cat chases a toy that the player brought out, which the game tells the server as it happens.
+        ["09"] = player => player.TimesDone(Deed.PlayWithToy) > 0,
+        ["19"] = player => player.Context.Find<bool>(
+            "SELECT EXISTS (SELECT 1 FROM Worn JOIN Cats ON Cats.Id = CatId WHERE OwnerId = @Id GROUP BY CatId HAVING COUNT(*) >= @least)",
+            new { player.Id, least = WornByTheWellDressed }),
+        ["25"] = player => player.TimesDone(Deed.Vote) > 0,
+
+        // The studio's places each take a different cat from the rooms.
+        ["26"] = player => player.Cats().Count >= StudioPlaces,
+    };
 
     [Action("getAchievementList")]
     [OnlyReads]
@@ -57,7 +74,7 @@ internal static class AchievementActions
     {
         var player = context.SignedIn();
         var goal = NamedGoal(context);
-        Refusal.Unless(goal is { Deed: null }, "-2");
+        Refusal.Unless(goal is { Deed: null } && (!Evidence.TryGetValue(goal.Id, out var isSeen) || isSeen(player)), "-2");
         player.AddToTally(goal.ReportTally);
         return Reply.Done;
     }

@@ -11,11 +11,19 @@ internal static class FriendActions
         CREATE TABLE FriendRequests (ToId TEXT NOT NULL REFERENCES Players, FromId TEXT NOT NULL REFERENCES Players, PRIMARY KEY (ToId, FromId));
         """;
 
+    // Lists grown beyond the ceiling before there was one keep their newest ids. The number is the ceiling as this step was released.
+    [Schema(3)]
+    private const string ListCeiling = """
+        DELETE FROM ListedFriends WHERE rowid IN (
+            SELECT rowid FROM (SELECT rowid, ROW_NUMBER() OVER (PARTITION BY PlayerId ORDER BY rowid DESC) AS Place FROM ListedFriends)
+            WHERE Place > 5000);
+        """;
+
     private const int MaxIdLength = 128;
     private const string Accept = "accept", Decline = "decline";
 
     [Action("addFriendListIDToServer")]
-    public static Reply AddFriendList(ActionContext context) => ListFriends(context.SignedIn(), context.Form.List<string>("friendList"));
+    public static Reply AddFriendList(ActionContext context) => ListFriends(context.SignedIn(), context.Form.List<string>("friendList", Tuning.Social.MaxListedFriends));
 
     [Action("addFriendsIDToServer")]
     public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.Text("friendID")]);
@@ -88,6 +96,15 @@ internal static class FriendActions
         var values = new { player.Id, player.FacebookId, ids = JsonSerializer.Serialize(facebookIds) };
         Residents.Ensure(player.Context);
         player.Context.Execute("INSERT OR IGNORE INTO ListedFriends SELECT @Id, value FROM json_each(@ids)", values);
+
+        // Past the ceiling the oldest ids that this request leaves out are let go: a whole list from the network names every friend still there.
+        player.Context.Execute(
+            """
+            DELETE FROM ListedFriends WHERE rowid IN (
+                SELECT rowid FROM ListedFriends WHERE PlayerId = @Id AND FacebookId NOT IN (SELECT value FROM json_each(@ids))
+                ORDER BY rowid LIMIT max(0, (SELECT COUNT(*) FROM ListedFriends WHERE PlayerId = @Id) - @max))
+            """,
+            new { player.Id, values.ids, max = Tuning.Social.MaxListedFriends });
         player.Context.Rows<Player>(
             """
             SELECT * FROM Players WHERE Id <> @Id AND FacebookId IN (SELECT value FROM json_each(@ids))

@@ -20,7 +20,7 @@ internal static class SaleActions
         foreach (var (key, weeksAhead) in new[] { ("lastWeekItem", -1), ("thisWeekItem", 0), ("nextWeekItem", 1) })
         {
             var set = WeeklySet.On(context.Day, weeksAhead);
-            record[key] = set.Items.Select(Offer);
+            record[key] = set.Items.Select(item => Offer(item.InWeeklySale()));
             record[$"{key}ID"] = set.Id;
             record[$"{key}Name"] = set.Name;
             record[$"{key}SetPrice"] = set.Price;

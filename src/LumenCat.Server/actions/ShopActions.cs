@@ -17,7 +17,7 @@ internal static class ShopActions
         var player = context.SignedIn();
         var item = Catalogue.Get(context.Form.Text("itemID"));
         Refusal.Unless(SetOnSale(context).Items.Contains(item), NotOnSale);
-        return Buy(player, item);
+        return Buy(player, item.InWeeklySale());
     }
 
     [Action("buyExclusiveSetItem")]

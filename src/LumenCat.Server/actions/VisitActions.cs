@@ -6,6 +6,8 @@ internal static class VisitActions
     /// <summary>The SQL test for a cat that a visitor would find in its room.</summary>
     public const string OnShow = "NOT IsHidden AND NOT InHotel";
 
+    private const string VisitedTally = "Visited";
+
     // A withdrawn like keeps its row, so that liking one cat over and over is one deed.
     [Schema(1)]
     private const string Tables = """
@@ -30,7 +32,14 @@ internal static class VisitActions
     {
         var (player, friend) = (context.SignedIn(), context.Named("friendUUID"));
         Refusal.Unless(player.Friends().Contains(friend));
-        player.Did(Deed.Visit);
+
+        // Coming back to the same home the same day is no new visit.
+        if (player.Tally(VisitedTally + friend.Id, context.Day) == 0)
+        {
+            player.AddToTally(VisitedTally + friend.Id, period: context.Day);
+            player.Did(Deed.Visit);
+        }
+
         return Reply.Record("visitFriend", new { friendUUID = friend.Id, catData = CatsOnShow(friend).Select(cat => cat.Record()) });
     }
 

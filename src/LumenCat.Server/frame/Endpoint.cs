@@ -40,12 +40,13 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         await Write(http.Response, status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
     }
 
-    /// <summary>Runs work as an action that writes runs: alone, and in a transaction.</summary>
-    public Reply Run(Form form, Func<ActionContext, Reply> work) => database.Transact(link => work(Context(form, link, random)));
+    /// <summary>Runs work from outside any request as an action that writes runs: alone, and in a transaction.</summary>
+    public Reply Run(Form form, Func<ActionContext, Reply> work) => database.TransactNow(link => work(Context(form, link, random)));
 
     /// <summary>Runs an action in a transaction: one that only reads beside any other, and one that writes alone.</summary>
     public async Task<Reply> Run(Form form, ActionEntry action) =>
-        (action.OnlyReads ? await database.TryRead(link => action.Work(Context(form, link, random: null))) : null) ?? Run(form, action.Work);
+        (action.OnlyReads ? await database.TryRead(link => action.Work(Context(form, link, random: null))) : null)
+        ?? await database.Transact(link => action.Work(Context(form, link, random)));
 
     private ActionContext Context(Form form, Link link, Random? random) =>
         new(form, link, options.Clock, random, options.Settings, Address);

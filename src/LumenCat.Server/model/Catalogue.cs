@@ -13,8 +13,12 @@ internal sealed record Item(
 {
     public bool IsPaidInCoins => Coins > 0;
 
-    /// <summary>What one costs, in coins or else in cash; 0 when it is not for sale.</summary>
-    public int Price => IsPaidInCoins ? Coins : Cash > 0 ? Cash : SpecialPrice;
+    /// <summary>What one costs in the shop, in coins or else in cash; 0 when the shop does not sell it.</summary>
+    public int Price => IsPaidInCoins ? Coins : Cash;
+
+    /// <summary>The item as the weekly sale of a set that holds it prices it: for its special price in cash, when it has one.</summary>
+    /// <remarks>That sale is the only one of an item with a special price, which the shop never sells.</remarks>
+    public Item InWeeklySale() => SpecialPrice > 0 ? this with { Coins = 0, Cash = SpecialPrice } : this;
 
     /// <summary>The slots of a cat that this item fits.</summary>
     public IReadOnlyList<string> Positions => MainType switch

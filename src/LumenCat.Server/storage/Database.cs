@@ -6,7 +6,8 @@ namespace LumenCat.Server;
 
 /// <summary>
 /// The SQLite file. Writers take turns on one connection, so none sees another half done; readers each have a connection of their own
-/// and see the state as the last writer left it, beside one another and beside the writer.
+/// and see the state as the last writer left it, beside one another and beside the writer. A request that waits for its turn holds
+/// no thread, so a queue of writers never keeps the readers' replies waiting for a thread.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -17,7 +18,7 @@ internal sealed class Database : IDisposable
     // Reading is work for the processor, so more readers than processors at once would only wait for one another.
     private static readonly int MaxReaders = Environment.ProcessorCount;
 
-    private readonly Lock turn = new();
+    private readonly SemaphoreSlim turn = new(1, 1);
     private readonly string connectionString;
     private readonly Link writer;
     private readonly ConcurrentBag<Link> idleReaders = [];
@@ -58,19 +59,31 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs the work in one transaction, which a refusal or an exception rolls back.</summary>
-    public Reply Transact(Func<Link, Reply> work)
+    /// <summary>Runs the work in one transaction, which a refusal or an exception rolls back; waits for its turn without a thread.</summary>
+    public async Task<Reply> Transact(Func<Link, Reply> work)
     {
-        lock (turn)
+        await turn.WaitAsync();
+        try
         {
-            using var transaction = writer.Begin();
-            var reply = work(writer);
-            if (!reply.IsRefusal)
-            {
-                transaction.Commit();
-            }
+            return InTransaction(work);
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
 
-            return reply;
+    /// <summary>As <see cref="Transact"/>, for work from outside any request, which may wait on its own thread.</summary>
+    public Reply TransactNow(Func<Link, Reply> work)
+    {
+        turn.Wait();
+        try
+        {
+            return InTransaction(work);
+        }
+        finally
+        {
+            turn.Release();
         }
     }
 
@@ -108,15 +121,32 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         isDisposed = true;
-        lock (turn)
+        turn.Wait();
+        try
         {
             writer.Dispose();
+        }
+        finally
+        {
+            turn.Release();
         }
 
         while (idleReaders.TryTake(out var reader))
         {
             reader.Dispose();
         }
+    }
+
+    private Reply InTransaction(Func<Link, Reply> work)
+    {
+        using var transaction = writer.Begin();
+        var reply = work(writer);
+        if (!reply.IsRefusal)
+        {
+            transaction.Commit();
+        }
+
+        return reply;
     }
 
     private Link OpenReader()

@@ -9,8 +9,11 @@ internal static class DatabaseFiles
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private static readonly string[] Companions = ["-wal", "-shm"];
 
-    /// <summary>Makes a new database readable by its owner only; the engine gives its companion files the same access.</summary>
-    /// <exception cref="ServerStartException">The files cannot be made or their access cannot be narrowed.</exception>
+    /// <summary>
+    /// Makes a new database readable by its owner only; the engine gives its companion files the same access. Refuses, before the engine
+    /// opens anything, a database or companion file that its owner may not write, naming that file.
+    /// </summary>
+    /// <exception cref="ServerStartException">The files cannot be made, their access cannot be narrowed, or one is read-only.</exception>
     public static void Restrict(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -18,6 +21,7 @@ internal static class DatabaseFiles
             return;
         }
 
+        var files = Companions.Select(ending => new FileInfo(path + ending)).Prepend(new FileInfo(path)).ToList();
         try
         {
             if (!File.Exists(path))
@@ -26,17 +30,18 @@ internal static class DatabaseFiles
             }
 
             // Files left by an older server, or by one that was killed, may still be open to everyone.
-            foreach (var file in Companions.Select(ending => new FileInfo(path + ending)).Prepend(new FileInfo(path)))
-            {
-                if (file is { Exists: true, LinkTarget: null } && (file.UnixFileMode & ~OwnerOnly) != 0)
-                {
-                    file.UnixFileMode = OwnerOnly;
-                }
-            }
+            files.ForEach(OwnerAccess.Narrow);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new ServerStartException($"Cannot keep the database \"{path}\" to its owner: {error.Message}", error);
+        }
+
+        // Opened, a read-only database would leave read-only companions behind, which would refuse the next start after it was mended.
+        if (files.Find(file => file is { Exists: true, LinkTarget: null } && (file.UnixFileMode & UnixFileMode.UserWrite) == 0) is { } readOnly)
+        {
+            throw new ServerStartException(
+                $"The database file \"{readOnly.FullName}\" is read-only, so no change would be kept. Give its owner write access, or move it away.");
         }
     }
 

@@ -24,6 +24,7 @@ internal static class ServerCertificate
         var now = DateTimeOffset.UtcNow;
         var keyPath = Path.Combine(folder, KeyFileName);
         using var certificate = Load(keyPath, now) ?? Create(keyPath, now);
+        OwnerAccess.Narrow(new FileInfo(keyPath));
 
         var publicPath = Path.Combine(folder, PublicFileName);
         var pem = certificate.ExportCertificatePem() + "\n";

@@ -74,8 +74,11 @@ public sealed class ActionFrameTests : IDisposable
         Assert.Equal("1", (await server.Post("type=coins")).Body);
     }
 
-    [Fact]
-    public async Task ReadersAnswerWhileTheWriterIsBusy()
+    // Writers that wait for their turn each held a thread once, and enough of them kept the readers waiting for one.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public async Task ReadersAnswerWhileTheWriterIsBusy(int waitingWriters)
     {
         using var inside = new ManualResetEventSlim();
         using var done = new ManualResetEventSlim();
@@ -85,9 +88,11 @@ public sealed class ActionFrameTests : IDisposable
             inside.Set();
             done.Wait();
         }));
+        var waiting = new List<Task<(int Status, string Body)>>();
         try
         {
             inside.Wait();
+            waiting.AddRange(Enumerable.Range(0, waitingWriters).Select(_ => server.Post("type=spend&price=0")));
             Assert.Equal("10", (await server.Post("type=coins").WaitAsync(Patience)).Body);
         }
         finally
@@ -96,6 +101,7 @@ public sealed class ActionFrameTests : IDisposable
             await writing;
         }
 
+        Assert.All(await Task.WhenAll(waiting), reply => Assert.Equal((200, "1"), reply));
         Assert.Equal("1", (await server.Post("type=coins")).Body);
     }
 

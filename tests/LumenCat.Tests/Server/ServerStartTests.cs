@@ -49,7 +49,7 @@ public sealed class ServerStartTests : IDisposable
         Assert.Throws<ServerStartException>(() => Open(FirstStep, SecondStep, (2, "not SQL")));
         using (var database = Open(FirstStep, SecondStep))
         {
-            var reply = database.Transact(link => link.First<string>("SELECT name || age FROM cats")!);
+            var reply = database.TransactNow(link => link.First<string>("SELECT name || age FROM cats")!);
             Assert.Equal("Mochi3", reply.Body);
         }
 
@@ -96,6 +96,56 @@ public sealed class ServerStartTests : IDisposable
         }
     }
 
+    // Only others' access is taken away: what the owner may do is the operator's to choose.
+    [Theory]
+    [InlineData("", "777", "700")]
+    [InlineData("", "750", "700")]
+    [InlineData("server.key", "666", "600")]
+    [InlineData("server.key", "400", "400")]
+    [InlineData(Database.FileName, "644", "600")]
+    [InlineData(Database.FileName, "700", "700")]
+    public void WhatIsFoundOpenToOthersIsNarrowed(string name, string before, string after)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Start().Dispose();
+        var path = Path.Combine(folder.Root, name);
+        File.SetUnixFileMode(path, Mode(before));
+        using var server = Start();
+        Assert.Equal(Mode(after), File.GetUnixFileMode(path));
+    }
+
+    // A refused start must leave nothing that would refuse the next one, once the operator has given the named file back its access.
+    [Theory]
+    [InlineData("", "444")]
+    [InlineData("", "400")]
+    [InlineData("-wal", "400")]
+    [InlineData("-shm", "444")]
+    public void AReadOnlyDatabaseFileStopsTheStartByName(string ending, string mode)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Start().Dispose();
+        var path = folder[Database.FileName + ending];
+        File.AppendAllText(path, "");
+        File.SetUnixFileMode(path, Mode(mode));
+        var others = new[] { "", "-wal", "-shm" }.Select(other => folder[Database.FileName + other]).Where(other => other != path).ToList();
+        var existed = others.Where(File.Exists).ToList();
+
+        Assert.Contains($"\"{path}\" is read-only", Assert.Throws<ServerStartException>(Start).Message);
+        Assert.Equal(Mode(mode) & ~(UnixFileMode.GroupRead | UnixFileMode.OtherRead), File.GetUnixFileMode(path));
+        Assert.Equal(existed, others.Where(File.Exists));
+
+        File.SetUnixFileMode(path, Mode("600"));
+        using var server = Start();
+    }
+
     [Fact]
     public void ADatabaseThatTakesNoWritesStopsTheStart()
     {
@@ -136,6 +186,8 @@ public sealed class ServerStartTests : IDisposable
         Assert.NotEqual(0, LumenCat.Server.Program.Run(args, printed, printed));
         Assert.Single(printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    private static UnixFileMode Mode(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     private LocalServer Start() => LocalServer.Start(new ServerOptions { DataDir = folder.Root });
 

@@ -47,7 +47,7 @@ internal sealed class Load : IDisposable
     }
 
     /// <summary>Each client asks again as soon as it has its answer, until the time is up; gives the times of all answers.</summary>
-    private List<double> Run(TimeSpan length, Func<int, Func<HttpClient, Task<string>>> ask)
+    public List<double> Run(TimeSpan length, Func<int, Func<HttpClient, Task<string>>> ask)
     {
         var end = Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency);
         var loops = clients.Select((client, index) => Task.Run(async () =>

@@ -121,7 +121,18 @@ public sealed class RewardRequestTests
     public void OnlyTheClientsOwnAchievementsCanBeReportedAndOnlyAfterTheTutorial()
     {
         string[] ids = ["08", "09", "19", "25", "26"];
-        using var game = TestGame.SignedIn();
+
+        // The server pays a report only for what it saw done: a toy brought out, a cat dressed in 13 pieces, a vote, five room cats.
+        using var game = TestGame.SignedIn(player =>
+        {
+            player.Rooms = 5;
+            player.Save();
+            var outfit = Catalogue.All.SelectMany(item => item.Positions, (item, position) => (position, item)).DistinctBy(worn => worn.position);
+            player.WithCat(change: cat => outfit.Take(13).ToList().ForEach(worn => cat.Wear(worn.position, worn.item)));
+            Enumerable.Range(0, 4).ToList().ForEach(i => player.WithCat($"Cat {i}"));
+            player.Did(Deed.PlayWithToy);
+            player.Did(Deed.Vote);
+        });
         Mirror.tutorial = false;
         Assert.Equal(false, game.Run(ManagerData.instance.achievementCilentUpdate("08")));
         Assert.Empty(game.Network.Sent);
