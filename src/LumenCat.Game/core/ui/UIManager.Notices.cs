@@ -64,8 +64,8 @@ public sealed partial class UIManager
     private void ShowNoticeBox(SceneObject box, Label headLabel, string head, Label detailLabel, string detail)
     {
         ShowAlone(box);
-        detailLabel.ShowWrapped(detail);
-        headLabel.ShowWrapped(head);
+        detailLabel.FollowWrapped(() => detail);
+        headLabel.FollowWrapped(() => head);
     }
 
     public void HiddenAllNotification()

@@ -47,7 +47,7 @@ public sealed partial class HotelSystemControl : Component
     {
         showConfimeBuyHotel.SetActive(true);
         showConfimeBuyHotel.Get<PriceTag>().Show(Player.priceHotel);
-        cnfimeBuyHotelPrice.ShowWrapped(LocalizationManager.Localize("Hotel_3", Player.priceHotel));
+        cnfimeBuyHotelPrice.FollowWrapped(() => LocalizationManager.Localize("Hotel_3", Player.priceHotel));
     }
 
     public void BuyHotel()

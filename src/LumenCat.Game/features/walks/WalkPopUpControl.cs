@@ -53,7 +53,7 @@ public sealed class WalkPopUpControl : Component
         CallLater(nameof(Cat_Stage_1), WalkSeconds);
         walkLeft = WalkSeconds;
         ShowStage(walkingPanel);
-        walkingText_Top.ShowWrapped(LocalizationManager.Localize("Walk_Out", thisCatWalk?.catName ?? walker.myCatName), WrapWidth);
+        walkingText_Top.FollowWrapped(() => LocalizationManager.Localize("Walk_Out", thisCatWalk?.catName ?? walker.myCatName), WrapWidth);
         ShowWalkLeft();
     }
 
@@ -88,7 +88,7 @@ public sealed class WalkPopUpControl : Component
     public void BuyHotelWalk()
     {
         Server.StartRoutine(Server.getCountHotel());
-        hotelText.ShowWrapped(LocalizationManager.Localize("Adventure_16", Player.priceHotel), WrapWidth);
+        hotelText.FollowWrapped(() => LocalizationManager.Localize("Adventure_16", Player.priceHotel), WrapWidth);
         hotelObject.Get<PriceTag>().Show(Player.priceHotel);
     }
 
@@ -179,8 +179,8 @@ public sealed class WalkPopUpControl : Component
 
     private static void Tell(Label title, Label detail, string message)
     {
-        title.ShowWrapped(LocalizationManager.Localize("Main_10"), WrapWidth);
-        detail.ShowWrapped(message, WrapWidth);
+        title.FollowWrapped(() => LocalizationManager.Localize("Main_10"), WrapWidth);
+        detail.FollowWrapped(() => message, WrapWidth);
     }
 
     private void ShowStage(SceneObject? shown)

@@ -37,7 +37,7 @@ public sealed partial class GashaControl
         clickGashapon = number;
         showConfirmGacha.SetActive(true);
         var name = ShownMachineName;
-        showConfirmGacha_text.ShowWrapped(number == FreeRoll && ShownPage.FreeRolls > 0
+        showConfirmGacha_text.FollowWrapped(() => number == FreeRoll && ShownPage.FreeRolls > 0
             ? LocalizationManager.Localize("Gashapon_13", name)
             : LocalizationManager.Localize("Gashapon_1", Plain(ChosenPrice), name));
     }
