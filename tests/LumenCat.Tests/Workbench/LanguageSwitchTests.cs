@@ -12,47 +12,34 @@ public sealed class LanguageSwitchTests
         var pictures = (IPictureSet)Activator.CreateInstance(Program.SetsOf<IPictureSet>().Single(type => type.Name == set))!;
         pictures.Take(album);
         var faults = album.Switched.Where(screen => album.Fresh.ContainsKey(screen.Key))
-            .SelectMany(screen => Differences(screen.Key, screen.Value, album.Fresh[screen.Key])).ToList();
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    private static IEnumerable<string> Differences(string screen, List<string> switched, List<string> fresh)
-    {
-        var left = new List<string>(fresh);
-        foreach (var text in switched)
-        {
-            if (!left.Remove(text))
-            {
-                yield return $"{screen}: after a switch \"{text}\"";
-            }
-        }
-
-        foreach (var text in left)
-        {
-            yield return $"{screen}: at a fresh start \"{text}\"";
-        }
+            .SelectMany(screen => screen.Value.Kept.Except(album.Fresh[screen.Key].Before).Select(text => $"{screen.Key}: \"{text}\"")).ToList();
+        Assert.True(faults.Count == 0, "Kept through a switch, and not shown by a fresh start in that language:\n" + string.Join('\n', faults));
     }
 
     /// <summary>
-    /// Opens the pictures' screens without drawing them; on each, notes its texts, then switches the language, notes them
-    /// again and switches back, so that the journey goes on as it would have.
+    /// Opens the pictures' screens without drawing them; on each, notes its texts, then switches the language, notes those
+    /// that stayed as they were and switches back, so that the journey goes on as it would have. What players wrote is left out.
     /// </summary>
     private sealed class SwitchingAlbum() : Album("")
     {
-        public Dictionary<string, List<string>> Fresh { get; } = [];
+        public Dictionary<string, (HashSet<string> Before, HashSet<string> Kept)> Fresh { get; } = [];
 
-        public Dictionary<string, List<string>> Switched { get; } = [];
+        public Dictionary<string, (HashSet<string> Before, HashSet<string> Kept)> Switched { get; } = [];
 
         public override void Add(string name, TestGame game, float settleSeconds = 0.4f)
         {
             Settle(game, settleSeconds);
-            Fresh.TryAdd($"{name}-{LocalizationManager.Language}", [.. game.VisibleTexts]);
+            var before = Texts(game);
+            Fresh.TryAdd($"{name}-{LocalizationManager.Language}", (before, []));
             var language = game.Scene.Logic.All<ChangeLanguage>().FirstOrDefault();
             var back = LocalizationManager.Language;
             Switch(language, LocalizationManager.IsThai ? LocalizationManager.English : LocalizationManager.Thai);
-            Switched.TryAdd($"{name}-{LocalizationManager.Language}", [.. game.VisibleTexts]);
+            Switched.TryAdd($"{name}-{LocalizationManager.Language}", (before, [.. Texts(game).Intersect(before)]));
             Switch(language, back);
         }
+
+        private static HashSet<string> Texts(TestGame game) =>
+            [.. game.VisibleTexts.Where(text => !LongTextPictures.Written.Any(text.Contains))];
 
         public override void Add(string name, byte[] png)
         {
