@@ -45,16 +45,16 @@ public sealed class CashPopUpControl : Component
         Show(() => ItemNames.Of(row), ItemManager.instance.IconOf(itemID));
     }
 
-    public void InitExclusiveData(string _itemID, string item_Name, string itemType, int PriceSet, string week)
+    public void InitExclusiveData(string _itemID, Func<string> item_Name, string itemType, int PriceSet, string week)
     {
         (itemID, itemPrice, weekExclusive, isExclusive, isPaidInCoins, isToysObject) = (_itemID, PriceSet, week, true, false, false);
         if (itemType == FullSet)
         {
-            Show(() => item_Name, App.Resources.Texture("AllIcon/iconCostume/All_Icon"));
+            Show(item_Name, App.Resources.Texture("AllIcon/iconCostume/All_Icon"));
         }
         else
         {
-            Show(() => Row is { } row ? ItemNames.Of(row) : item_Name, ItemManager.instance.IconOf(itemID));
+            Show(() => Row is { } row ? ItemNames.Of(row) : item_Name(), ItemManager.instance.IconOf(itemID));
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class ExclusiveShop : Component
         itemType.Text = "";
     }
 
-    public void BuyItem() => UIManager.instance.OpenUIExclusiveCashPopUp(itemID, itemName(), chosenType ?? CashPopUpControl.FullSet, itemPrice, weekExclusive);
+    public void BuyItem() => UIManager.instance.OpenUIExclusiveCashPopUp(itemID, itemName, chosenType ?? CashPopUpControl.FullSet, itemPrice, weekExclusive);
 
     public void ShowTextCountDown()
     {
@@ -72,8 +72,7 @@ public sealed class ExclusiveShop : Component
 
         energyTimeStamp -= App.Time.Delta;
         var left = TimeSpan.FromSeconds(energyTimeStamp);
-        var (days, hours, minutes) = (Count(left.Days, "Day"), Count(left.Hours, "Hour"), Count(left.Minutes, "Minute"));
-        timeForScanText.Text = stringEnergytimeCountDown = left.Days > 0 ? $"{days} {hours}" : left.Hours > 0 ? $"{hours} {minutes}" : minutes;
+        timeForScanText.Follow(() => stringEnergytimeCountDown = Countdown(left));
         timeForScanText.SetActive(true);
     }
 
@@ -84,6 +83,12 @@ public sealed class ExclusiveShop : Component
         setDefaultText();
         energyTimeStamp = PlayerData.instance.cooldownWeelySell;
         ShowTextCountDown();
+    }
+
+    private static string Countdown(TimeSpan left)
+    {
+        var (days, hours, minutes) = (Count(left.Days, "Day"), Count(left.Hours, "Hour"), Count(left.Minutes, "Minute"));
+        return left.Days > 0 ? $"{days} {hours}" : left.Hours > 0 ? $"{hours} {minutes}" : minutes;
     }
 
     private static string Count(int number, string unitKey) =>

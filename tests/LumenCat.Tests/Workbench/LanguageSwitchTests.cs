@@ -18,7 +18,7 @@ public sealed class LanguageSwitchTests
 
     /// <summary>
     /// Opens the pictures' screens without drawing them; on each, notes its texts, then switches the language, notes those
-    /// that stayed as they were and switches back, so that the journey goes on as it would have. What players wrote is left out.
+    /// that stayed as they were in the next frame that a player would see, and switches back, so that the journey goes on as it would have. What players wrote is left out.
     /// </summary>
     private sealed class SwitchingAlbum() : Album("")
     {
@@ -34,8 +34,9 @@ public sealed class LanguageSwitchTests
             var language = game.Scene.Logic.All<ChangeLanguage>().FirstOrDefault();
             var back = LocalizationManager.Language;
             Switch(language, LocalizationManager.IsThai ? LocalizationManager.English : LocalizationManager.Thai);
-            Switched.TryAdd($"{name}-{LocalizationManager.Language}", (before, [.. Texts(game).Intersect(before)]));
+            Switched.TryAdd($"{name}-{LocalizationManager.Language}", (before, [.. Texts(game.Step()).Intersect(before)]));
             Switch(language, back);
+            game.Step();
         }
 
         private static HashSet<string> Texts(TestGame game) =>

@@ -32,8 +32,11 @@ public sealed partial class UIManager
     }
 
     /// <summary>Shows the notice box alone, with texts that are already localized.</summary>
-    public void OpenNotificationText(string _textHead, string _textDetail) =>
-        ShowNoticeBox(uiNotificationPopUp_notibox_panel, uiNotificationPopUp_notibox_text_head, () => _textHead, uiNotificationPopUp_notibox_text_detail, () => _textDetail);
+    public void OpenNotificationText(string _textHead, string _textDetail) => OpenNotificationText(() => _textHead, () => _textDetail);
+
+    /// <summary>Shows the notice box alone, with texts made again at each switch of language.</summary>
+    public void OpenNotificationText(Func<string> head, Func<string> detail) =>
+        ShowNoticeBox(uiNotificationPopUp_notibox_panel, uiNotificationPopUp_notibox_text_head, head, uiNotificationPopUp_notibox_text_detail, detail);
 
     /// <summary>Shows the notice box for two text keys, with the heading's picture if it has one; the arguments fill the second.</summary>
     public void Notify(string headKey, string textKey, params object[] arguments)

@@ -109,7 +109,7 @@ public sealed partial class UIManager
     public void Animation() => CatCameraMode.instance.NextAnimationNext();
 
     public void CheckPoseCat() =>
-        poseCatText.Text = CatCameraMode.instance.CurrentAnimationNumber() is not 0 and var pose ? LocalizationManager.Localize("Photo_Pose", pose) : "";
+        poseCatText.Follow(() => CatCameraMode.instance.CurrentAnimationNumber() is not 0 and var pose ? LocalizationManager.Localize("Photo_Pose", pose) : "");
 
     private IEnumerator ShowCameraAndCat_Wait()
     {
