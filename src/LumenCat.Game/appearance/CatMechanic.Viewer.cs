@@ -161,11 +161,14 @@ public sealed partial class CatMechanic
     /// <summary>Lists every gene of the cat on screen, with its rarity and coat pattern.</summary>
     public void GetAllCatDetail()
     {
-        if (!isTest || catDNA is null)
+        if (isTest && catDNA is { } shown)
         {
-            return;
+            infomationTestCat?.Follow(() => GeneList(shown));
         }
+    }
 
+    private static string GeneList(DNAStructure catDNA)
+    {
         var genetics = GeneticsCat.instance;
         (string Label, string? Value)[] lines =
         [
@@ -203,7 +206,7 @@ public sealed partial class CatMechanic
             dump.Append('\n').Append(label).Append(value);
         }
 
-        infomationTestCat?.Text = dump.Append('\n').ToString();
+        return dump.Append('\n').ToString();
     }
 
     protected override void OnStart() => FindObject();

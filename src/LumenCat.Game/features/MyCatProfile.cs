@@ -60,25 +60,26 @@ public sealed class MyCatProfile : Component
     {
         (clickThisCat, timeClickThisCat) = (0, 0);
         this.catUUID = catUUID;
-        playerName.Text = ManagerData.instance is { isFacebookLogin: false, isAppleLogin: false } ? LocalizationManager.Localize("Settings_Guest") : PlayerData.instance.playerName;
+        playerName.Follow(() => ManagerData.instance is { isFacebookLogin: false, isAppleLogin: false } ? LocalizationManager.Localize("Settings_Guest") : PlayerData.instance.playerName);
         this.catName.Text = catName;
         ShowHeart(heart);
         Happiness(happiness);
         Satiety(satiety);
         catCommentText.Text = this.catText = catText;
         imageGender.Texture = CatLooks.IsMale(gender) ? male : female;
-        this.gender.Text = CatLooks.GenderText(gender);
+        this.gender.Follow(() => CatLooks.GenderText(gender));
         if (Cat is not { } cat)
         {
             return;
         }
 
         rankDisplay.Show(cat.catRank);
-        birthdate.Text = CatLooks.Birthdate(cat);
-        patternAndColor.Text = GeneticsCat.instance.GetCatPatternType(catUUID, false);
-        eyes.Text = GeneticsCat.instance.GetDataEyes(catUUID, false);
+        birthdate.Follow(() => CatLooks.Birthdate(cat));
+        patternAndColor.Follow(() => GeneticsCat.instance.GetCatPatternType(catUUID, false));
+        eyes.Follow(() => GeneticsCat.instance.GetDataEyes(catUUID, false));
         spriteRarity.Texture = SpriteManagerDLC.instance.RarityBadge(cat.rarity);
-        (shapeCat.Text, facialCat.Text) = (ShapeCat(cat), FacialCat(cat));
+        shapeCat.Follow(() => ShapeCat(cat));
+        facialCat.Follow(() => FacialCat(cat));
     }
 
     public void UpdateUICatProfile()

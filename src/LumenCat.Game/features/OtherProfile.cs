@@ -28,14 +28,15 @@ public sealed class OtherProfile : Component
         }
 
         rankDisplay.Show(cat.catRank);
-        birthdate.Text = CatLooks.Birthdate(cat);
-        patternAndColor.Text = GeneticsCat.instance.GetCatPatternTypeOtherCat(catUUID);
-        eyes.Text = GeneticsCat.instance.GetDataEyes(catUUID, true);
+        birthdate.Follow(() => CatLooks.Birthdate(cat));
+        patternAndColor.Follow(() => GeneticsCat.instance.GetCatPatternTypeOtherCat(catUUID));
+        eyes.Follow(() => GeneticsCat.instance.GetDataEyes(catUUID, true));
         spriteRarity.Texture = SpriteManagerDLC.instance.RarityBadge(cat.rarity);
         var genderText = cat.catDNAStructure?.gender?.Gender;
-        gender.Text = CatLooks.GenderText(genderText);
+        gender.Follow(() => CatLooks.GenderText(genderText));
         imageGender.Texture = CatLooks.IsMale(genderText) ? male : female;
-        (shapeCat.Text, facialCat.Text) = (ShapeCat(cat), FacialCat(cat));
+        shapeCat.Follow(() => ShapeCat(cat));
+        facialCat.Follow(() => FacialCat(cat));
     }
 
     public void RibbonAndRank(int rankID) => rankDisplay.RibbonAndRank(rankID);

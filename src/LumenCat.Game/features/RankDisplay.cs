@@ -6,7 +6,7 @@ public sealed record RankDisplay(Picture ribbon, Picture ribbonAndRank, Label ra
     public void Show(string catRank)
     {
         RibbonAndRank(HelperLumen.IntParseFast(catRank));
-        rank.Text = LocalizationManager.InThaiOr($"Rank_{HelperLumen.IntParseFast(catRank)}", GeneticsCat.instance.RankName(catRank));
+        rank.Follow(() => LocalizationManager.InThaiOr($"Rank_{HelperLumen.IntParseFast(catRank)}", GeneticsCat.instance.RankName(catRank)));
     }
 
     /// <summary>A rank beyond the art has no badge, and leaves the ribbon as it is.</summary>

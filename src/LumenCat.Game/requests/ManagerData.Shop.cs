@@ -28,7 +28,7 @@ public sealed partial class ManagerData
         return false;
     });
 
-    private static void ShowShopNotice(string key) => UIManager.instance.OpenNotificationText(Localize("Notification"), Localize(key));
+    private static void ShowShopNotice(string key) => UIManager.instance.OpenNotificationText(() => Localize("Notification"), () => Localize(key));
 
     private static object ReadPurchase(ReplyRecord root)
     {

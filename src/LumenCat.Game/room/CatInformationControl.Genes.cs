@@ -45,19 +45,19 @@ public sealed partial class CatInformationControl
             ("Characteristic", genes.characteristich?.characteristic),
             ("FavouriteFood", genes.favoriteFood?.FavouriteFood),
         ];
-        showInfomation.Text = string.Concat(lines.Select(line => $"{line.Label}: {line.Value}\n"));
+        showInfomation.Follow(() => string.Concat(lines.Select(line => $"{line.Label}: {line.Value}\n")));
     }
 
     private void ShowTraits()
     {
-        traits.textBirthdate.Text = CatLooks.Day(Genetics.GetDataBirthdate(catUUID));
-        traits.textBody.Text = Genetics.GetDataBody(catUUID);
-        traits.textEars.Text = Genetics.GetDataEars(catUUID);
-        traits.textTail.Text = Genetics.GetDataTail(catUUID);
-        traits.textPatternAndColor.Text = Genetics.GetCatPatternType(catUUID, _newCat: false);
-        traits.textEyebrow.Text = Genetics.GetDataEyeBrow(catUUID);
-        traits.textEyelash.Text = Genetics.GetDataEyelash(catUUID);
-        traits.textEyes.Text = Genetics.GetDataEyes(catUUID, _isOtherCat: false);
-        traits.textExtra.Text = Genetics.GetDataExtra(catUUID);
+        traits.textBirthdate.Follow(() => CatLooks.Day(Genetics.GetDataBirthdate(catUUID)));
+        traits.textBody.Follow(() => Genetics.GetDataBody(catUUID));
+        traits.textEars.Follow(() => Genetics.GetDataEars(catUUID));
+        traits.textTail.Follow(() => Genetics.GetDataTail(catUUID));
+        traits.textPatternAndColor.Follow(() => Genetics.GetCatPatternType(catUUID, _newCat: false));
+        traits.textEyebrow.Follow(() => Genetics.GetDataEyeBrow(catUUID));
+        traits.textEyelash.Follow(() => Genetics.GetDataEyelash(catUUID));
+        traits.textEyes.Follow(() => Genetics.GetDataEyes(catUUID, _isOtherCat: false));
+        traits.textExtra.Follow(() => Genetics.GetDataExtra(catUUID));
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class CatInformationControl : Component
         ShowSwitches();
         var isMale = CatLooks.IsMale(cat.catDNAStructure?.gender?.Gender);
         (gender, imageGender.Texture) = isMale ? (0, male) : (1, female);
-        textGender.Text = LocalizationManager.Localize(isMale ? "Info_GenderMale" : "Info_GenderFemale");
+        textGender.Follow(() => LocalizationManager.Localize(isMale ? "Info_GenderMale" : "Info_GenderFemale"));
         Server.StartRoutine(Server.getCatAdventureTime(catUUID));
         (textRank.Text, textLike.Text) = (cat.catRank, FormattableString.Invariant($"{cat.like}"));
         ShowTraits();

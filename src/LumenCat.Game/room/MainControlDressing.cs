@@ -43,7 +43,7 @@ public sealed class MainControlDressing : Component
         isSideLeft = chosen.IsLeft ?? isSideLeft;
         SetUpPlayChild(chosen.MainType);
         PlayMenu_Content.Rewind();
-        currentDressingText.Text = LocalizationManager.Localize(chosen.LabelKey);
+        currentDressingText.Follow(() => LocalizationManager.Localize(chosen.LabelKey));
         currentDressing = "";
     }
 

@@ -49,7 +49,7 @@ public sealed class BuySlotCatButton : Component
         roomPrice = StoredPrice;
         if (roomPrice > 0)
         {
-            textBuyRoomSlot.ShowWrapped(LocalizationManager.Localize("MyCats_18", roomPrice.Grouped()), LabelWidth);
+            textBuyRoomSlot.FollowWrapped(() => LocalizationManager.Localize("MyCats_18", roomPrice.Grouped()), LabelWidth);
         }
     }
 

@@ -106,6 +106,6 @@ public sealed class DeleateCatControl : Component
             panel.SetActive(panel == step);
         }
 
-        label.ShowWrapped(LocalizationManager.Localize(key, thiscatName), width);
+        label.FollowWrapped(() => LocalizationManager.Localize(key, thiscatName), width);
     }
 }

@@ -96,7 +96,10 @@ public sealed partial class UIManager
     private void PresentNewCat(string pattern, bool isAdoptOnly)
     {
         var (coat, badge) = isAdoptOnly ? (uiNewCatPopUp_infomation_text_YesOnly, rarityCatImage_YesOnly) : (uiNewCatPopUp_infomation_text, rarityCatImage);
-        (coat.Text, badge.Texture) = (pattern, SpriteManagerDLC.instance.RarityBadge(Player.newCat.rarity));
+        // The pattern given has decoded the genes; a switch of language names the same coat again.
+        coat.Text = pattern;
+        coat.Follow(() => GeneticsCat.instance.GetCatPattern(Player.newCat));
+        badge.Texture = SpriteManagerDLC.instance.RarityBadge(Player.newCat.rarity);
         uiNewCatPopUp_infomation.SetActive(!isAdoptOnly);
         uiNewCatPopUp_infomation_YesOnly.SetActive(isAdoptOnly);
         ui_newcat_gender_male.SetActive(!isAdoptOnly && IsNewCatMale);

@@ -67,7 +67,7 @@ public sealed partial class UIManager
         uiTextSize_panel.SetActive(false);
         uiNewCatShowMale.SetActive(IsNewCatMale);
         uiNewCatShowFemale.SetActive(!IsNewCatMale);
-        uiNewCatPopUp_setName_info.Text = LocalizationManager.Localize("LumenCatcher_11").Replace("[him/her]", IsNewCatMale ? "him" : "her");
+        uiNewCatPopUp_setName_info.Follow(() => LocalizationManager.Localize("LumenCatcher_11").Replace("[him/her]", IsNewCatMale ? "him" : "her"));
         uiNewCatPopUp_ok_button.SetActive(true);
         uiNewCatPopUp_setName.SetActive(true);
         uiNewCatPopUp_name_inputField.Text = Player.newCat.catName;

@@ -33,7 +33,7 @@ public sealed partial class UIManager
         uiMainPopUpPotion.SetActive(true);
         uiMainSetName.SetActive(false);
         uiPotionPicture.Texture = ItemManager.instance.IconOf(itemID);
-        uiShownPopUpPotionText.ShowWrapped(LocalizationManager.Localize("Potion_1", ItemNames.Of(potion), cat.catName));
+        uiShownPopUpPotionText.FollowWrapped(() => LocalizationManager.Localize("Potion_1", ItemNames.Of(potion), cat.catName));
         currentPositionID = itemID;
     }
 

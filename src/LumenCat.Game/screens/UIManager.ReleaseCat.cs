@@ -12,8 +12,8 @@ public sealed partial class UIManager
         _deleteCat = _deleteCatUUID;
         uiCoinAndCash.SetActive(false);
         ShowAlone(uiNotificationPopUp_delete_panel);
-        uiNotificationPopUp_delete_text_head.ShowWrapped(LocalizationManager.Localize("LumenCatcher_7"));
-        uiNotificationPopUp_delete_text_detail.ShowWrapped(LocalizationManager.Localize("LumenCatcher_8"));
+        uiNotificationPopUp_delete_text_head.FollowWrapped(() => LocalizationManager.Localize("LumenCatcher_7"));
+        uiNotificationPopUp_delete_text_detail.FollowWrapped(() => LocalizationManager.Localize("LumenCatcher_8"));
     }
 
     /// <summary>Says that a locked cat, or the only one, stays.</summary>

@@ -160,7 +160,7 @@ public sealed partial class UIManager
 
         panel.SetActive(true);
         panel.Get<PriceTag>().Show(price);
-        detail.ShowWrapped(price > 0 ? LocalizationManager.Localize(priceKey, price.Grouped()) : LocalizationManager.Localize("LumenCatcher_10"));
-        head.ShowWrapped(LocalizationManager.Localize("Notification"));
+        detail.FollowWrapped(() => price > 0 ? LocalizationManager.Localize(priceKey, price.Grouped()) : LocalizationManager.Localize("LumenCatcher_10"));
+        head.FollowWrapped(() => LocalizationManager.Localize("Notification"));
     }
 }

@@ -42,10 +42,10 @@ public sealed class CashPopUpControl : Component
 
         (isPaidInCoins, isToysObject) = (row.itemCoin > 0, row.mainType == "Cat Toy");
         row.itemPrice = itemPrice = new[] { row.itemCoin, row.itemCash, row.specialPrice }.FirstOrDefault(price => price > 0);
-        Show(ItemNames.Of(row), ItemManager.instance.IconOf(itemID));
+        Show(() => ItemNames.Of(row), ItemManager.instance.IconOf(itemID));
     }
 
-    public void InitExclusiveData(string _itemID, string item_Name, string itemType, int PriceSet, string week)
+    public void InitExclusiveData(string _itemID, Func<string> item_Name, string itemType, int PriceSet, string week)
     {
         (itemID, itemPrice, weekExclusive, isExclusive, isPaidInCoins, isToysObject) = (_itemID, PriceSet, week, true, false, false);
         if (itemType == FullSet)
@@ -54,7 +54,7 @@ public sealed class CashPopUpControl : Component
         }
         else
         {
-            Show(Row is { } row ? ItemNames.Of(row) : item_Name, ItemManager.instance.IconOf(itemID));
+            Show(() => Row is { } row ? ItemNames.Of(row) : item_Name(), ItemManager.instance.IconOf(itemID));
         }
     }
 
@@ -125,9 +125,10 @@ public sealed class CashPopUpControl : Component
         Ui.UpdateUICoinAndCash();
     }
 
-    private void Show(string name, Texture? picture)
+    private void Show(Func<string> name, Texture? picture)
     {
-        (itemName.Text, itemePic.Texture) = (name, picture);
+        itemName.Follow(name);
+        itemePic.Texture = picture;
         foreach (var (quantity, (button, currency, total)) in Quantities.Zip(quantityButtons))
         {
             button.SetActive(quantity == 1 || !isToysObject);

@@ -15,9 +15,9 @@ public abstract class CountedItemCell : Component
     public Label? itemNumber;
     public string itemID = "";
 
-    protected void Show(string name, int count, Texture? frame)
+    protected void Show(Func<string> name, int count, Texture? frame)
     {
-        itemName?.Text = name;
+        itemName?.Follow(name);
         imageSubMenu.Texture = ItemManager.instance.IconOf(itemID);
         itemNumber?.Text = Math.Min(count, MostShown).ToString(CultureInfo.InvariantCulture);
         itemRankImage.Texture = frame;
@@ -34,7 +34,7 @@ public abstract class CountedItemCell : Component
         if (row is { sellPrice: > 0 })
         {
             ShowPrice(row);
-            Show(ItemNames.Of(row), count, ItemManager.FrameOf(row.rarity));
+            Show(() => ItemNames.Of(row), count, ItemManager.FrameOf(row.rarity));
         }
     }
 }

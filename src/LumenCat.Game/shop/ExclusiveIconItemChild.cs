@@ -29,7 +29,8 @@ public sealed class ExclusiveIconItemChild : Component
         itemID = _itemID;
         var row = ItemManager.instance.Find(_itemID);
         itemPrice = string.IsNullOrEmpty(price) ? row?.specialPrice ?? 0 : EncryptCodeLumen.IntParseFast(price);
-        (itemPriceText.Text, itemName.Text) = (price ?? "", row is null ? "" : ItemNames.Of(row));
+        itemPriceText.Text = price ?? "";
+        itemName.Follow(() => row is null ? "" : ItemNames.Of(row));
         itemIconCoin.Texture = SpriteManagerDLC.instance.shopCash;
         imageSubMenu.Texture = ItemManager.instance.IconOf(_itemID);
         rarityFrame.Texture = ItemManager.FrameOf(row?.rarity);
@@ -62,7 +63,7 @@ public sealed class ExclusiveIconItemChild : Component
             MainShopControl.instance.custume_shop_content.InitContent(itemID);
         }
 
-        ExclusiveShop.instance.OpenBuyButton(itemID, itemName.Text, row.mainType, itemPrice);
+        ExclusiveShop.instance.OpenBuyButton(itemID, () => ItemNames.Of(row), row.mainType, itemPrice);
     }
 
     protected override void OnCreate() => buttonSubMenu.Clicked += OneItem;

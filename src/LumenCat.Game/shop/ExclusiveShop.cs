@@ -8,7 +8,7 @@ public sealed class ExclusiveShop : Component
     public Label itemType = null!;
     public SceneObject itemButton = null!;
     public string itemID = "";
-    public string itemName = "";
+    public Func<string> itemName = () => "";
     public int itemPrice;
     public string weekExclusive = "";
     public Label timeForScanText = null!;
@@ -22,44 +22,46 @@ public sealed class ExclusiveShop : Component
     public float energyTimeStamp;
 
     // The label shows this in the player's language.
-    private string chosenType = CashPopUpControl.FullSet;
+    private string? chosenType;
 
     public static ExclusiveShop instance => App.Scene.Singleton<ExclusiveShop>()!;
 
-    /// <summary>The piece that the buy button offers, or null while it is the whole set.</summary>
-    public string? ChosenPiece => chosenType == CashPopUpControl.FullSet ? null : itemID;
+    /// <summary>What the buy button offers: <see cref="CashPopUpControl.FullSet"/>, a piece's id, or null while it is hidden.</summary>
+    public string? Offered => chosenType is null ? null : chosenType == CashPopUpControl.FullSet ? chosenType : itemID;
 
     public static string returnS(int Number) => LocalizationManager.Language == LocalizationManager.English && Number > 1 ? "s" : "";
 
-    public void OpenBuyButton(string itemID, string itemName, string itemmainType, int itemPrice)
+    public void OpenBuyButton(string itemID, Func<string> itemName, string itemmainType, int itemPrice)
     {
         itemButton.SetActive(true);
         (this.itemID, this.itemName, this.itemPrice) = (itemID, itemName, itemPrice);
-        chosenName.Text = itemName;
+        chosenName.Follow(itemName);
         ShowType(itemmainType);
     }
 
     /// <summary>Shows a week: the countdown runs to the weekly change, which ends last week's sale and starts next week's.</summary>
-    public void ShowWeek(string week, string setName)
+    public void ShowWeek(string week, Func<string> setName)
     {
         weekExclusive = week;
-        chosenName.Text = setName;
-        timeCaption.Text = LocalizationManager.Localize(week switch
+        chosenName.Follow(setName);
+        timeCaption.Follow(() => LocalizationManager.Localize(week switch
         {
             ExclusiveShopSupControl.LastWeek => "Weekly_EndsIn",
             ExclusiveShopSupControl.NextWeek => "Weekly_StartsIn",
             _ => "Weekly_ChangesIn",
-        });
+        }));
         setDefaultText();
     }
 
+    /// <summary>Offers nothing until the set or a piece is picked: no buy button, no type, no tile lit.</summary>
     public void setDefaultText()
     {
         itemButton.SetActive(false);
-        ShowType(CashPopUpControl.FullSet);
+        chosenType = null;
+        itemType.Text = "";
     }
 
-    public void BuyItem() => UIManager.instance.OpenUIExclusiveCashPopUp(itemID, itemName, chosenType, itemPrice, weekExclusive);
+    public void BuyItem() => UIManager.instance.OpenUIExclusiveCashPopUp(itemID, itemName, chosenType ?? CashPopUpControl.FullSet, itemPrice, weekExclusive);
 
     public void ShowTextCountDown()
     {
@@ -70,8 +72,7 @@ public sealed class ExclusiveShop : Component
 
         energyTimeStamp -= App.Time.Delta;
         var left = TimeSpan.FromSeconds(energyTimeStamp);
-        var (days, hours, minutes) = (Count(left.Days, "Day"), Count(left.Hours, "Hour"), Count(left.Minutes, "Minute"));
-        timeForScanText.Text = stringEnergytimeCountDown = left.Days > 0 ? $"{days} {hours}" : left.Hours > 0 ? $"{hours} {minutes}" : minutes;
+        timeForScanText.Follow(() => stringEnergytimeCountDown = Countdown(left));
         timeForScanText.SetActive(true);
     }
 
@@ -84,12 +85,18 @@ public sealed class ExclusiveShop : Component
         ShowTextCountDown();
     }
 
+    private static string Countdown(TimeSpan left)
+    {
+        var (days, hours, minutes) = (Count(left.Days, "Day"), Count(left.Hours, "Hour"), Count(left.Minutes, "Minute"));
+        return left.Days > 0 ? $"{days} {hours}" : left.Hours > 0 ? $"{hours} {minutes}" : minutes;
+    }
+
     private static string Count(int number, string unitKey) =>
         string.Create(CultureInfo.InvariantCulture, $"{number} {LocalizationManager.Localize(unitKey)}{returnS(number)}");
 
     private void ShowType(string type)
     {
         chosenType = type;
-        itemType.Text = LocalizationManager.Localize(type == CashPopUpControl.FullSet ? "Weekly_FullSet" : $"Type_{type}");
+        itemType.Follow(() => LocalizationManager.Localize(type == CashPopUpControl.FullSet ? "Weekly_FullSet" : $"Type_{type}"));
     }
 }

@@ -24,11 +24,13 @@ public sealed class ExclusiveShopSupControl : Component
     public CameraView CatModel = null!;
     public int priceSet;
     public string IDSet = "";
-    public string NameSet = "";
 
     private readonly List<AllItemInGame> outfit = [];
 
     public IReadOnlyList<SceneObject> icon_Content_Child => icon_Content_panel.Children;
+
+    /// <summary>The name of the set shown, in the player's language.</summary>
+    public string NameSet => SetOf(currentShopType) is var set ? LocalizationManager.InThaiOr("WeeklySet_" + set.setID, set.setName) : "";
 
     public void OpenSelectShop(string? _text)
     {
@@ -51,7 +53,7 @@ public sealed class ExclusiveShopSupControl : Component
     {
         currentShopType = _text;
         var (set, isPreview) = (SetOf(_text), _text == NextWeek);
-        (priceSet, NameSet, IDSet) = (set.setPrice, LocalizationManager.InThaiOr("WeeklySet_" + set.setID, set.setName), set.setID);
+        (priceSet, IDSet) = (set.setPrice, set.setID);
         setPriceText.Text = priceSet.ToString(CultureInfo.InvariantCulture);
         CatModel.Color = isPreview ? Color.Black : Color.White;
         previewNote.SetActive(isPreview);
@@ -74,7 +76,7 @@ public sealed class ExclusiveShopSupControl : Component
         }
 
         SetDressNull();
-        ExclusiveShop.instance.ShowWeek(_text, NameSet);
+        ExclusiveShop.instance.ShowWeek(_text, () => NameSet);
     }
 
     public void ClearPuppetDress()
@@ -103,7 +105,7 @@ public sealed class ExclusiveShopSupControl : Component
         }
 
         SetDressNull();
-        ExclusiveShop.instance.OpenBuyButton(IDSet, NameSet, CashPopUpControl.FullSet, priceSet);
+        ExclusiveShop.instance.OpenBuyButton(IDSet, () => NameSet, CashPopUpControl.FullSet, priceSet);
     }
 
     protected override void OnCreate()

@@ -24,7 +24,7 @@ public abstract class FurnitureCell : Component
         if (found is { } row)
         {
             itemPriceText?.Text = row.itemPrice.Grouped();
-            Show(_itemID, ItemNames.Of(row), Held(_itemID)?.number ?? 0);
+            Show(_itemID, () => ItemNames.Of(row), Held(_itemID)?.number ?? 0);
         }
     }
 
@@ -32,7 +32,7 @@ public abstract class FurnitureCell : Component
     {
         if (Held(_itemID) is { } held)
         {
-            Show(_itemID, _showType == "Play" ? ItemNames.Of(held) : $"{ItemNames.Of(held)} x{Digits(held.number)}", held.number);
+            Show(_itemID, () => _showType == "Play" ? ItemNames.Of(held) : $"{ItemNames.Of(held)} x{Digits(held.number)}", held.number);
         }
     }
 
@@ -44,10 +44,10 @@ public abstract class FurnitureCell : Component
 
     private item? Held(string id) => Stock.Find(held => held.itemID == id);
 
-    private void Show(string id, string name, int count)
+    private void Show(string id, Func<string> name, int count)
     {
         itemID = id;
-        itemName?.Text = name;
+        itemName?.Follow(name);
         itemNumberText?.Text = Digits(count);
         imageSubMenu.Texture = ItemManager.instance.IconOf(id);
     }

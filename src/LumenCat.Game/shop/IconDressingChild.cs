@@ -20,7 +20,7 @@ public sealed class IconDressingChild : CountedItemCell
         SetTakeOff("");
         if (ItemManager.Owned(_itemID) is { } owned)
         {
-            Show(ItemNames.Of(owned), owned.number, Dressing.itemRankSprite.Find(frame => frame == ItemManager.FrameOf(owned.rarity)));
+            Show(() => ItemNames.Of(owned), owned.number, Dressing.itemRankSprite.Find(frame => frame == ItemManager.FrameOf(owned.rarity)));
         }
     }
 
@@ -28,7 +28,7 @@ public sealed class IconDressingChild : CountedItemCell
     {
         SetTakeOff(_mainType);
         isSideLeft = _isSideLeft;
-        itemName?.Text = LocalizationManager.Localize("Dressing_1");
+        itemName?.Follow(() => LocalizationManager.Localize("Dressing_1"));
     }
 
     public void InitSubMenu(string _itemID)
@@ -38,7 +38,7 @@ public sealed class IconDressingChild : CountedItemCell
         if (ItemManager.instance.Find(_itemID) is { } row)
         {
             ShowPrice(row);
-            itemName?.Text = FormattableString.Invariant($"{ItemNames.Of(row)}x{row.itemNumber}");
+            itemName?.Follow(() => FormattableString.Invariant($"{ItemNames.Of(row)}x{row.itemNumber}"));
             imageSubMenu.Texture = ItemManager.instance.IconOf(_itemID);
         }
     }

@@ -13,10 +13,10 @@ public sealed partial class IconItemChild
         switch (_itemID)
         {
             case "coin" or "Coin":
-                ShowReward(Localize(CoinKey), Sprites.shopCoin, Player.goAdventure.coin);
+                ShowReward(() => Localize(CoinKey), Sprites.shopCoin, Player.goAdventure.coin);
                 break;
             case "stardust":
-                ShowReward(Localize(StardustKey), Sprites.shopCash, Player.goAdventure.coin);
+                ShowReward(() => Localize(StardustKey), Sprites.shopCash, Player.goAdventure.coin);
                 break;
             default:
                 ShowRewardItem(_itemID, 1);
@@ -36,11 +36,11 @@ public sealed partial class IconItemChild
     {
         if (Player.dailyReward.itemList.Find(reward => reward.itemID == _itemID) is { } reward)
         {
-            ShowReward(ItemNames.Of(reward), Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
+            ShowReward(() => ItemNames.Of(reward), Catalogue.IconOf(_itemID), reward.number, Catalogue.Find(_itemID)?.rarity);
         }
     }
 
-    public void InitAmityReward() => ShowReward(AmityRewardName, Sprites.dailygiftCash, Player.dailyReward.cash);
+    public void InitAmityReward() => ShowReward(() => AmityRewardName, Sprites.dailygiftCash, Player.dailyReward.cash);
 
     public static Texture? TokenPicture(string machine, int count) => machine switch
     {
@@ -60,10 +60,10 @@ public sealed partial class IconItemChild
                 break;
             // A granted amount is named by its kind's own word, the one that the gift and the mail carry.
             case "coin" or "stardust":
-                ShowReward(mainType, icon ?? (mainType == "coin" ? Sprites.dailygiftCoin : Sprites.dailygiftCash), count);
+                ShowReward(() => mainType, icon ?? (mainType == "coin" ? Sprites.dailygiftCoin : Sprites.dailygiftCash), count);
                 break;
             case "token":
-                ShowReward(TokenName(subType), icon ?? TokenPicture(subType, count), count);
+                ShowReward(() => TokenName(subType), icon ?? TokenPicture(subType, count), count);
                 break;
             default:
                 ShowRewardItem(subType, itemCount);
@@ -80,10 +80,10 @@ public sealed partial class IconItemChild
     private void ShowRewardItem(string id, int count)
     {
         var row = Catalogue.Find(id);
-        ShowReward(row is null ? "" : ItemNames.Of(row), Catalogue.IconOf(id), count, row?.rarity);
+        ShowReward(() => row is null ? "" : ItemNames.Of(row), Catalogue.IconOf(id), count, row?.rarity);
     }
 
-    private void ShowReward(string name, Texture? picture, int count, string? rarity = null)
+    private void ShowReward(Func<string> name, Texture? picture, int count, string? rarity = null)
     {
         Show(name, picture, rarity);
         itemNumber?.Text = count.Grouped();

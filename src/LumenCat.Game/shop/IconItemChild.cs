@@ -54,7 +54,7 @@ public sealed partial class IconItemChild : Component
             return;
         }
 
-        ShowOrHide(_showType == "Play" ? ItemNames.Of(owned) : $"{ItemNames.Of(owned)} x{Digits(owned.number)}");
+        ShowOrHide(() => _showType == "Play" ? ItemNames.Of(owned) : $"{ItemNames.Of(owned)} x{Digits(owned.number)}");
     }
 
     public void SoldThisItem(bool sold)
@@ -112,13 +112,13 @@ public sealed partial class IconItemChild : Component
         }
 
         var (price, currency) = row.itemCoin > 0 ? (row.itemCoin, Sprites.shopCoin) : (row.itemCash, Sprites.shopCash);
-        itemPriceText?.Text = price > 0 ? price.Grouped() : LocalizationManager.Localize("Shop_Free");
+        itemPriceText?.Follow(() => price > 0 ? price.Grouped() : LocalizationManager.Localize("Shop_Free"));
         itemIconCoin?.Texture = price > 0 ? currency : null;
-        ShowOrHide(ItemNames.Of(row));
+        ShowOrHide(() => ItemNames.Of(row));
     }
 
     /// <summary>An item without an icon is not listed.</summary>
-    private void ShowOrHide(string name)
+    private void ShowOrHide(Func<string> name)
     {
         Show(name, Catalogue.IconOf(itemID), Catalogue.Find(itemID)?.rarity);
         if (imageSubMenu.Texture is null)
@@ -127,9 +127,9 @@ public sealed partial class IconItemChild : Component
         }
     }
 
-    private void Show(string name, Texture? picture, string? rarity)
+    private void Show(Func<string> name, Texture? picture, string? rarity)
     {
-        itemName?.Text = name;
+        itemName?.Follow(name);
         imageSubMenu.Texture = picture;
         rarityFrame?.Texture = ItemManager.FrameOf(rarity) ?? ItemManager.FrameOf("Common");
     }

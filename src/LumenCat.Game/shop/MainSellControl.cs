@@ -68,7 +68,7 @@ public sealed class MainSellControl : Component
         currentItemID = _itemID;
         showPopUpSell.SetActive(true);
         sellImage.Texture = ItemManager.instance.IconOf(_itemID);
-        sellName.Text = ItemNames.Of(row);
+        sellName.Follow(() => ItemNames.Of(row));
         sellNumber.Text = HeldCount.ToString(CultureInfo.InvariantCulture);
         foreach (var (price, count) in new[] { (sell_1_price, 1), (sell_5_price, 5), (sell_10_price, 10), (sell_all_price, HeldCount) })
         {

@@ -29,7 +29,7 @@ public sealed class Shop_TopContent : Component
             return;
         }
 
-        itemName.Text = ItemNames.Of(row);
+        itemName.Follow(() => ItemNames.Of(row));
         ShowDescription(row);
         if (isShowCostume)
         {
@@ -39,23 +39,27 @@ public sealed class Shop_TopContent : Component
     }
 
     /// <summary>The description, re-wrapped in Thai at widening steps until each of its words fits a line.</summary>
-    public void ShowDescription(AllItemInGame row)
+    public void ShowDescription(AllItemInGame row) => itemInfor.Follow(() => Description(row));
+
+    private string Description(AllItemInGame row)
     {
         var text = LocalizationManager.Localize(row.detail);
         if (!LocalizationManager.IsThai)
         {
-            itemInfor.Text = text;
-            return;
+            return text;
         }
 
+        var wrapped = text;
         foreach (var width in row.category is "Gift" or "gift" ? GiftWidths : OtherWidths)
         {
-            itemInfor.Text = HelperLumen.ProcessText(itemInfor, text, (int)(width * itemInfor.Object.Frame.Width / WidestWidth), out var isTooLong);
+            wrapped = HelperLumen.ProcessText(itemInfor, text, (int)(width * itemInfor.Object.Frame.Width / WidestWidth), out var isTooLong);
             if (!isTooLong)
             {
                 break;
             }
         }
+
+        return wrapped;
     }
 
     public void BuyItem() => UIManager.instance.OpenUICashPopUp(itemID);

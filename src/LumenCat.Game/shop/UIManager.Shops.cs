@@ -49,7 +49,7 @@ public sealed partial class UIManager
         CashPopUpControl.instance.InitData(_currentID);
     }
 
-    public void OpenUIExclusiveCashPopUp(string _currentID, string itemName, string itemType, int PriceSet, string week)
+    public void OpenUIExclusiveCashPopUp(string _currentID, Func<string> itemName, string itemType, int PriceSet, string week)
     {
         uiCashPopUp.SetActive(true);
         CashPopUpControl.instance.InitExclusiveData(_currentID, itemName, itemType, PriceSet, week);

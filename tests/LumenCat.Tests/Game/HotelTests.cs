@@ -26,6 +26,17 @@ public sealed class HotelTests
         Assert.Equal([("Pepper", false), ("Mochi", true)], game.OnServer(player => player.Cats().ConvertAll(cat => (cat.Name, cat.IsLocked))));
     }
 
+    [Fact]
+    public void AnEmptyHotelSaysHowACatChecksInUntilOneHas()
+    {
+        const string Hint = "To check a cat in";
+        using var game = WithGuests(0, player => player.WithCat("Pepper"));
+        Open(game).AssertShows(Hint).Click("Hotel_back").Settle().Click("Menu_Cats").Settle().Click("CatList_Edit");
+
+        game.Click(game.Controls().First(control => control.Name == "CatList_Hotel")).Click("Common_Yes").Settle();
+        game.Click("MyCatListMenu_back").Settle().Click("Menu_Hotel").Settle().AssertShows("1 / 10").AssertHides(Hint);
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(30, 4, 3)]

@@ -41,6 +41,35 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void BackAsksBeforeTakingAPlacedPictureAwayAndKeepsItWhenTold()
+    {
+        using var game = WithACat().Drop(QrPicture.Png("backdrop")).Wait(seconds: 0.5f);
+        var picture = Ui.quad2;
+
+        game.Click("Photo_back").AssertShows("Take the picture away?").Click("Photo_RemoveKeep").AssertHides("Take the picture away?");
+        Assert.Same(picture, Ui.quad2);
+
+        game.Click("Photo_back").Click("Photo_RemoveYes").Settle().AssertHides("Take the picture away?");
+        Assert.Null(Ui.quad2);
+        game.Click("Photo_back").Settle().AssertHides("Take the picture away?").AssertShows("Photo");
+    }
+
+    [Fact]
+    public void AnotherCatNeedsAFreePlaceChosenFirstAndThePickerSaysSo()
+    {
+        const string Hint = "To add another cat, tap a free place above first";
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.WithCat("Pepper");
+        }).Click("Menu").Click("Menu_Photo").Settle().AssertHides(Hint);
+
+        game.Click("Mochi").Wait(seconds: 1).AssertShows(Hint);
+        game.Click("Place 2").Wait(seconds: 0.5f).AssertHides(Hint).Click("Pepper").Wait(seconds: 1).AssertShows(Hint);
+        game.Click("Photo_Picked").AssertHides(Hint);
+    }
+
+    [Fact]
     public void TheSavedBannerFadesByItselfAndACancelledChooserKeepsThePicture()
     {
         using var game = WithACat().Drop(QrPicture.Png("backdrop")).Wait(seconds: 0.5f);

@@ -143,6 +143,16 @@ public sealed class ProfileCardTests
             .Where(layer => layer.MainTexture is not null).Select(layer => $"{layer.MainTexture!.Name} {layer.CutA?.Name} {layer.CutB?.Name} {layer.Tint}"),
     ];
 
+    [Fact]
+    public void TheWholeCatTextStripOpensItsEditorNotOnlyItsPencil()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat("Ada", change: cat => cat.Text = "Naps"));
+        var strip = Card.catCommentText.Object.ScreenFrame;
+
+        game.ClickAt(new Vector2(strip.Right - 20, strip.Centre.Y)).Wait(seconds: 0.5f).Click("Common_Cancel").Settle();
+        game.ClickAt(new Vector2(strip.X + 60, strip.Centre.Y)).Wait(seconds: 0.5f).Click("Common_Cancel");
+    }
+
     [Theory]
     [InlineData("en", "Sleeps in the warmest sunbeam all day and sings to the moon at night🌙")]
     [InlineData("th", "ชอบนอนกลางแดดอุ่นๆทั้งวันแล้วร้องเพลงให้พระจันทร์ฟังตอนกลางคืนทุกคืน🌙")]

@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The hotel: checking in, its front, a guest, giving one up, and the wing that is for sale.</summary>
+/// <summary>The hotel: empty, checking in, its front, a guest, giving one up, and the wing that is for sale.</summary>
 internal sealed class HotelPictures : IPictureSet
 {
     private static readonly string[] Names = ["Mochi", "Marmalade", "ส้มตำ", "Pepper", "Biscuit", "ข้าวปั้น", "Tofu", "Clementine"];
@@ -9,6 +9,11 @@ internal sealed class HotelPictures : IPictureSet
     {
         foreach (var setup in Album.Languages)
         {
+            using (var empty = TestGame.AtHome(player => player.WithCat(), setup))
+            {
+                album.Add("hotel-empty", empty.Click("Menu").Settle().Click("Menu_Hotel").Settle());
+            }
+
             using var game = TestGame.AtHome(MoveIn, setup);
             game.Click("Menu").Settle().Click("Menu_Cats").Wait(seconds: 1).Click("CatList_Edit");
             album.Add("hotel-check-in", game.Click(UIManager.instance.myCatListProfileChild[0].Object.All<Button>().Single(button => button.Object.Name == "CatList_Hotel")).Wait(seconds: 0.5f));

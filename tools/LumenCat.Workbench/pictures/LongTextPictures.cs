@@ -17,6 +17,9 @@ internal sealed class LongTextPictures : IPictureSet
             "คุณหญิงวิลเฮลมินา บาร์โธโลมิว แห่งทุ่งหญ้าสายลมและขุนเขาหมอกหนา ผู้ดูแลแมวทุกตัวในหมู่บ้านริมน้ำนะ🐈"),
     };
 
+    /// <summary>Every name and text that the set has players write, in either language.</summary>
+    public static IEnumerable<string> Written => Longest.Values.SelectMany(words => new[] { words.CatName, words.CatText, words.OwnerName });
+
     public void Take(Album album)
     {
         foreach (var setup in Album.Languages)

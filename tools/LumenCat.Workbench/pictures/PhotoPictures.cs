@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>Photo mode: its picker, five posed cats, and an imported picture just after the shutter.</summary>
+/// <summary>Photo mode: its picker, five posed cats, an imported picture just after the shutter, and Back asking about it.</summary>
 internal sealed class PhotoPictures : IPictureSet
 {
     public void Take(Album album)
@@ -16,6 +16,7 @@ internal sealed class PhotoPictures : IPictureSet
 
             album.Add("photo", game.Click("Photo_Picked").Click("Photo_PoseNext").Click("Photo_PoseNext"));
             album.Add("photo-imported", game.Drop(QrPicture.Png("backdrop")).Wait(seconds: 1).Click("Photo_Shutter").Wait(seconds: 2));
+            album.Add("photo-remove-picture", game.Wait(seconds: 3).Click("Photo_back").Wait(seconds: 0.5f));
         }
     }
 }

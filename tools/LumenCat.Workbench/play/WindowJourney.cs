@@ -29,7 +29,8 @@ internal static class WindowJourney
                 Outing.Visit(game);
                 Outing.Studio(game, CatName, Kitten);
                 Outing.Photo(game, CatName);
-                game.Click("Menu").Click("Menu_Settings").Screenshot("settings").Click("Start_Language").Screenshot("settings-thai");
+                game.Click("Menu").Click("Menu_Settings").Screenshot("settings").Click("Start_Language").Screenshot("settings-thai")
+                    .Click("setting_back").Settle().Click("MainMenu_top_back").Settle().Screenshot("home-thai");
                 kept = Belongings.Now();
                 game.Key(Key.Escape).Screenshot("exit").Click("Exit_Leave").WaitUntil(() => game.IsClosed, seconds: 5);
             });

@@ -205,6 +205,8 @@ public sealed partial class MainGamePlay
         return true;
     }
 
+    private const string StandInFailedKey = "StandIn_Failed";
+
     private void EndFacebookWait(string? error)
     {
         Log.Info(error ?? "FB is not logged in");
@@ -212,7 +214,9 @@ public sealed partial class MainGamePlay
         Ui.HidenLoading();
         if (error is not null)
         {
-            Ui.OpenNotificationText(LocalizationManager.Localize("Facebook_Error"), error);
+            // The stand-in's made-up failure is one of the game's own texts, so it follows a switch of language; another error stays as it came.
+            var isOwnText = error == LocalizationManager.Localize(StandInFailedKey);
+            Ui.OpenNotificationText(() => LocalizationManager.Localize("Facebook_Error"), () => isOwnText ? LocalizationManager.Localize(StandInFailedKey) : error);
         }
     }
 }

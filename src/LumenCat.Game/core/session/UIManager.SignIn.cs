@@ -53,7 +53,7 @@ public sealed partial class UIManager
         uiShowTextReadOnly.SetActive(Server.showTextLogin_check);
         if (Server.showTextLogin_check)
         {
-            uiShowTextReadOnly_Text.ShowWrapped((LocalizationManager.IsThai ? Server.showTextLogin_th : Server.showTextLogin_en) ?? "");
+            uiShowTextReadOnly_Text.FollowWrapped(() => (LocalizationManager.IsThai ? Server.showTextLogin_th : Server.showTextLogin_en) ?? "");
         }
     }
 

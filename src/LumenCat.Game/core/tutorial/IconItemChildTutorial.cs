@@ -16,7 +16,7 @@ public sealed class IconItemChildTutorial : Component
         itemID = _itemID;
         if (ItemManager.Owned(_itemID) is { } owned && ItemManager.instance.Find(_itemID) is not null)
         {
-            itemName.Text = string.Create(CultureInfo.InvariantCulture, $"{ItemNames.Of(owned)} x{owned.number}");
+            itemName.Follow(() => string.Create(CultureInfo.InvariantCulture, $"{ItemNames.Of(owned)} x{owned.number}"));
             imageSubMenu.Texture = ItemManager.instance.IconOf(_itemID) ?? imageSubMenu.Texture;
         }
     }

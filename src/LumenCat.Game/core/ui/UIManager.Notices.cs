@@ -32,21 +32,25 @@ public sealed partial class UIManager
     }
 
     /// <summary>Shows the notice box alone, with texts that are already localized.</summary>
-    public void OpenNotificationText(string _textHead, string _textDetail) =>
-        ShowNoticeBox(uiNotificationPopUp_notibox_panel, uiNotificationPopUp_notibox_text_head, _textHead, uiNotificationPopUp_notibox_text_detail, _textDetail);
+    public void OpenNotificationText(string _textHead, string _textDetail) => OpenNotificationText(() => _textHead, () => _textDetail);
+
+    /// <summary>Shows the notice box alone, with texts made again at each switch of language.</summary>
+    public void OpenNotificationText(Func<string> head, Func<string> detail) =>
+        ShowNoticeBox(uiNotificationPopUp_notibox_panel, uiNotificationPopUp_notibox_text_head, head, uiNotificationPopUp_notibox_text_detail, detail);
 
     /// <summary>Shows the notice box for two text keys, with the heading's picture if it has one; the arguments fill the second.</summary>
     public void Notify(string headKey, string textKey, params object[] arguments)
     {
-        var (head, detail) = (LocalizationManager.Localize(headKey), arguments.Length == 0 ? LocalizationManager.Localize(textKey) : LocalizationManager.Localize(textKey, arguments));
+        string Head() => LocalizationManager.Localize(headKey);
+        string Detail() => arguments.Length == 0 ? LocalizationManager.Localize(textKey) : LocalizationManager.Localize(textKey, arguments);
         if (!noticePictures.TryGetValue(headKey, out var picture))
         {
-            OpenNotificationText(head, detail);
+            ShowNoticeBox(uiNotificationPopUp_notibox_panel, uiNotificationPopUp_notibox_text_head, Head, uiNotificationPopUp_notibox_text_detail, Detail);
             return;
         }
 
         uiNotificationPopUp_pictured_picture.Texture = picture;
-        ShowNoticeBox(uiNotificationPopUp_pictured_panel, uiNotificationPopUp_pictured_text_head, head, uiNotificationPopUp_pictured_text_detail, detail);
+        ShowNoticeBox(uiNotificationPopUp_pictured_panel, uiNotificationPopUp_pictured_text_head, Head, uiNotificationPopUp_pictured_text_detail, Detail);
     }
 
     public void OpenNitificationSendGift() => Notify("Notification", "Adventure_13");
@@ -61,11 +65,11 @@ public sealed partial class UIManager
         }
     }
 
-    private void ShowNoticeBox(SceneObject box, Label headLabel, string head, Label detailLabel, string detail)
+    private void ShowNoticeBox(SceneObject box, Label headLabel, Func<string> head, Label detailLabel, Func<string> detail)
     {
         ShowAlone(box);
-        detailLabel.ShowWrapped(detail);
-        headLabel.ShowWrapped(head);
+        detailLabel.FollowWrapped(detail);
+        headLabel.FollowWrapped(head);
     }
 
     public void HiddenAllNotification()

@@ -38,10 +38,14 @@ public sealed partial class HotelSystemControl
 
         var (genes, genetics) = (cat.catDNAStructure, GeneticsCat.instance);
         spriteRarity.Texture = SpriteManagerDLC.instance.RarityBadge(cat.rarity);
-        (showName.Text, showBirtgdate.Text) = (cat.catName, CatLooks.Day(genes?.birtdate?.Birthdate ?? ""));
-        (showGender.Text, imageGender.Texture) = (CatLooks.GenderText(genes?.gender?.Gender), GenderMark(cat));
-        (showPatternAndColor.Text, showEyes.Text) = (genetics.GetCatPattern(cat), genetics.GetDataEyes(cat));
-        (showShape.Text, showFacial.Text) = (ShapeCat(cat), FacialCat(cat));
+        showName.Text = cat.catName;
+        showBirtgdate.Follow(() => CatLooks.Day(genes?.birtdate?.Birthdate ?? ""));
+        showGender.Follow(() => CatLooks.GenderText(genes?.gender?.Gender));
+        imageGender.Texture = GenderMark(cat);
+        showPatternAndColor.Follow(() => genetics.GetCatPattern(cat));
+        showEyes.Follow(() => genetics.GetDataEyes(cat));
+        showShape.Follow(() => ShapeCat(cat));
+        showFacial.Follow(() => FacialCat(cat));
         rankDisplay.Show(cat.catRank);
         rankDisplay.ribbon.Object.Parent!.SetActive(showRank.Text != "");
     }

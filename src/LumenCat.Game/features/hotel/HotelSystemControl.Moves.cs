@@ -12,7 +12,7 @@ public sealed partial class HotelSystemControl
     {
         currentCatSendToHotel = catUUID;
         notiSendCatToHotel.SetActive(true);
-        notiSendCatToHotelText.ShowWrapped(LocalizationManager.Localize("MyCats_17", catName));
+        notiSendCatToHotelText.FollowWrapped(() => LocalizationManager.Localize("MyCats_17", catName));
     }
 
     public void OpenNoSpace() => notiNoSpace.SetActive(true);

@@ -6,6 +6,9 @@ public sealed partial class HotelSystemControl : Component
     public const int CellsPerPage = 10, PageCount = 10;
 
     public SceneObject ui_MainMenuHotel = null!, hotelMenu_panal_open = null!, showConfimeBuyHotel = null!;
+
+    /// <summary>Says how a cat checks in, while the hotel has no guest.</summary>
+    public SceneObject noGuestHint = null!;
     public List<SceneObject> hotel_Panal_content = [], hotel_cat_icon = [], hotellock = [];
     public List<Label> hotelPrice = [];
     public Label cnfimeBuyHotelPrice = null!, guestCount = null!;
@@ -47,7 +50,7 @@ public sealed partial class HotelSystemControl : Component
     {
         showConfimeBuyHotel.SetActive(true);
         showConfimeBuyHotel.Get<PriceTag>().Show(Player.priceHotel);
-        cnfimeBuyHotelPrice.ShowWrapped(LocalizationManager.Localize("Hotel_3", Player.priceHotel));
+        cnfimeBuyHotelPrice.FollowWrapped(() => LocalizationManager.Localize("Hotel_3", Player.priceHotel));
     }
 
     public void BuyHotel()
@@ -182,7 +185,12 @@ public sealed partial class HotelSystemControl : Component
         ShowGuestCount();
     }
 
-    private void ShowGuestCount() => guestCount.Text = $"{(Player.maxHotel - Player.emptyHotel).Grouped()} / {Player.maxHotel.Grouped()}";
+    private void ShowGuestCount()
+    {
+        var guests = Player.maxHotel - Player.emptyHotel;
+        guestCount.Text = $"{guests.Grouped()} / {Player.maxHotel.Grouped()}";
+        noGuestHint.SetActive(guests <= 0);
+    }
 
     /// <summary>Has the scroller count its pages again and return to the one last seen.</summary>
     private void RestartScroller()

@@ -7,6 +7,9 @@ public sealed partial class UIManager
     private const string PhotoAlbum = "LumenCat", PhotoFile = "LumenCat.png";
 
     public SceneObject showCameraMode_Main = null!;
+
+    /// <summary>Asks whether Back may take away the picture placed.</summary>
+    public SceneObject photoRemoveDialog = null!;
     public SceneObject CameraCatEngine = null!;
     public SceneObject showCatMenu_UI = null!;
     public SceneObject showCatMenu_UseCamera = null!;
@@ -63,8 +66,21 @@ public sealed partial class UIManager
         StartRoutine(TakeScreenshotAndSave());
     }
 
+    /// <summary>Asks before Back takes away a picture that the player placed.</summary>
+    public void AskBackCameraMode()
+    {
+        if (quad2 is not null)
+        {
+            photoRemoveDialog.SetActive(true);
+            return;
+        }
+
+        BackCameraMode();
+    }
+
     public void BackCameraMode()
     {
+        photoRemoveDialog.SetActive(false);
         RemoveImportedPicture();
         isClickCamera = false;
         if (ImportOrTake > StartView)
@@ -93,7 +109,7 @@ public sealed partial class UIManager
     public void Animation() => CatCameraMode.instance.NextAnimationNext();
 
     public void CheckPoseCat() =>
-        poseCatText.Text = CatCameraMode.instance.CurrentAnimationNumber() is not 0 and var pose ? LocalizationManager.Localize("Photo_Pose", pose) : "";
+        poseCatText.Follow(() => CatCameraMode.instance.CurrentAnimationNumber() is not 0 and var pose ? LocalizationManager.Localize("Photo_Pose", pose) : "");
 
     private IEnumerator ShowCameraAndCat_Wait()
     {

@@ -29,9 +29,8 @@ public sealed class SetAchievementChild : Component
             return;
         }
 
-        var description = LocalizationManager.IsThai ? goal.description_th : goal.description_en;
-        text_topic.Text = LocalizationManager.InThaiOr("Trophy_" + goal.achievementID, goal.achievement_name);
-        text_detail.Text = string.Create(CultureInfo.InvariantCulture, $"{description}  ({goal.process}/{goal.maxProcess})");
+        text_topic.Follow(() => LocalizationManager.InThaiOr("Trophy_" + goal.achievementID, goal.achievement_name));
+        text_detail.Follow(() => string.Create(CultureInfo.InvariantCulture, $"{(LocalizationManager.IsThai ? goal.description_th : goal.description_en)}  ({goal.process}/{goal.maxProcess})"));
         checkComplete = goal.status == AchievementControl.Complete;
     }
 

@@ -154,7 +154,7 @@ public sealed partial class UIManager
     private static void ShowBuiltIn(string name, Picture target) => target.Texture = App.Resources.Texture(name) ?? target.Texture;
 
     private static void Announce(Label label, string? english, string? thai) =>
-        label.ShowWrapped((LocalizationManager.IsThai ? thai : english) ?? "", AnnouncementWidth);
+        label.FollowWrapped(() => (LocalizationManager.IsThai ? thai : english) ?? "", AnnouncementWidth);
 
     // Setting the toggle runs its handler, which stores a flag that was missing.
     private static void ShowUnlessDeclined(SceneObject panel, Toggle dontShow, string flagKey)

@@ -56,7 +56,7 @@ public sealed partial class UIManager
         }
 
         ShowAlone(ui_Mailbox_panel);
-        ui_Mailbox_text_detail.Text = InPlayersLanguage(mail.details);
+        ui_Mailbox_text_detail.Follow(() => InPlayersLanguage(mail.details));
         ui_Mailbox_icon.SetActive(true);
         ui_Mailbox_icon.InitMailBox();
 

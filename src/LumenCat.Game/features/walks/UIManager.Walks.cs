@@ -44,7 +44,7 @@ public sealed partial class UIManager
 
     public void ShowStaminaPrice()
     {
-        uiBuyStamina_text.ShowWrapped(LocalizationManager.Localize("Adventure_17", Server.priceStamina), 500);
+        uiBuyStamina_text.FollowWrapped(() => LocalizationManager.Localize("Adventure_17", Server.priceStamina), 500);
         uiBuyStamina_panel.Get<PriceTag>().Show(Server.priceStamina);
     }
 

@@ -13,7 +13,7 @@ public sealed class WalkLocationButton : Component
     {
         SetActive(true);
         bar.Color = icon.Color = tint;
-        locationName.Text = LocalizationManager.InThaiOr("Place_" + location.stringLocationName, location.stringLocationName);
+        locationName.Follow(() => LocalizationManager.InThaiOr("Place_" + location.stringLocationName, location.stringLocationName));
 
         // Walk prices stay in plain digits, here and in the place's offer, unlike the grouped money amounts elsewhere.
         price.Text = location.locationPrice.ToString(CultureInfo.InvariantCulture);

@@ -53,7 +53,7 @@ public sealed class WalkPopUpControl : Component
         CallLater(nameof(Cat_Stage_1), WalkSeconds);
         walkLeft = WalkSeconds;
         ShowStage(walkingPanel);
-        walkingText_Top.ShowWrapped(LocalizationManager.Localize("Walk_Out", thisCatWalk?.catName ?? walker.myCatName), WrapWidth);
+        walkingText_Top.FollowWrapped(() => LocalizationManager.Localize("Walk_Out", thisCatWalk?.catName ?? walker.myCatName), WrapWidth);
         ShowWalkLeft();
     }
 
@@ -76,19 +76,19 @@ public sealed class WalkPopUpControl : Component
         if (Adventure.IsMeeting(walkType))
         {
             var key = walkType == Adventure.StrayCat ? "Adventure_8" : "Adventure_6";
-            Tell(stagePanel_1_Text_Top, stagePanel_1_Text_Detail, LocalizationManager.Localize(key, thisCatWalk.catName, MetName));
+            Tell(stagePanel_1_Text_Top, stagePanel_1_Text_Detail, () => LocalizationManager.Localize(key, thisCatWalk?.catName ?? "", MetName));
             BuyHotelWalk();
         }
         else if (Adventure.IsFind(walkType))
         {
-            Tell(stagePanel_1_Text_Top, stagePanel_1_Text_Detail, LocalizationManager.Localize("Adventure_4", thisCatWalk.catName));
+            Tell(stagePanel_1_Text_Top, stagePanel_1_Text_Detail, () => LocalizationManager.Localize("Adventure_4", thisCatWalk?.catName ?? ""));
         }
     }
 
     public void BuyHotelWalk()
     {
         Server.StartRoutine(Server.getCountHotel());
-        hotelText.ShowWrapped(LocalizationManager.Localize("Adventure_16", Player.priceHotel), WrapWidth);
+        hotelText.FollowWrapped(() => LocalizationManager.Localize("Adventure_16", Player.priceHotel), WrapWidth);
         hotelObject.Get<PriceTag>().Show(Player.priceHotel);
     }
 
@@ -110,10 +110,9 @@ public sealed class WalkPopUpControl : Component
         ShowStage(stagePanel_2);
         cashObject.SetActive(walkType is Adventure.StrayCat or Adventure.RandomCat);
 
-        var isMale = CatLooks.IsMale(Player.goAdventure.AdventureCat.catDNAStructure?.gender?.Gender);
-        var question = LocalizationManager.Localize(walkType == Adventure.StrayCat ? "Adventure_9" : "Adventure_7", MetName);
-        question = Pronouns.Aggregate(question, (text, pronoun) => text.Replace(pronoun.Marker, isMale ? pronoun.Male : pronoun.Female));
-        Tell(stagePanel_2_Text_Top, stagePanel_2_Text_Detail, question);
+        var (isMale, key) = (CatLooks.IsMale(Player.goAdventure.AdventureCat.catDNAStructure?.gender?.Gender), walkType == Adventure.StrayCat ? "Adventure_9" : "Adventure_7");
+        Tell(stagePanel_2_Text_Top, stagePanel_2_Text_Detail, () =>
+            Pronouns.Aggregate(LocalizationManager.Localize(key, MetName), (text, pronoun) => text.Replace(pronoun.Marker, isMale ? pronoun.Male : pronoun.Female)));
     }
 
     public void Yes()
@@ -140,7 +139,8 @@ public sealed class WalkPopUpControl : Component
     {
         Log.Info("Cat_Stage_3");
         ShowStage(stagePanel_3);
-        Tell(stagePanel_3_Text_Top, stagePanel_3_Text_Detail, LocalizationManager.Localize(Adventure.IsMeeting(walkType) ? "Adventure_10" : "Adventure_5", MetName));
+        var key = Adventure.IsMeeting(walkType) ? "Adventure_10" : "Adventure_5";
+        Tell(stagePanel_3_Text_Top, stagePanel_3_Text_Detail, () => LocalizationManager.Localize(key, MetName));
         CallLater(nameof(End), ClosingSeconds);
     }
 
@@ -175,12 +175,12 @@ public sealed class WalkPopUpControl : Component
     }
 
     private void ShowWalkLeft() =>
-        walkingText_Detail.Text = LocalizationManager.Localize("Walk_BackIn", (int)MathF.Round(Math.Max(0, walkLeft)));
+        walkingText_Detail.Follow(() => LocalizationManager.Localize("Walk_BackIn", (int)MathF.Round(Math.Max(0, walkLeft))));
 
-    private static void Tell(Label title, Label detail, string message)
+    private static void Tell(Label title, Label detail, Func<string> message)
     {
-        title.ShowWrapped(LocalizationManager.Localize("Main_10"), WrapWidth);
-        detail.ShowWrapped(message, WrapWidth);
+        title.FollowWrapped(() => LocalizationManager.Localize("Main_10"), WrapWidth);
+        detail.FollowWrapped(message, WrapWidth);
     }
 
     private void ShowStage(SceneObject? shown)

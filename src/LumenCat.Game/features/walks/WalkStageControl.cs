@@ -84,7 +84,7 @@ public sealed class WalkStageControl : Component
     {
         buyPanel.SetActive(true);
         buyPanel.Get<PriceTag>().Show(buyPrice);
-        buyDetail.ShowWrapped(LocalizationManager.Localize("Adventure_2", price), 400);
+        buyDetail.FollowWrapped(() => LocalizationManager.Localize("Adventure_2", price), 400);
     }
 
     public void OpenBuyYes()

@@ -88,8 +88,9 @@ public static partial class ProfileCards
 
         var note = front.Patch(Note, Theme.Peach, 20).Object;
         card.catCommentText = Words(note, "Card_Write");
-        card.writeButton = note.Child("Write", note.Frame.Inside with { Width = 48 }).Clickable(card.OpenWriteComment);
-        card.writeButton.Object.Picture((10, (Note.Height - 30) / 2, 30, 30), "UI/Edit");
+        // The whole strip opens the editor, not only its pencil.
+        card.writeButton = note.Clickable(card.OpenWriteComment);
+        note.Picture((10, (Note.Height - 30) / 2, 30, 30), "UI/Edit");
     }
 
     private static Label Words(SceneObject note, string hintKey)

@@ -21,6 +21,8 @@ public static class HotelScreen
         var counter = front.Panel((Theme.Margin, 32, 236, 64), radius: 64);
         counter.Picture((16, 8, 48, 48), "UI/CatFace");
         hotel.guestCount = counter.Label((70, 0, 148, 64), bold: true);
+        var hint = hotel.noGuestHint = front.Panel((60, 240, 600, 96), Theme.Butter).Hidden();
+        hint.Text(hint.Frame.Inside.Inset(20, 6), "Hotel_HowToCheckIn", Theme.SmallSize, bold: true);
 
         hotel.scrollSnapRect = front.Pager(Wall);
         hotel.cellTemplate = new Template("Hotel place", BuildCell);

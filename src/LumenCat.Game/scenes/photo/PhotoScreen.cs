@@ -22,9 +22,19 @@ public static class PhotoScreen
         ui.catCamera_UI_Canvas = controls.Add<Group>();
         cats.uiCloseUI = root.IconButton(Page.Corner, "UI/Eye", onClick: cats.ShowAllUI).Object.Hidden();
         cats.contentCatIcon = [.. Places.Select((_, place) => StudioScreen.PlaceButton(controls, cats, place))];
-        controls.IconButton(Page.Corner, "UI/Back", onClick: ui.BackCameraMode).Named("Photo_back");
+        controls.IconButton(Page.Corner, "UI/Back", onClick: ui.AskBackCameraMode).Named("Photo_back");
         Tools(controls, ui);
         Picker(controls, cats);
+
+        var hint = controls.Panel((Theme.Margin, 160, GameLoop.Width - (2 * Theme.Margin), 64), Theme.Butter, 32).Named("Place hint");
+        hint.Text(hint.Frame.Inside.Inset(20, 4), "Photo_PlaceFirst", Theme.SmallSize, bold: true);
+        hint.Add(new ShownWhile(() => cats.UI_select_cat.IsActiveSelf && cats.NeedsPlaceForNext));
+
+        var remove = new Dialog(root, "Remove picture");
+        remove.Title("Photo_RemoveTitle");
+        remove.Message("Photo_RemoveText", lines: 2);
+        remove.Buttons(new Choice("Photo_RemoveKeep", Tone.Quiet, remove.Hide), new Choice("Photo_RemoveYes", Tone.Danger, ui.BackCameraMode));
+        ui.photoRemoveDialog = remove.Root;
 
         var saved = ui.photoSavedMessage = controls.Panel((70, 156, 580, 68), Theme.Butter, 34).Hidden();
         saved.Text(saved.Frame.Inside.Inset(20, 4), "Photo_Saved", Theme.SmallSize, bold: true);
@@ -34,6 +44,21 @@ public static class PhotoScreen
         cats.uiLoading = root.Child("Placing", Box.Screen).Add(new Shape { Color = Color.Clear, TakesPointer = true }).Object;
         ui.transition_effect = root.Patch(Box.Screen, Color.White).Object.Add(new Group { Alpha = 0, TakesInput = false });
         stage.OpenFromMenu("Menu_Photo", ui.ShowCameraAndCat);
+    }
+
+    /// <summary>Shows its object only while the condition holds, checked every frame.</summary>
+    private sealed class ShownWhile(Func<bool> condition) : Component
+    {
+        private readonly List<SceneObject> children = [];
+
+        protected override void OnStart() => children.AddRange(Object.Children);
+
+        protected override void OnLateUpdate()
+        {
+            var isShown = condition();
+            Object.Get<Shape>().Enabled = isShown;
+            children.ForEach(child => child.SetActive(isShown));
+        }
     }
 
     private static void Set(MainStage stage, CatCameraMode cats)

@@ -38,7 +38,7 @@ public static class EditRoomScreen
         {
             button.Clicked += () =>
             {
-                listHeading.Text = LocalizationManager.Localize($"Type_{category}");
+                listHeading.Follow(() => LocalizationManager.Localize($"Type_{category}"));
                 open(category);
             };
         }

@@ -47,7 +47,7 @@ public static class WeeklyScreen
     private static void SetCell(SceneObject cell, ExclusiveShop shop, ExclusiveShopSupControl control)
     {
         var card = ItemCells.Card(cell, CellSize, hasPill: true);
-        cell.Add(new ChosenLight(card.Face, () => shop.ChosenPiece is null));
+        cell.Add(new ChosenLight(card.Face, () => shop.Offered == CashPopUpControl.FullSet));
         card.Icon.Texture = App.Resources.Texture("AllIcon/iconCostume/All_Icon");
         card.Name.Object.Add(new LocalizedText { LocalizationKey = "Weekly_FullSet" });
         var (currency, amount) = ItemCells.Price(cell);
@@ -72,12 +72,16 @@ public static class WeeklyScreen
             itemPriceText = amount,
             secretMark = secret,
         });
-        cell.Add(new ChosenLight(card.Face, () => shop.ChosenPiece == piece.itemID));
+        cell.Add(new ChosenLight(card.Face, () => shop.Offered == piece.itemID));
     }
 
-    /// <summary>Lights the card of what the buy button offers.</summary>
+    /// <summary>Lights the card of what the buy button offers, from the frame that the card is shown in.</summary>
     private sealed class ChosenLight(Shape face, Func<bool> isChosen) : Component
     {
-        protected override void OnLateUpdate() => face.Color = isChosen() ? Theme.Butter : Color.White;
+        protected override void OnEnable() => Light();
+
+        protected override void OnLateUpdate() => Light();
+
+        private void Light() => face.Color = isChosen() ? Theme.Butter : Color.White;
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class GashaControl
 
     public void OpenInfoGacha(int number)
     {
-        gashaponInfoHead_Text.Text = ShownPage.HeadKey is { } key ? LocalizationManager.Localize(key) : EventName;
+        gashaponInfoHead_Text.Follow(() => ShownPage.HeadKey is { } key ? LocalizationManager.Localize(key) : EventName);
         Ui.ShowLoading();
         gachaInfoUI.SetActive(true);
         ShowOdds(new GashaponRate());

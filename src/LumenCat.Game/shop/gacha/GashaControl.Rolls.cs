@@ -36,10 +36,9 @@ public sealed partial class GashaControl
 
         clickGashapon = number;
         showConfirmGacha.SetActive(true);
-        var name = ShownMachineName;
-        showConfirmGacha_text.ShowWrapped(number == FreeRoll && ShownPage.FreeRolls > 0
-            ? LocalizationManager.Localize("Gashapon_13", name)
-            : LocalizationManager.Localize("Gashapon_1", Plain(ChosenPrice), name));
+        showConfirmGacha_text.FollowWrapped(() => number == FreeRoll && ShownPage.FreeRolls > 0
+            ? LocalizationManager.Localize("Gashapon_13", ShownMachineName)
+            : LocalizationManager.Localize("Gashapon_1", Plain(ChosenPrice), ShownMachineName));
     }
 
     public void ClickGashapon()

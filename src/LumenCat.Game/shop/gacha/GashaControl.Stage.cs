@@ -133,9 +133,9 @@ public sealed partial class GashaControl
 
     private void ShowDetail(item prize)
     {
-        var type = TypeKeys.TryGetValue(prize.mainType, out var key) ? LocalizationManager.Localize(key) : prize.mainType;
         itemDetailPanel.SetActive(true);
-        (itemDetailNameText.Text, itemDetailText.Text) = (ItemNames.Of(prize), type);
+        itemDetailNameText.Follow(() => ItemNames.Of(prize));
+        itemDetailText.Follow(() => TypeKeys.TryGetValue(prize.mainType, out var key) ? LocalizationManager.Localize(key) : prize.mainType);
         detailSprite.Texture = App.Resources.Texture($"Rarity/catRarity/{prize.rarity}");
     }
 }

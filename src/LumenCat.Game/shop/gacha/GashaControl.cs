@@ -127,12 +127,13 @@ public sealed partial class GashaControl : Component
 
         ShowFreeRolls(page.FreeRolls);
         ShowPrices();
-        gashaponTip.Text = gashaponTipVipText.Text = LocalizationManager.Localize(page.TipKey);
+        gashaponTip.Follow(() => LocalizationManager.Localize(page.TipKey));
+        gashaponTipVipText.Follow(() => LocalizationManager.Localize(page.TipKey));
         gashaponVipTomorrow.SetActive(!page.Machine.OffersVip);
         if (page.IsEvent)
         {
             gashaBoxSpriteEvent_Open.Texture = gashaBoxSpriteEvent.Texture;
-            gashaponEventName.Text = EventName;
+            gashaponEventName.Follow(() => EventName);
         }
         else if (page.OpenBox is { } path)
         {
@@ -163,7 +164,7 @@ public sealed partial class GashaControl : Component
             static Texture? Art(string path) => Server.eventVersion == 0 ? null : App.Resources.Texture(path);
             gashaBoxSpriteEvent.Texture = Art(Player.Event_Sprite.sprite_gashapon);
             saffronSpriteEvent.Texture = Art(Player.Event_Sprite.sprite_gacha_saffron);
-            gashaponEventName.Text = EventName;
+            gashaponEventName.Follow(() => EventName);
         }
     }
 }

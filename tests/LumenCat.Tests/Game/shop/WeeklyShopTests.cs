@@ -36,18 +36,28 @@ public sealed class WeeklyShopTests
     }
 
     [Fact]
-    public void WhatTheBuyButtonOffersIsLitAndNamedInTheHeading()
+    public void OnlyWhatTheBuyButtonOffersIsLitAndNamedInTheHeadingFromTheFirstFrameOfATab()
     {
         using var game = InShop();
         var (cells, heading) = (Control.icon_Content_Child, ExclusiveShop.instance.chosenName);
         var piece = cells[1].Get<ExclusiveIconItemChild>();
         string Lit() => string.Concat(cells.Take(3).Select(cell => cell.Get<Shape>().Color == Theme.Butter ? '*' : '-'));
 
-        Assert.Equal(("*--", Control.NameSet), (Lit(), heading.Text));
+        Assert.Equal(("---", Control.NameSet, ""), (Lit(), heading.Text, ExclusiveShop.instance.itemType.Text));
+        game.AssertHides("Buy").AssertShows("Pick the set or a piece below");
         game.Click(cells[1]);
         Assert.Equal(("-*-", piece.itemName.Text), (Lit(), heading.Text));
-        game.Click("Whole set");
-        Assert.Equal(("*--", Control.NameSet), (Lit(), heading.Text));
+        game.Click("Whole set").AssertShows("Buy");
+        Assert.Equal(("*--", Control.NameSet, "Full Set"), (Lit(), heading.Text, ExclusiveShop.instance.itemType.Text));
+
+        // A tab, or the shop opened again, begins with nothing offered, and no frame shows the last choice lit.
+        foreach (var open in new Action[] { () => game.Click("Weekly_LastWeek"), () => game.Click("ExclusiveShop_back").Settle().Click("Menu_Weekly").WaitUntil(() => Control.Object.IsActive) })
+        {
+            game.Click(cells[1]);
+            open();
+            Assert.Equal("---", Lit());
+            game.AssertHides("Buy");
+        }
     }
 
     [Theory]
