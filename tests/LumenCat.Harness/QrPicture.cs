@@ -46,6 +46,13 @@ public static class QrPicture
     /// <summary>A picture with no code in it.</summary>
     public static byte[] Blank(int width = 160, int height = 120) => Draw(width, height, SKEncodedImageFormat.Png, canvas => canvas.Clear(SKColors.Wheat));
 
+    /// <summary>A photograph of a room with no code in it, large and full of edges.</summary>
+    public static byte[] Scene(int side) => Draw(side, side, SKEncodedImageFormat.Jpeg, canvas =>
+    {
+        canvas.Clear(0xFFD8C8B0);
+        DrawClutter(canvas, side, 0xFF302820);
+    });
+
     private static byte[] Png(BitMatrix code, int module, int margin, float degrees, uint ink, uint paper)
     {
         var side = (code.Width + (2 * margin)) * module;
@@ -56,13 +63,6 @@ public static class QrPicture
             DrawCode(canvas, code, module, margin, ink);
         });
     }
-
-    /// <summary>A photograph of a room with no code in it, large and full of edges.</summary>
-    public static byte[] Scene(int side) => Draw(side, side, SKEncodedImageFormat.Jpeg, canvas =>
-    {
-        canvas.Clear(0xFFD8C8B0);
-        DrawClutter(canvas, side, 0xFF302820);
-    });
 
     private static BitMatrix Matrix(string text, string encoding, bool withEci)
     {
@@ -146,32 +146,4 @@ public static class QrPicture
         using var encoded = bitmap.Encode(format, quality: format == SKEncodedImageFormat.Png ? 100 : 85);
         return encoded.ToArray();
     }
-}
-
-/// <summary>How a code is photographed: turned, leaning away, out of focus, grainy, faint, or small in a larger scene.</summary>
-public sealed record Shot
-{
-    public float Degrees { get; init; }
-
-    /// <summary>The share of the side by which the code's far edge looks shorter.</summary>
-    public float Lean { get; init; }
-
-    /// <summary>The spread of the blur, in pixels.</summary>
-    public float Blur { get; init; }
-
-    /// <summary>The most by which grain lightens or darkens a pixel.</summary>
-    public int Grain { get; init; }
-
-    public uint Ink { get; init; } = 0xFF000000;
-
-    public uint Paper { get; init; } = 0xFFFFFFFF;
-
-    /// <summary>What lies around the code's paper.</summary>
-    public uint Ground { get; init; } = 0xFF806850;
-
-    /// <summary>The side of one of the code's squares, in pixels.</summary>
-    public int Module { get; init; } = 6;
-
-    /// <summary>The side of the whole picture, when it is larger than the code.</summary>
-    public int Scene { get; init; }
 }
