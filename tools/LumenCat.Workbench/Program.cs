@@ -16,7 +16,11 @@ internal static class Program
         var content = new Command("content", "Write the generated art, sounds and tables into assets/ and data/.");
         content.SetAction(given => RunAll<IContentSet>(given.GetValue(only), set => set.Write(new ContentFolder())));
 
-        var bench = new Command("bench", "Measure speed and memory; most figures need a display.");
+        var qrPhotos = new Option<string>("--qr-photos")
+        {
+            Description = $"The folder of the sets of photographs of QR codes, each beside its text; by default {QrPhotoBenchmark.BesideProject} from the project's folder.",
+        };
+        var bench = new Command("bench", "Measure speed and memory; most figures need a display.") { qrPhotos };
         bench.SetAction(given =>
         {
             if (!GameRuntime.IsApplied)
@@ -24,7 +28,7 @@ internal static class Program
                 return GameRuntime.RunAgain(args);
             }
 
-            using var rig = new Bench();
+            using var rig = new Bench { QrPhotos = given.GetValue(qrPhotos) };
             var code = RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
             rig.Misses.ToList().ForEach(miss => Console.Error.WriteLine($"Missed: {miss}"));
             return code != 0 || rig.Misses.Count == 0 ? code : 1;

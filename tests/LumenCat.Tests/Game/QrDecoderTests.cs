@@ -34,11 +34,52 @@ public sealed class QrDecoderTests : IDisposable
         Assert.Equal([Code], heard);
     }
 
+    // The bytes as they stand in the code, which names no encoding: the reader must tell Shift_JIS, Latin-1 and UTF-8 apart.
+    [Theory]
+    [InlineData("ﾃﾞｻﾞｲﾝQR\r\nhttp://d-qr.net/ex/", "C3DEBBDEB2DD51520D0A687474703A2F2F642D71722E6E65742F65782F")]
+    [InlineData("今度のバージョンでは文章の暗号化ができます。", "8DA1937882CC836F815B83578387839382C582CD95B68FCD82CC88C38D8689BB82AA82C582AB82DC82B78142")]
+    [InlineData("Crème brûlée à la carte, 5 £", "4372E86D65206272FB6CE96520E0206C612063617274652C203520A3")]
+    [InlineData("Grüße aus Köln", "4772FCDF6520617573204BF66C6E")]
+    [InlineData("แมว 猫 café", "E0B981E0B8A1E0B8A720E78CAB20636166C3A9")]
+    public void ReadsEachCodesTextInItsOwnEncodingFromAFileAndFromTheCamera(string text, string bytes)
+    {
+        var picture = QrPicture.Png(Convert.FromHexString(bytes));
+        game.Drop(picture).Step();
+        decoder.Reset();
+        game.Cameras.Show(picture);
+        decoder.StartWork();
+        game.Wait(seconds: 1);
+        Assert.Equal([text, text], heard);
+    }
+
+    [Theory]
+    [InlineData(33, 0, 0, 0, 0xFF000000, 0xFFFFFFFF, 6, 600)]
+    [InlineData(0, 0.6f, 0, 0, 0xFF000000, 0xFFFFFFFF, 6, 600)]
+    [InlineData(20, 0.5f, 0, 0, 0xFF000000, 0xFFFFFFFF, 6, 600)]
+    [InlineData(0, 0, 2.5f, 0, 0xFF000000, 0xFFFFFFFF, 6, 0)]
+    [InlineData(0, 0, 1.2f, 0, 0xFF000000, 0xFFFFFFFF, 3, 500)]
+    [InlineData(0, 0, 0, 90, 0xFF000000, 0xFFFFFFFF, 6, 0)]
+    [InlineData(0, 0, 0, 100, 0xFF000000, 0xFFFFFFFF, 12, 1600)]
+    [InlineData(0, 0, 0, 0, 0xFF8C8C8C, 0xFFA8A8A8, 6, 0)]
+    [InlineData(0, 0, 0, 0, 0xFFB0B0B0, 0xFF808080, 6, 0)]
+    [InlineData(0, 0, 0, 0, 0xFF000000, 0xFF303030, 6, 0)]
+    [InlineData(0, 0, 0, 20, 0xFF80F0FF, 0xFFFFFFFF, 6, 0)]
+    [InlineData(0, 0, 0, 0, 0xFFFFD000, 0xFFFFFFFF, 6, 0)]
+    [InlineData(0, 0, 0.7f, 0, 0xFF000000, 0xFFFFFFFF, 2, 500)]
+    [InlineData(10, 0, 0, 0, 0xFF000000, 0xFFFFFFFF, 3, 1800)]
+    public void ReadsPhotosTurnedLeaningBlurredGrainyFaintColouredAndSmallInALargerScene(
+        float degrees, float lean, float blur, int grain, uint ink, uint paper, int module, int scene)
+    {
+        var shot = new Shot { Degrees = degrees, Lean = lean, Blur = blur, Grain = grain, Ink = ink, Paper = paper, Module = module, Scene = scene };
+        game.Drop(QrPicture.Photo(Code, shot)).Step();
+        Assert.Equal([Code], heard);
+    }
+
     [Fact]
     public void SaysWhyAFileBroughtNoCodeAndGoesOnListening()
     {
-        game.Drop(QrPicture.Blank()).Drop(QrPicture.Blank(1, 3000));
-        Assert.Equal(["Scan_NoCode", "Scan_NoCode"], heard);
+        game.Drop(QrPicture.Blank()).Drop(QrPicture.Blank(1, 3000)).Drop(QrPicture.Scene(2400));
+        Assert.Equal(["Scan_NoCode", "Scan_NoCode", "Scan_NoCode"], heard);
 
         heard.Clear();
         game.Drop("a letter"u8.ToArray()).Drop([]).Drop(QrPicture.Png(Code)[..40]).Drop("missing.png").Drop(Path.GetTempPath()).Drop("");

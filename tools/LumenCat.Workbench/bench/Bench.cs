@@ -28,6 +28,9 @@ internal sealed class Bench : IDisposable
     /// <summary>The figures that missed their limits, each with its value and limit.</summary>
     public IReadOnlyList<string> Misses => misses;
 
+    /// <summary>The folder of the sets of photographs of QR codes, when it was named.</summary>
+    public string? QrPhotos { get; init; }
+
     public Bench() => MemoryHabits.Apply();
 
     private GameWindow Window => window ??= new GameWindow((_, _) => { });
@@ -52,6 +55,9 @@ internal sealed class Bench : IDisposable
         figures[name] = value;
         Console.WriteLine($"{name} {value:0.###}");
     }
+
+    /// <summary>Notes a figure that could not be measured, with the reason.</summary>
+    public void Miss(string reason) => misses.Add(reason);
 
     /// <summary>Reports the figure, and notes it as missed when it is above the limit.</summary>
     public void Check(string name, double value, double limit)

@@ -53,6 +53,11 @@ public sealed class QrDecoder : Component
 
     public void Reset() => hasReported = false;
 
+    /// <summary>Reads a picture file as a chosen or dropped one is read: the code's text, or the text key of why there is none.</summary>
+    public static (string? Text, string Failure) ReadPicture(string path) => PictureFile.Load(path, LargestSide) is { } picture
+        ? (QrReader.Search(picture), "Scan_NoCode")
+        : (null, "Scan_NotAPicture");
+
     public void ChoosePicture()
     {
         if (IsWorking)
@@ -91,9 +96,7 @@ public sealed class QrDecoder : Component
 
         if (IsListening && (chosen?.Path ?? App.Input.DroppedFile) is { } path)
         {
-            search ??= App.InBackground(() => PictureFile.Load(path, LargestSide) is { } picture
-                ? (QrReader.Search(picture), "Scan_NoCode")
-                : (null, "Scan_NotAPicture"));
+            search ??= App.InBackground(() => ReadPicture(path));
         }
 
         switch (TakeEnded(ref search)?.Result)

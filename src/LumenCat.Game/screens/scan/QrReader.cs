@@ -1,3 +1,4 @@
+using System.Text;
 using ZXing;
 using ZXing.Common;
 using ZXing.QrCode;
@@ -8,38 +9,99 @@ namespace LumenCat.Game;
 internal sealed class QrReader(Texture picture, int width, int height)
 {
     private const int Channels = 4, Margin = 16;
-    private const int SmallSide = 400, CoarseSide = 600;
+    private const int SmallSide = 400, CoarseSide = 600, LargestEnlargedSide = 2048;
+    private const float MostEnlargement = 3, LeastEnlargement = 1.5f;
     private const byte Black = 0, White = 255;
 
+    // How far a picture's darkest channel must fall below its grey somewhere for its ink to count as coloured.
+    private const int ColourGap = 48;
+
+    private static readonly Func<LuminanceSource, Binarizer> Hybrid = greys => new HybridBinarizer(greys);
+    private static readonly Func<LuminanceSource, Binarizer> Histogram = greys => new GlobalHistogramBinarizer(greys);
+
     private readonly byte[] pixels = picture.ReadPixels(width, height);
+
+    // Without them the runtime knows only the Unicode encodings and Latin-1, and a code's bytes in Shift_JIS, say, come out as
+    // replacement characters. The library settles at its first use which encodings it can read, so this comes before it: every
+    // way to a code passes here.
+    static QrReader() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
     public QrReader(Texture picture, float scale = 1)
         : this(picture, Math.Max(1, (int)(picture.Size.X * scale)), Math.Max(1, (int)(picture.Size.Y * scale))) { }
 
-    /// <summary>Tries harder than a camera's frame is worth: on either backdrop, and coarser, which evens out a photo's grain.</summary>
+    /// <summary>How a pixel's colour becomes the grey that the decoder sees.</summary>
+    private enum Lightness
+    {
+        /// <summary>Its brightness to the eye.</summary>
+        Grey,
+
+        /// <summary>Its darkest channel, in which coloured ink stands out from white paper as much as black does.</summary>
+        Darkest,
+    }
+
+    private bool IsSeeThrough => Pixels().Any(pixel => pixel.Alpha < White);
+
+    private bool IsColoured => Pixels().Any(pixel => pixel.Grey - pixel.Darkest > ColourGap);
+
+    /// <summary>
+    /// Tries harder than a camera's frame is worth, cheapest first: on either backdrop, with one threshold for the whole picture
+    /// as well as one for each part, in the darkest channel, smoothly enlarged (which evens out a small or blurred code's steps)
+    /// and coarser (which evens out a large photo's grain).
+    /// </summary>
     public static string? Search(Texture picture)
     {
-        var reader = new QrReader(picture);
-        var coarser = CoarseSide / Math.Max(picture.Size.X, picture.Size.Y);
-        return reader.Read() ?? reader.Read(Black) ?? (coarser < 1 ? new QrReader(picture, coarser).Read() : null);
+        var longest = Math.Max(picture.Size.X, picture.Size.Y);
+        var (enlargement, reduction) = (Math.Min(MostEnlargement, LargestEnlargedSide / longest), CoarseSide / longest);
+        var whole = new QrReader(picture);
+        return whole.Read()
+            ?? (whole.IsSeeThrough ? whole.Read(Black) : null)
+            ?? whole.Decode(White, Lightness.Grey, Histogram)
+            ?? (whole.IsColoured ? whole.Decode(White, Lightness.Darkest, Hybrid, Histogram) : null)
+            ?? (enlargement >= LeastEnlargement ? new QrReader(picture, enlargement).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
+            ?? (reduction < 1 ? new QrReader(picture, reduction).Decode(White, Lightness.Grey, Hybrid, Histogram) : null);
     }
 
     /// <summary>The text of a dark or a light code, with this grey behind what is transparent; none when there is no code.</summary>
-    public string? Read(byte backdrop = White) => Decode(Greys(backdrop, isInverted: false)) ?? Decode(Greys(backdrop, isInverted: true));
+    public string? Read(byte backdrop = White) => Decode(backdrop, Lightness.Grey, Hybrid)
+        ?? DecodeAlone(Greys(backdrop, Lightness.Grey, isInverted: false))
+        ?? DecodeAlone(Greys(backdrop, Lightness.Grey, isInverted: true));
 
-    private static string? Decode(LuminanceSource greys)
+    private static string? Decode(LuminanceSource greys, Func<LuminanceSource, Binarizer> binariser, bool isAlone = false)
     {
         var hints = new Dictionary<DecodeHintType, object> { [DecodeHintType.TRY_HARDER] = true };
-        var bitmap = new BinaryBitmap(new HybridBinarizer(greys));
-        var found = new QRCodeReader().decode(bitmap, hints);
+        if (isAlone)
+        {
+            hints[DecodeHintType.PURE_BARCODE] = true;
+        }
 
-        // The search for corners is misled by some codes; one that is alone and upright can be read without it.
-        hints[DecodeHintType.PURE_BARCODE] = true;
-        return (found ?? new QRCodeReader().decode(bitmap, hints))?.Text is { Length: > 0 } text ? text : null;
+        return new QRCodeReader().decode(new BinaryBitmap(binariser(greys)), hints)?.Text is { Length: > 0 } text ? text : null;
+    }
+
+    // The search for corners is misled by some codes; one that is alone and upright can be read without it.
+    private static string? DecodeAlone(LuminanceSource greys) => Decode(greys, Hybrid, isAlone: true);
+
+    /// <summary>A dark code on a light ground, then a light one on a dark ground, through each way of telling black from white.</summary>
+    private string? Decode(byte backdrop, Lightness lightness, params Func<LuminanceSource, Binarizer>[] binarisers) =>
+        new[] { false, true }.Select(isInverted => Greys(backdrop, lightness, isInverted))
+            .SelectMany(_ => binarisers, (greys, binariser) => Decode(greys, binariser))
+            .FirstOrDefault(text => text is not null);
+
+    private IEnumerable<(int Grey, int Darkest, int Alpha)> Pixels()
+    {
+        for (var at = 0; at < pixels.Length; at += Channels)
+        {
+            yield return Pixel(at);
+        }
+    }
+
+    private (int Grey, int Darkest, int Alpha) Pixel(int at)
+    {
+        var (red, green, blue) = (pixels[at], pixels[at + 1], pixels[at + 2]);
+        return ((red + (2 * green) + blue) / 4, Math.Min(red, Math.Min(green, blue)), pixels[at + 3]);
     }
 
     /// <summary>A small picture is enlarged, and each gets the white margin that a closely cropped code lacks.</summary>
-    private RGBLuminanceSource Greys(byte backdrop, bool isInverted)
+    private RGBLuminanceSource Greys(byte backdrop, Lightness lightness, bool isInverted)
     {
         var zoom = 1 + (SmallSide / Math.Max(width, height));
         var (columns, rows) = ((width * zoom) + (2 * Margin), (height * zoom) + (2 * Margin));
@@ -49,9 +111,9 @@ internal sealed class QrReader(Texture picture, int width, int height)
         {
             for (var x = 0; x < width * zoom; x++)
             {
-                var at = ((y / zoom * width) + (x / zoom)) * Channels;
-                var (grey, alpha) = ((pixels[at] + (2 * pixels[at + 1]) + pixels[at + 2]) / 4, pixels[at + 3]);
-                grey = ((grey * alpha) + (backdrop * (White - alpha))) / White;
+                var pixel = Pixel(((y / zoom * width) + (x / zoom)) * Channels);
+                var grey = lightness == Lightness.Grey ? pixel.Grey : pixel.Darkest;
+                grey = ((grey * pixel.Alpha) + (backdrop * (White - pixel.Alpha))) / White;
                 greys[((y + Margin) * columns) + x + Margin] = (byte)(isInverted ? White - grey : grey);
             }
         }
