@@ -19,7 +19,7 @@ public sealed class GameHost : IDisposable
         log = ConsoleLog.From(options.IsVerbose ? LogLevel.Info : LogLevel.Warning) + listener;
         try
         {
-            Own(LibraryMessages.Route(log));
+            Own(LibraryMessages.Route(log, options.IsVerbose));
             var folder = Own(DataFolder.Claim(options.DataDir));
 
             // The server takes longest to start, and is waited for last.

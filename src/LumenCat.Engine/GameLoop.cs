@@ -46,6 +46,9 @@ public sealed class GameLoop : IDisposable
 
     public Scene Scene { get; private set; } = new(-1);
 
+    /// <summary>How many pictures the last drawing left out, as their art was still being made.</summary>
+    public int ArtLeftOut { get; private set; }
+
     public void MakeCurrent() => current = this;
 
     public void LoadScene(int index) => nextScene = index;
@@ -105,6 +108,7 @@ public sealed class GameLoop : IDisposable
     {
         MakeCurrent();
         Resources.WaitsForArt = whole;
+        var missed = painter.MissedArt;
         painter.Begin(canvas);
         gpu = painter.Gpu ?? gpu;
         canvas.Save();
@@ -129,6 +133,7 @@ public sealed class GameLoop : IDisposable
         UiTree.DrawFrom(cover ?? Scene.Ui, painter);
         canvas.Restore();
         Resources.TrimImages();
+        ArtLeftOut = painter.MissedArt - missed;
     }
 
     /// <summary>A camera whose world fails to draw leaves its view as far as it got, and the interface is drawn over it as ever.</summary>

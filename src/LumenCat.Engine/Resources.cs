@@ -70,6 +70,20 @@ public sealed class Resources : IDisposable
         set => images.WaitsForAll = value;
     }
 
+    /// <summary>How long one drawing of the screen waits for new art in all; what is later is shown by a later drawing.</summary>
+    public TimeSpan ArtWaitPerDrawing
+    {
+        get => images.FrameBudget;
+        set => images.FrameBudget = value;
+    }
+
+    /// <summary>Time added to the making of each picture, to show on a fast machine what a slow one would.</summary>
+    public TimeSpan ArtDelay
+    {
+        get => images.MakingDelay;
+        set => images.MakingDelay = value;
+    }
+
     internal void TrimImages() => images.Trim();
 
     private static SortedDictionary<string, string> ListFiles()

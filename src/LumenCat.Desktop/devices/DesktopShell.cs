@@ -24,7 +24,8 @@ internal sealed class DesktopShell(GameWindow window, bool isServerLocal) : IShe
             return true;
         }
 
-        Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        // The caller tells the player; why the opener failed is for the developers' log.
+        Log.Info($"The system could not open an address: {SDL_GetError()}");
         return false;
     }
 

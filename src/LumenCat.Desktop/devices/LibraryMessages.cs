@@ -5,22 +5,31 @@ namespace LumenCat.Desktop;
 
 /// <summary>
 /// Keeps the libraries' own messages off the terminal. The game says in its own words what it could not do, so SDL's messages go to the
-/// log as details, and those of the system's sound library, which it would print however it was called, are dropped.
+/// log as details, and those of the system's sound library, which it would print however it was called, are dropped. The media
+/// library that SDL tries for sound and cameras prints only for the developers' log, or as its own setting says.
 /// </summary>
 public sealed unsafe class LibraryMessages : IDisposable
 {
     private const string SoundLibrary = "libasound.so.2", SetSoundHandler = "snd_lib_error_set_handler";
 
+    // Installed but with no service running, as a file chooser may leave it, it prints several lines at every start.
+    private const string MediaLibraryLevel = "PIPEWIRE_DEBUG", Silent = "0";
+
     private readonly GCHandle log;
 
-    private LibraryMessages(Action<LogLevel, string> log)
+    private LibraryMessages(Action<LogLevel, string> log, bool isVerbose)
     {
         this.log = GCHandle.Alloc(log);
         SDL_SetLogOutputFunction(&FromSdl, GCHandle.ToIntPtr(this.log));
         QuietenSoundLibrary();
+        if (!isVerbose)
+        {
+            QuietenMediaLibrary();
+        }
     }
 
-    public static LibraryMessages Route(Action<LogLevel, string> log) => new(log);
+    /// <summary>Call it before SDL opens any device; a verbose log lets the media library print.</summary>
+    public static LibraryMessages Route(Action<LogLevel, string> log, bool isVerbose = false) => new(log, isVerbose);
 
     public void Dispose()
     {
@@ -35,6 +44,15 @@ public sealed unsafe class LibraryMessages : IDisposable
             && NativeLibrary.TryGetExport(library, SetSoundHandler, out var setHandler))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&FromSoundLibrary);
+        }
+    }
+
+    /// <summary>The library reads its level from the process's environment once it is loaded; one set by the player stands.</summary>
+    private static void QuietenMediaLibrary()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = SDL_setenv_unsafe(MediaLibraryLevel, Silent, 0);
         }
     }
 

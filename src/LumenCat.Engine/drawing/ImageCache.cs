@@ -14,7 +14,6 @@ namespace LumenCat.Engine;
 internal sealed class ImageCache : IDisposable
 {
     private const long BudgetBytes = 40 << 20;
-    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(30);
 
     // Large art kept at up to this much more than the size asked for stands in for it: drawn somewhat smaller it looks the same,
     // and a scene seen at two zooms, as the room is, then holds and makes its art once. Small art, as an icon's, is made at its size.
@@ -33,6 +32,12 @@ internal sealed class ImageCache : IDisposable
     /// <summary>Whether drawings wait for all their art, as a capture of the screen must.</summary>
     public bool WaitsForAll { get; set; }
 
+    /// <summary>How long one drawing waits for new art in all.</summary>
+    public TimeSpan FrameBudget { get; set; } = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>Time added to the making of each picture elsewhere, to show on a fast machine what a slow one would.</summary>
+    public TimeSpan MakingDelay { get; set; }
+
     /// <summary>The art at this size: kept, made now, or none while it is still being made.</summary>
     public (SKImage Image, Box Share)? Get(SvgTexture texture, Vector2 pixels, GRContext? gpu)
     {
@@ -50,7 +55,7 @@ internal sealed class ImageCache : IDisposable
                 return Add(key, gpu, texture.Crop(pixels));
             }
 
-            making = MakeElsewhere(texture, pixels);
+            making = MakeElsewhere(texture, pixels, MakingDelay);
         }
 
         if (!WaitsForAll && !making.IsCompleted)
@@ -135,8 +140,16 @@ internal sealed class ImageCache : IDisposable
     }
 
     // Apart, so that the closure is made only for art that is missing, not at every look-up.
-    private static Task<(SKImage Image, Box Share)> MakeElsewhere(SvgTexture texture, Vector2 pixels) =>
-        ArtWorkers.Run(Rasterisers, () => texture.Crop(pixels));
+    private static Task<(SKImage Image, Box Share)> MakeElsewhere(SvgTexture texture, Vector2 pixels, TimeSpan delay) =>
+        ArtWorkers.Run(Rasterisers, () =>
+        {
+            if (delay > TimeSpan.Zero)
+            {
+                Thread.Sleep(delay);
+            }
+
+            return texture.Crop(pixels);
+        });
 
     private (SKImage Image, Box Share) Add(Key key, GRContext? gpu, (SKImage Image, Box Share) crop)
     {

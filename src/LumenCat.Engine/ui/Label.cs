@@ -107,7 +107,7 @@ public sealed class Label : Graphic
         LineBreaks.WarmUp();
     }
 
-    internal override int Fingerprint => HashCode.Combine(Color, Text, Size, RimColor);
+    internal override int Fingerprint => HashCode.Combine(Color, Text, Size, RimColor, IsBold, Align, VerticalAlign, SmallestShare);
 
     protected internal override void Draw(Painter painter)
     {

@@ -23,7 +23,7 @@ public sealed class Picture : Graphic
         _ => Bounds.Size,
     });
 
-    internal override int Fingerprint => HashCode.Combine(Color, Texture);
+    internal override int Fingerprint => HashCode.Combine(Color, Texture, Fit);
 
     protected internal override void Draw(Painter painter)
     {

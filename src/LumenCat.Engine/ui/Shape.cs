@@ -16,7 +16,7 @@ public sealed class Shape : Graphic
     /// <summary>The share of the width that is drawn, from the left: this is how a bar fills.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    internal override int Fingerprint => HashCode.Combine(Color, FillAmount, OutlineColor);
+    internal override int Fingerprint => HashCode.Combine(Color, FillAmount, OutlineColor, OutlineWidth, Radius, ShadowColor, ShadowDrop);
 
     protected internal override void Draw(Painter painter)
     {

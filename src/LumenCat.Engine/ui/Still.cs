@@ -31,18 +31,29 @@ public sealed class Still : Component
             return false;
         }
 
+        var isWhole = true;
         if (image is null)
         {
             place = SKRectI.Ceiling(matrix.MapRect(Reach()), outwards: true);
             using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, place.Width), Math.Max(1, place.Height)));
             surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-place.Left, -place.Top)));
+            var missed = painter.MissedArt;
             painter.Canvas = surface.Canvas;
             UiTree.DrawContent(Object, painter);
             (painter.Canvas, image) = (canvas, surface.Snapshot());
+            isWhole = painter.MissedArt == missed;
         }
 
         canvas.ResetMatrix();
         canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Nearest));
+        if (!isWhole)
+        {
+            // Nothing would make a kept image again when its late art arrives, so one with holes is shown only this once, and
+            // the panel is drawn as it is for a while, showing each picture as soon as it is made.
+            Release();
+            changedInFrame = App.Time.Frame;
+        }
+
         return true;
     }
 

@@ -28,7 +28,7 @@ public class Clip : Widget
 {
     public float Radius { get; set; }
 
-    internal override int Fingerprint => 0;
+    internal override int Fingerprint => Radius.GetHashCode();
 
     protected internal override void Draw(Painter painter) => painter.Clip(Bounds, Radius);
 }

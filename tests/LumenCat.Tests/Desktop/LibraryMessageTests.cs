@@ -8,7 +8,7 @@ namespace LumenCat.Tests;
 public sealed class LibraryMessageTests
 {
     private const int StandardError = 2;
-    private const string SoundLibrary = "libasound.so.2";
+    private const string SoundLibrary = "libasound.so.2", MediaLibraryLevel = "PIPEWIRE_DEBUG";
 
     [Fact]
     public void SdlSpeaksOnlyThroughTheLogAndOnlyInDetail()
@@ -34,6 +34,30 @@ public sealed class LibraryMessageTests
         using var messages = LibraryMessages.Route((_, _) => { });
         var printed = Printed(() => Assert.NotEqual(0, snd_pcm_open(out _, "no such device", 0, 0)));
         Assert.DoesNotContain("ALSA", printed, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false, null, "0")]
+    [InlineData(true, null, null)]
+    [InlineData(false, "3", "3")]
+    public void TheMediaLibraryPrintsOnlyForTheVerboseLogOrAsItsOwnSettingSays(bool isVerbose, string? set, string? level)
+    {
+        unsetenv(MediaLibraryLevel);
+        if (set is not null)
+        {
+            setenv(MediaLibraryLevel, set, 1);
+        }
+
+        try
+        {
+            // The library reads the process's own environment, which .NET's view of it does not reach.
+            using var messages = LibraryMessages.Route((_, _) => { }, isVerbose);
+            Assert.Equal(level, Marshal.PtrToStringUTF8(getenv(MediaLibraryLevel)));
+        }
+        finally
+        {
+            unsetenv(MediaLibraryLevel);
+        }
     }
 
     /// <summary>What goes to the standard error stream, beneath .NET's own writers, while this runs.</summary>
@@ -63,6 +87,15 @@ public sealed class LibraryMessageTests
 
     [DllImport(SoundLibrary)]
     private static extern int snd_pcm_open(out nint device, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int stream, int mode);
+
+    [DllImport("libc")]
+    private static extern nint getenv([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport("libc")]
+    private static extern int setenv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int unsetenv([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     [DllImport("libc")]
     private static extern int pipe(int[] ends);

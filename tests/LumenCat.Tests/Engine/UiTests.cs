@@ -203,6 +203,35 @@ public sealed class UiTests : IDisposable
         Assert.Equal(3, new[] { regularInk, boldInk, largerInk }.Distinct().Count());
     }
 
+    [Fact]
+    public void KeptPanelsAndButtonsAreWholeOnceTheirLateArtIsMadeAndEachShowsItAtOnce()
+    {
+        var (red, blue) = (new SKColor(255, 0, 0), new SKColor(0, 0, 255));
+        using var panelArt = new LateTexture(red);
+        using var buttonArt = new LateTexture(blue);
+        Ui.Patch(Box.Screen, Color.White);
+        var panel = Ui.Panel((40, 40, 240, 240), Color.White);
+        panel.Add<Still>();
+        panel.Picture(panel.Frame.Inside.Inset(20)).Texture = panelArt;
+        var button = Ui.IconButton((400, 40, 240, 240), "UI/Paw");
+        button.Object.All<Picture>().Single().Texture = buttonArt;
+        (SKColor Panel, SKColor Button) Drawn() => Frame(game.Step(), new Vector2(160, 160), new Vector2(520, 160));
+
+        // Long enough for both to be kept as one image while their art is still being made.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.True(Drawn() is var (left, right) && left != red && right != blue);
+        }
+
+        panelArt.Arrive();
+        Assert.True(Drawn() is var (shown, notYet) && shown == red && notYet != blue);
+        buttonArt.Arrive();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.Equal((red, blue), Drawn());
+        }
+    }
+
     [Theory]
     [InlineData("https://example.com/store", true)]
     [InlineData("file:///bin/sh", false)]
@@ -210,4 +239,39 @@ public sealed class UiTests : IDisposable
     [InlineData("", false)]
     public void OnlyWebAddressesReachTheOpener(string address, bool isOpened) =>
         Assert.Equal((isOpened, isOpened), (App.OpenWebAddress(address), game.Shell.Opened.Count == 1));
+    /// <summary>The colours at these points of the screen as a frame of the game draws them: with art that is not made yet left out.</summary>
+    private static (SKColor, SKColor) Frame(TestGame game, Vector2 first, Vector2 second)
+    {
+        using var frame = new SKBitmap(GameLoop.Width, GameLoop.Height);
+        using (var canvas = new SKCanvas(frame))
+        {
+            game.Loop.Draw(canvas);
+        }
+
+        return (frame.GetPixel((int)first.X, (int)first.Y), frame.GetPixel((int)second.X, (int)second.Y));
+    }
+
+    /// <summary>Art that a drawing finds still being made until it arrives.</summary>
+    private sealed class LateTexture(SKColor color) : Texture("Late"), IDisposable
+    {
+        private readonly SKImage image = Flat(color);
+        private bool hasArrived;
+
+        public override Vector2 Size => new(8);
+
+        public void Arrive() => hasArrived = true;
+
+        public void Dispose() => image.Dispose();
+
+        internal override SKImage ImageFor(Vector2 pixels) => image;
+
+        internal override (SKImage Image, Box Share)? CropFor(Vector2 pixels, GRContext? gpu) => hasArrived ? (image, (0, 0, 1, 1)) : null;
+
+        private static SKImage Flat(SKColor color)
+        {
+            using var bitmap = new SKBitmap(8, 8);
+            bitmap.Erase(color);
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
 }

@@ -24,20 +24,12 @@ internal sealed class ScreenBenchmark : IBenchmark
     {
         // The peak is this game's: the benchmarks before it played other games in this process.
         ForgetPeak(bench);
-        using var game = TestGame.AtHome(player => FullAccount.Arrange(player));
-        // A transfer notes the frame that sent it, which it reads from the game of its thread.
-        game.Network.Interference = ask => Task.Run(() =>
-        {
-            game.Loop.MakeCurrent();
-            return ask();
-        });
+        using var game = AtHome();
         var times = new List<double>();
         bench.DrawEveryStep(game, times.Add);
         game.Settle().Wait(seconds: 1);
 
-        var screens = Buttons(game, HomePrefix);
-        screens.AddRange(Buttons(game.Click(MenuButton).Settle(), MenuPrefix).Where(name => name != SignInElsewhere));
-        Close(game);
+        var screens = Screens(game);
         var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
         foreach (var screen in screens)
         {
@@ -100,6 +92,28 @@ internal sealed class ScreenBenchmark : IBenchmark
         }
     }
 
+    /// <summary>The fullest account at home, with requests answered in the background as on a real line.</summary>
+    internal static TestGame AtHome()
+    {
+        var game = TestGame.AtHome(player => FullAccount.Arrange(player));
+        // A transfer notes the frame that sent it, which it reads from the game of its thread.
+        game.Network.Interference = ask => Task.Run(() =>
+        {
+            game.Loop.MakeCurrent();
+            return ask();
+        });
+        return game;
+    }
+
+    /// <summary>The buttons of the screens that the home screen and the menu lead to, in screen order; the menu is closed again.</summary>
+    internal static List<string> Screens(TestGame game)
+    {
+        var screens = Buttons(game, HomePrefix);
+        screens.AddRange(Buttons(game.Click(MenuButton).Settle(), MenuPrefix).Where(name => name != SignInElsewhere));
+        Close(game);
+        return screens;
+    }
+
     /// <summary>Opens and closes the screens in turn, for so many changes of screen.</summary>
     private static void ChangeScreens(TestGame game, List<string> screens)
     {
@@ -115,7 +129,7 @@ internal sealed class ScreenBenchmark : IBenchmark
         [.. game.Controls().Select(node => node.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Distinct()];
 
     /// <summary>Goes to the screen from wherever the button is, and waits until it has settled.</summary>
-    private static void Open(TestGame game, string button)
+    internal static void Open(TestGame game, string button)
     {
         if (button.StartsWith(MenuPrefix, StringComparison.Ordinal))
         {
@@ -126,7 +140,7 @@ internal sealed class ScreenBenchmark : IBenchmark
     }
 
     /// <summary>Presses the frontmost back or close button until the home screen takes presses again.</summary>
-    private static void Close(TestGame game)
+    internal static void Close(TestGame game)
     {
         for (var i = 0; i < WaysBack; i++)
         {

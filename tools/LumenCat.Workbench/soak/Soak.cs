@@ -6,7 +6,7 @@ namespace LumenCat.Workbench;
 
 /// <summary>
 /// A restless player on a bad line. It fails on a logged error, on a state from which the home screen cannot be reached,
-/// and on client and server disagreeing after a fresh sign-in.
+/// on client and server disagreeing after a fresh sign-in, and on a panel kept as one image that differs from itself drawn afresh.
 /// </summary>
 internal sealed class Soak : IDisposable
 {
@@ -18,6 +18,7 @@ internal sealed class Soak : IDisposable
     private readonly Random random;
     private readonly TestGame game;
     private readonly BadLine line;
+    private readonly KeptImages kept;
     private readonly Queue<string> lastActions = new();
     private readonly Dictionary<string, int> timesClicked = [];
 
@@ -30,6 +31,7 @@ internal sealed class Soak : IDisposable
         // Every third player is new; the others can afford everything.
         game = seed % 3 == 0 ? TestGame.Start(setup).ToSignIn() : TestGame.AtHome(MakeRich, setup);
         (game.Network.Interference, game.BeforeStep) = (line.Exchange, line.Tick);
+        kept = new KeptImages(game).Start();
     }
 
     private bool IsHome => game.Controls().Exists(control => control.Name == "Menu") && PlayerData.instance.tutorial;
@@ -45,6 +47,7 @@ internal sealed class Soak : IDisposable
             for (; done < actions; done++)
             {
                 soak.Act();
+                soak.kept.Draw();
                 if ((done + 1) % ActionsBetweenChecks == 0)
                 {
                     soak.Check(restarts: (done + 1) % (ActionsBetweenChecks * ChecksBetweenRestarts) == 0);
@@ -66,7 +69,11 @@ internal sealed class Soak : IDisposable
         return 0;
     }
 
-    public void Dispose() => game.ErrorsOf(game.Dispose);
+    public void Dispose()
+    {
+        game.ErrorsOf(game.Dispose);
+        kept.Dispose();
+    }
 
     private static void MakeRich(Player player)
     {
@@ -124,11 +131,13 @@ internal sealed class Soak : IDisposable
 
     private void Check(bool restarts)
     {
+        kept.Check();
         line.IsBad = false;
         GoHome();
         if (restarts)
         {
             Note("restart").Restart().ToSignIn();
+            kept.Start();
             GoHome();
 
             // The day's presents are granted at sign-in, and credited only once they have been shown.
