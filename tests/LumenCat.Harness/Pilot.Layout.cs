@@ -7,14 +7,18 @@ public abstract partial class Pilot<TSelf>
     // Anti-aliasing lets a letter's edge fall up to half a pixel past the box that holds its outline.
     private const float InkSlack = 0.5f;
 
+    // A line of the game's font, from its ascent to its descent, is 1.3 times its size; sizes are compared to a hundredth.
+    private const float LineRoom = 1.3f, SizeSlack = 0.01f;
+
     // Art is looked at through a mask of this many pixels a side, at about this many points of an overlap.
     private const int MaskSide = 96, MaskSamples = 4096, SolidAlpha = 64;
 
     private readonly Dictionary<Texture, byte[]> artMasks = [];
 
     /// <summary>
-    /// Visible labels whose letters, marks and rim included, leave their frame, run into another visible label's letters,
-    /// or lie under a picture that is drawn after them. Pictures that move by themselves (rays, a pointing hand, a thrown lid, a stamp coming down)
+    /// Visible labels whose lines are too big for their frame, whose letters, marks and rim included, leave the panel that holds them or run
+    /// into another visible label's letters, or lie under a picture that is drawn after them; and texts shrunk or cut although
+    /// they fit, or drawn too small to read (<see cref="SizeFaults"/>). Pictures that move by themselves (rays, a pointing hand, a thrown lid, a stamp coming down)
     /// pass over texts on purpose, and what an opaque shape drawn later hides is not seen.
     /// </summary>
     public IEnumerable<string> LayoutFaults()
@@ -31,14 +35,20 @@ public abstract partial class Pilot<TSelf>
 
         foreach (var (index, (label, ink, seen)) in inks.Index())
         {
-            if (!Holds(label.Object.ScreenFrame, ink))
+            if (OnScreen(label.Object, label.LineBox) is { } lines && label.Object.ScreenFrame is var frame
+                && (lines.Width > frame.Width + InkSlack || lines.Height > frame.Height + InkSlack))
             {
-                yield return $"{Described(label)} leaves its frame {label.Object.ScreenFrame} with its letters at {ink}";
+                yield return $"{Described(label)} has lines of {lines.Size} in a frame of {frame.Size}";
+            }
+
+            if (PanelOf(label.Object) is { } panel && !Holds(panel.ScreenFrame, ink))
+            {
+                yield return $"{Described(label)} leaves its panel {panel} at {panel.ScreenFrame} with its letters at {ink}";
             }
 
             foreach (var other in inks.Skip(index + 1).Where(other => Common(seen, other.Seen) is { } part && !IsHidden(First(label, other.Label).Object, part)))
             {
-                yield return $"{Described(label)} runs into {Described(other.Label)}";
+                yield return $"{Described(label)} runs into {Described(other.Label)} at {Common(seen, other.Seen)}";
             }
 
             foreach (var (picture, _) in pictures.Where(entry => order[entry.Picture.Object] > order[label.Object]
@@ -48,7 +58,53 @@ public abstract partial class Pilot<TSelf>
             }
         }
 
+        foreach (var fault in SizeFaults())
+        {
+            yield return fault;
+        }
+
         Label First(Label one, Label other) => order[one.Object] < order[other.Object] ? one : other;
+    }
+
+    /// <summary>
+    /// Visible texts drawn smaller than a player can read on the screen, and one-line texts shrunk or cut although they fit their
+    /// frame's width at their full size, in a frame as tall as a line of the font.
+    /// </summary>
+    public IEnumerable<string> SizeFaults()
+    {
+        foreach (var label in VisibleLabels())
+        {
+            var shown = label.ShownSize * label.Object.ScreenFrame.Height / MathF.Max(label.Object.Frame.Height, 1);
+            if (shown < Theme.SmallestTextSize - SizeSlack)
+            {
+                yield return string.Create(CultureInfo.InvariantCulture, $"{Described(label)} is drawn at {shown:0.#} px");
+            }
+
+            if ((label.ShownSize < label.Size || label.Overflows) && !label.Text.Contains('\n')
+                && label.PreferredWidth <= label.Object.Frame.Width && label.Object.Frame.Height >= label.Size * LineRoom)
+            {
+                yield return string.Create(CultureInfo.InvariantCulture, $"{Described(label)} is shown at {label.ShownSize / label.Size:P0}{(label.Overflows ? ", cut," : "")} though it fits");
+            }
+        }
+    }
+
+    /// <summary>The size that each visible title and heading is drawn at, by where its label lies in the scene.</summary>
+    public IEnumerable<(string Label, float Size)> TitleSizes() => VisibleLabels().Where(label => label.Size >= Theme.HeadingSize)
+        .Select(label => (label.Object.ToString(), label.ShownSize)).DistinctBy(title => title.Item1);
+
+    /// <summary>The nearest holder that draws a sheet, a patch or an outline around the object, or clips it; none on the bare screen.</summary>
+    private static SceneObject? PanelOf(SceneObject node)
+    {
+        for (var holder = node.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.TryGet<Clip>() is not null || holder.TryGet<Shape>() is { } shape && shape.Enabled && (shape.Color.A > 0 || shape.OutlineWidth > 0)
+                && holder.ScreenFrame != Box.Screen)
+            {
+                return holder;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Whether the picture's art is solid anywhere in this part of the screen; its empty margins and corners are not.</summary>

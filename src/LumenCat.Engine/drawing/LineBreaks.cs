@@ -57,12 +57,13 @@ public sealed class LineBreaks
 
     /// <summary>
     /// Whether a line may start at this index even inside a word: never inside a letter with its marks, after a
-    /// leading vowel (เ แ โ ใ ไ, written before the consonant that it follows in speech), or before a following vowel.
+    /// leading vowel (เ แ โ ใ ไ, written before the consonant that it follows in speech), before a following vowel, or
+    /// before an ellipsis, which belongs to what it ends.
     /// </summary>
     internal static bool MayBreakAt(string text, int index) =>
         index <= 0 || index >= text.Length
         || !(text[index - 1] is >= '\u0E40' and <= '\u0E44'
-            || text[index] is '\u0E30' or '\u0E32' or '\u0E33' or '\u0E45' or '\u0E46'
+            || text[index] is '\u0E30' or '\u0E32' or '\u0E33' or '\u0E45' or '\u0E46' or '\u2026'
             || char.IsLowSurrogate(text[index])
             || CharUnicodeInfo.GetUnicodeCategory(text[index]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
 

@@ -49,6 +49,12 @@ internal sealed class TextLayout
 
     public float Height => Lines.Count * LineHeight;
 
+    /// <summary>
+    /// Where the lines begin and end from top to bottom by the font's own measures, from the first line's ascent to the last one's
+    /// descent: what a frame must hold. Stacked Thai marks and a rim may reach beyond it, into the frame's margin.
+    /// </summary>
+    public (float Top, float Bottom) LineSpan => (Baseline(0) - (face.Ascent * Size), Baseline(Lines.Count - 1) + (face.Descent * Size));
+
     /// <summary>Whether a line had to end inside a word.</summary>
     public bool SplitsWord { get; private set; }
 

@@ -34,11 +34,19 @@ internal sealed class Typeface
     {
         own = new Face(SKTypeface.FromFile(Resources.FileOf(path)));
         style = own.Typeface.FontStyle;
+        using var font = new SKFont(own.Typeface, MeasuringSize);
+        (Ascent, Descent) = (-font.Metrics.Ascent / MeasuringSize, font.Metrics.Descent / MeasuringSize);
     }
 
     public static Typeface Regular { get; } = new("Fonts/Mali-Medium");
 
     public static Typeface Bold { get; } = new("Fonts/Mali-Bold");
+
+    /// <summary>How far a line of the game's font reaches above its baseline, as a share of its size; Thai's stacked marks reach further.</summary>
+    public float Ascent { get; }
+
+    /// <summary>How far a line of the game's font reaches below its baseline, as a share of its size.</summary>
+    public float Descent { get; }
 
     /// <summary>
     /// Reads the system's list of fonts, which any paint's default font waits for, and both weights of the game's font with their

@@ -16,11 +16,15 @@ public sealed class Label : Graphic
     private const string Ellipsis = "\u2026";
     private const float ShrinkStep = 0.94f;
 
+    // Measures that differ by less than this are the same: a width that fits is not refused for a rounding.
+    private const float Slack = 0.01f;
+    private const char FirstThai = '\u0E01', LastThai = '\u0E5B';
+
     private static readonly Lazy<Task> Fonts = new(() => Task.Run(Typeface.Load));
 
-    private (string Text, float Size, bool IsBold, Vector2 Frame, bool HasRim, float SmallestShare) laidOutFor;
+    private (string Text, float Size, bool IsBold, Vector2 Frame, bool HasRim, float SmallestShare, float SmallestSize, float Reach) laidOutFor;
     private TextLayout? layout;
-    private Placement placed = new([], null);
+    private Placement placed = new([], null, default);
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -34,6 +38,18 @@ public sealed class Label : Graphic
 
     /// <summary>How far the text may shrink, as a share of its size, before it is cut instead.</summary>
     public float SmallestShare { get; set; } = 0.55f;
+
+    /// <summary>The size below which the text never shrinks, whatever its share allows: below it, it is cut instead.</summary>
+    public float SmallestSize { get; set; }
+
+    /// <summary>
+    /// How far beyond the frame the letters' marks and rim may reach, into the margin around it; by default as far as they go.
+    /// A label whose frame fills its panel reaches no further, and shrinks until its marks too are inside.
+    /// </summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The size that the text is drawn at, once shrunk to fit.</summary>
+    public float ShownSize => Layout.Size;
 
     /// <summary>A rim around the letters, for text that lies on art.</summary>
     public Color RimColor { get; set; }
@@ -53,13 +69,26 @@ public sealed class Label : Graphic
         private set;
     }
 
-    /// <summary>The box, within the frame, that the laid-out letters cover with their marks and rim; none for no text.</summary>
+    /// <summary>
+    /// The box that the laid-out letters cover with their marks and rim, within the frame when it has room for them: stacked Thai
+    /// marks and a rim may reach into the frame's margin. None for no text.
+    /// </summary>
     public Box? Ink
     {
         get
         {
             _ = Layout;
             return placed.Ink;
+        }
+    }
+
+    /// <summary>The box that the laid-out lines take by the font's own measures, without the marks that reach beyond them; none for no text.</summary>
+    public Box? LineBox
+    {
+        get
+        {
+            _ = Layout;
+            return placed.Ink is null ? null : placed.Lines;
         }
     }
 
@@ -72,25 +101,29 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, Size, IsBold, Bounds.Size, RimColor.A > 0, SmallestShare);
+            var wanted = (Text, Size, IsBold, Bounds.Size, RimColor.A > 0, SmallestShare, SmallestSize, Reach);
             if (layout is null || laidOutFor != wanted)
             {
                 laidOutFor = wanted;
                 var size = Size;
-                (layout, placed) = Place(new TextLayout(Text, Face, size, Bounds.Width));
+                layout = new TextLayout(Text, Face, size, Bounds.Width);
 
                 // Each smaller size and each cut that is tried measures much the same runs again.
-                using var measured = IsWhole(layout, placed) ? default : Typeface.Remember();
-                while ((size *= ShrinkStep) >= Size * SmallestShare && !IsWhole(layout, placed))
+                using var measured = IsWhole(layout) ? default : Typeface.Remember();
+                var smallest = Math.Max(Size * SmallestShare, SmallestSize);
+                while (size > smallest && !IsWhole(layout))
                 {
-                    (layout, placed) = Place(new TextLayout(Text, Face, size, Bounds.Width));
+                    size = Math.Max(size * ShrinkStep, smallest);
+                    layout = new TextLayout(Text, Face, size, Bounds.Width);
                 }
 
-                Overflows = !Fits(placed);
+                Overflows = !Fits(layout);
                 if (Overflows)
                 {
-                    (layout, placed) = Place(Shortened(layout));
+                    layout = Shortened(layout);
                 }
+
+                placed = Place(layout);
             }
 
             return layout;
@@ -121,70 +154,109 @@ public sealed class Label : Graphic
 
     private static float Offset(Align align, float room) => room * (int)align / 2;
 
-    private bool Fits(Placement placement) => placement.Ink is not { } ink
-        || (ink.X >= 0 && ink.Y >= 0 && ink.Right <= Bounds.Width && ink.Bottom <= Bounds.Height);
+    /// <summary>
+    /// Whether the lines fit the frame by the font's measures: each as wide as its letters' advances, and all as tall as the first
+    /// line's ascent to the last one's descent. Marks that stack above or below may reach beyond, into the frame's margin, as far
+    /// as <see cref="Reach"/> allows.
+    /// </summary>
+    private bool Fits(TextLayout text)
+    {
+        if (string.IsNullOrWhiteSpace(text.Text))
+        {
+            return true;
+        }
 
-    private bool IsWhole(TextLayout text, Placement placement) => Fits(placement) && !text.SplitsWord;
+        var (top, bottom) = text.LineSpan;
+        return bottom - top <= Bounds.Height + Slack && text.Lines.TrueForAll(line => line.Width <= Bounds.Width + Slack)
+            && (float.IsPositiveInfinity(Reach) || Place(text).Ink is not { } ink
+                || (ink.X >= -Reach && ink.Y >= -Reach && ink.Right <= Bounds.Width + Reach && ink.Bottom <= Bounds.Height + Reach));
+    }
+
+    private bool IsWhole(TextLayout text) => Fits(text) && !text.SplitsWord;
 
     private float Rim(TextLayout text) => RimColor.A > 0 ? text.Size / 8 : 0;
 
-    /// <summary>Where each line starts, aligned and then moved as little as it takes to keep all its ink inside the frame.</summary>
-    private (TextLayout, Placement) Place(TextLayout text)
+    /// <summary>
+    /// Where each line starts: aligned by its measures, then moved as little as it takes to keep all its ink inside the frame, or
+    /// when the ink is taller or wider than the frame, to spill it evenly over both edges.
+    /// </summary>
+    private Placement Place(TextLayout text)
     {
         var rim = Rim(text);
         var inks = Enumerable.Range(0, text.Lines.Count).Select(i => text.InkOf(i)?.Inset(-rim)).ToList();
         var (top, bottom) = (inks.Min(ink => ink?.Y) ?? 0, inks.Max(ink => ink?.Bottom) ?? 0);
-        var y = Inside(Offset(VerticalAlign, Bounds.Height - text.Height), top, bottom, Bounds.Height);
-        var starts = new List<float>();
+        var (lineTop, lineBottom) = text.LineSpan;
+        var y = Inside(Offset(VerticalAlign, Bounds.Height - (lineBottom - lineTop)) - lineTop, (top, bottom), (lineTop, lineBottom), Bounds.Height);
+        var starts = new List<Vector2>();
         Box? all = null;
+        var (left, right) = (float.MaxValue, float.MinValue);
         foreach (var (i, line) in text.Lines.Index())
         {
             var x = Offset(Align, Bounds.Width - line.Width);
             if (inks[i] is { } ink)
             {
-                x = Inside(x, ink.X, ink.Right, Bounds.Width);
+                x = Inside(x, (ink.X, ink.Right), (0, line.Width), Bounds.Width);
                 var shown = ink.Moved(x, y);
                 all = all?.Joined(shown) ?? shown;
             }
 
-            starts.Add(x);
+            (left, right) = (MathF.Min(left, x), MathF.Max(right, x + line.Width));
+            starts.Add(new Vector2(x, y));
         }
 
-        return (text, new Placement([.. starts.Select(x => new Vector2(x, y))], all));
+        return new Placement([.. starts], all, new Box(left, y + lineTop, right - left, lineBottom - lineTop));
     }
 
-    // Moves a span that starts at offset, and whose ink runs from low to high beyond it, into the room if it fits there.
-    private static float Inside(float offset, float low, float high, float room) =>
-        high - low > room ? offset : Math.Clamp(offset, -low, room - high);
+    // Moves a span that starts at offset into the room: with all its ink when that fits there, or else with its ink over both edges
+    // alike, as far as its lines stay inside.
+    private static float Inside(float offset, (float Low, float High) ink, (float Low, float High) lines, float room)
+    {
+        if (ink.High - ink.Low <= room)
+        {
+            return Math.Clamp(offset, -ink.Low, room - ink.High);
+        }
 
-    /// <summary>The lines that fit, the last of them ending in an ellipsis.</summary>
+        var even = ((room - (ink.High - ink.Low)) / 2) - ink.Low;
+        return lines.High - lines.Low <= room ? Math.Clamp(even, -lines.Low, room - lines.High) : offset;
+    }
+
+    /// <summary>
+    /// The lines that fit, the last of them ending in an ellipsis after as much of the text as it can hold. The cut falls where a line
+    /// could end: between words, and inside a word only between letters that a line may part; Thai, written without spaces, is
+    /// cut inside a word only when not even its first word fits.
+    /// </summary>
     private TextLayout Shortened(TextLayout text)
     {
+        var words = LineBreaks.Of(Text).Tiers.SelectMany(places => places).ToHashSet();
+        var (top, bottom) = text.LineSpan;
         var kept = text.Lines.Count;
-        while (kept > 1 && Place(Truncated(text, kept, text.Lines[kept - 1].End)).Item2.Ink is { } ink && (ink.Y < 0 || ink.Bottom > Bounds.Height))
+        while (kept > 1 && bottom - top - ((text.Lines.Count - kept) * text.LineHeight) > Bounds.Height + Slack)
         {
             kept--;
         }
 
-        var last = text.Lines[kept - 1];
-        if (Longest(text, kept, last) is { } longer)
+        for (; kept >= 1; kept--)
         {
-            return longer;
+            var from = text.Lines[kept - 1].Start;
+            var feed = Text.IndexOf('\n', from);
+            var paragraphEnd = feed < 0 ? Text.Length : feed;
+            var clusters = System.Globalization.StringInfo.ParseCombiningCharacters(Text[from..paragraphEnd]).Skip(1).Select(end => from + end)
+                .Where(end => LineBreaks.MayBreakAt(Text, end)).Append(paragraphEnd).ToList();
+            var betweenWords = clusters.FindAll(end => end == paragraphEnd || words.Contains(end) || !(IsThai(Text[end - 1]) && IsThai(Text[end])));
+            if ((Longest(text, kept, betweenWords) ?? Longest(text, kept, clusters)) is { } cut)
+            {
+                return cut;
+            }
         }
 
-        var ends = System.Globalization.StringInfo.ParseCombiningCharacters(Text[last.Start..last.End]).Select(end => last.Start + end).Append(last.End).Reverse();
-        return ends.Select(end => Truncated(text, kept, end)).FirstOrDefault(shorter => Fits(Place(shorter).Item2)) ?? Truncated(text, 1, last.Start);
+        return Truncated(text, 1, 0);
     }
 
-    /// <summary>
-    /// The last line carried on into the word that went to the next line, cut where the ellipsis still fits: a name whose
-    /// second word is too long for the line keeps what the line can hold of it. None when not a letter more fits.
-    /// </summary>
-    private TextLayout? Longest(TextLayout text, int kept, TextLayout.Line last)
+    private static bool IsThai(char letter) => letter is >= FirstThai and <= LastThai;
+
+    /// <summary>The longest of these cuts of the kept lines that fits, or none.</summary>
+    private TextLayout? Longest(TextLayout text, int kept, List<int> ends)
     {
-        var feed = Text.IndexOf('\n', last.End);
-        var paragraphEnd = feed < 0 ? Text.Length : feed;
-        var ends = System.Globalization.StringInfo.ParseCombiningCharacters(Text[last.End..paragraphEnd]).Skip(1).Select(end => last.End + end).Append(paragraphEnd).ToList();
         TextLayout? found = null;
 
         // A longer cut fits no better than a shorter one, so the longest that fits is found by halving.
@@ -193,7 +265,7 @@ public sealed class Label : Graphic
         {
             var middle = (low + high) / 2;
             var tried = Truncated(text, kept, ends[middle]);
-            if (tried.Lines.Count == kept && Fits(Place(tried).Item2))
+            if (tried.Lines.Count <= kept && Fits(tried))
             {
                 (found, low) = (tried, middle + 1);
             }
@@ -221,5 +293,5 @@ public sealed class Label : Graphic
         }
     }
 
-    private sealed record Placement(Vector2[] Starts, Box? Ink);
+    private sealed record Placement(Vector2[] Starts, Box? Ink, Box Lines);
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace LumenCat.Tests;
 
 public sealed class LineBreakTests : IDisposable
@@ -44,5 +46,51 @@ public sealed class LineBreakTests : IDisposable
 
         Assert.True(label.Layout.SplitsWord && lines.Count > 3);
         Assert.All(lines, line => Assert.DoesNotMatch(@"^[\u0E30-\u0E3A\u0E45-\u0E4E]|[\u0E40-\u0E44]$", line));
+    }
+
+    // Every width from a few letters to nearly the whole name, on one line and on two.
+    [Theory]
+    [InlineData("คุณหญิงวิลเฮลมินา บาร์โธโลมิว แห่งทุ่งหญ้าสายลมและขุนเขาหมอกหนา ผู้ดูแลแมวทุกตัวในหมู่บ้านริมน้ำนะ🐈", 40)]
+    [InlineData("เจ้าเหมียวใจดีแสนซนผู้ชอบกินปลาทูและนอนใต้โต๊ะไม้สักเก่าแก่ของคุณยาย", 80)]
+    [InlineData("Wilhelmina Bartholomew-Featherstonehaugh of the Windswept Moors", 40)]
+    public void ACutEndsBetweenSyllablesAndItsEllipsisNeverStandsAlone(string name, float height)
+    {
+        var label = game.Scene.Ui.Label((0, 0, 60, height), 28, Align.Start);
+        label.Text = name;
+        var faults = new List<string>();
+        for (var width = 60; width < 700; width += 9)
+        {
+            label.Object.Frame = (0, 0, width, height);
+            var kept = label.ShownText.TrimEnd('\u2026');
+            var dropped = name[kept.Length..].TrimStart(' ');
+            var lines = label.Layout.Lines.Select(line => label.ShownText[line.Start..line.End]).ToList();
+            if (label.Overflows && (!name.StartsWith(kept, StringComparison.Ordinal) || Regex.IsMatch(kept, "[\u0E40-\u0E44]$")
+                || Regex.IsMatch(dropped, "^[\u0E30-\u0E3A\u0E45-\u0E4E]") || lines[^1].Trim() == "\u2026"))
+            {
+                faults.Add($"{width}: {string.Join(" / ", lines)}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void AThaiNameIsCutAtTheEndOfAWordWhereOneFits()
+    {
+        var label = game.Scene.Ui.Label((0, 0, 400, 40), 28, Align.Start);
+        (label.SmallestShare, label.Text) = (1, "คุณยายที่รักแมว");
+        label.Object.Frame = (0, 0, label.PreferredWidth - 8, 40);
+
+        Assert.Equal("คุณยายที่รัก\u2026", label.ShownText);
+    }
+
+    [Fact]
+    public void AWordCutOverTwoLinesKeepsItsEllipsisOnItsLastLine()
+    {
+        var label = game.Scene.Ui.Label((0, 0, 300, 54), 20, Align.Start);
+        (label.SmallestShare, label.Reach, label.Text) = (0.75f, 0, new string('W', 70));
+
+        Assert.True(label.Overflows);
+        Assert.True(label.Layout.Lines[^1].End - label.Layout.Lines[^1].Start > 1, string.Join(" / ", label.Layout.Lines.Select(line => label.ShownText[line.Start..line.End])) + $" {label.ShownSize}");
     }
 }

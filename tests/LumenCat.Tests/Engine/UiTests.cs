@@ -141,21 +141,25 @@ public sealed class UiTests : IDisposable
         Assert.True(inked.Max(point => point.Y) < window.Bottom - 1);
     }
 
+    // A frame as tall as a line of the font: Thai marks above and below reach beyond it unless the label holds them in.
     [Theory]
-    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.Start)]
-    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.End)]
-    [InlineData("Jolly fig pudding", Align.Centre)]
-    public void ALabelKeepsItsMarksAboveAndBelowInsideItsFrameAndSaysWhereTheyAre(string text, Align vertical)
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.Start, 0)]
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.End, 0)]
+    [InlineData("ปู่ที่นี่ฎีกาญาติ", Align.Centre, float.PositiveInfinity)]
+    [InlineData("Jolly fig pudding", Align.Centre, 0)]
+    public void ALabelKeepsItsSizeWithMarksInItsMarginOrHoldsThemInItsFrameAndSaysWhereTheyAre(string text, Align vertical, float reach)
     {
+        const float Top = 100, Height = 40;
         Ui.Patch(Box.Screen, Color.White);
-        var label = Ui.Label((100, 100, 400, 36), 30);
-        (label.Color, label.VerticalAlign, label.Text) = (Color.Black, vertical, text);
+        var label = Ui.Label((100, Top, 400, Height), 30);
+        (label.Color, label.VerticalAlign, label.Reach, label.Text) = (Color.Black, vertical, reach, text);
 
         using var picture = SKBitmap.Decode(game.Png());
         var rows = Enumerable.Range(50, 140).Where(row => Enumerable.Range(100, 400).Any(column => picture.GetPixel(column, row).Red < 250)).ToList();
 
-        Assert.True(rows.Min() >= 100 && rows.Max() < 136, $"The letters cover rows {rows.Min()} to {rows.Max()}.");
-        Assert.True(label.Ink is { } ink && ink.Y + 100 <= rows.Min() + 1 && ink.Bottom + 100 >= rows.Max(), $"{label.Ink}");
+        Assert.True(rows.Min() >= Top - reach && rows.Max() < Top + Height + reach, $"The letters cover rows {rows.Min()} to {rows.Max()}.");
+        Assert.Equal(reach > 0 || !text.Any(letter => letter > '\u0E00'), label.ShownSize == label.Size);
+        Assert.True(label.Ink is { } ink && ink.Y + Top <= rows.Min() + 1 && ink.Bottom + Top >= rows.Max(), $"{label.Ink}");
     }
 
     [Theory]

@@ -72,4 +72,29 @@ public sealed class PlayerListTests
         LocalizationManager.Language = language;
         game.Click("Menu").Click("Menu_Popular").WaitFor("Napper").AssertShows(title);
     }
+
+    [Theory]
+    [InlineData("คุณยายที่รักแมว")]
+    [InlineData("น้องปุ๊กกี้")]
+    public void AThaiOwnersNameIsShownWholeInTheRankingAtItsFullSizeAndOnTheVisitCard(string name)
+    {
+        using var owner = TestGame.AtHome(player =>
+        {
+            player.Name = name;
+            player.WithCat("ปู่ชิ้น", change: cat => cat.Popularity = 8_000_000);
+        });
+        using var game = TestGame.AtHome(player => player.WithCat(), new TestSetup { Server = owner.Server, Language = "th" });
+        List<Label> Shown() => [.. game.Scene.Ui.All<Label>().Where(label => label.Text == name && label.Object.IsActive)];
+
+        game.Click("Menu").Click("Menu_Popular").WaitFor("ปู่ชิ้น");
+        var ranking = Shown();
+        game.Click("ปู่ชิ้น").Settle().Wait(seconds: 1);
+        var card = Shown();
+
+        Assert.True(ranking.Count > 0 && card.Count > 0);
+        // The visit card's owner box is narrower than the longer name, which shrinks a little there, but is never cut.
+        Assert.All(ranking, label => Assert.Equal((label.Size, false), (label.ShownSize, label.Overflows)));
+        Assert.All(card, label => Assert.False(label.Overflows));
+        Assert.Empty(game.SizeFaults());
+    }
 }

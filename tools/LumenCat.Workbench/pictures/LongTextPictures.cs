@@ -1,6 +1,9 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The screens that show what players and the server write, filled with the longest names and texts that the game accepts.</summary>
+/// <summary>
+/// The screens that show what players and the server write, filled with the longest names and texts that the game accepts, and the
+/// tiles that show cats' names in small print: the photo picker, the hotel, the vote and the breeding picker.
+/// </summary>
 internal sealed class LongTextPictures : IPictureSet
 {
     private const int OwnerNameLength = 100;
@@ -46,15 +49,48 @@ internal sealed class LongTextPictures : IPictureSet
             album.Add("long-popular", game.Click("MyCatListMenu_back").Click("Menu_Popular").Settle().Wait(seconds: 1));
             album.Add("long-visit", game.Click(PlayerData.instance.popularCatList[0].catName).Settle().Wait(seconds: 2));
             album.Add("long-visit-back", game.Click("Flip").Wait(seconds: 0.5f));
+            TakeTiles(album, setup, words);
         }
     }
 
-    private static void Fill(Server.Player player, Words words)
+    private static void TakeTiles(Album album, TestSetup setup, Words words)
+    {
+        using (var photo = TestGame.AtHome(player => Fill(player, words), setup))
+        {
+            album.Add("long-photo-picker", photo.Click("Menu").Click("Menu_Photo").Settle().Wait(seconds: 1));
+        }
+
+        using (var hotel = TestGame.AtHome(player => Fill(player, words, guests: 3), setup))
+        {
+            album.Add("long-hotel", hotel.Click("Menu").Settle().Click("Menu_Hotel").Settle().Wait(seconds: 0.5f));
+        }
+
+        using (var vote = TestGame.AtHome(player => Fill(player, words), setup))
+        {
+            album.Add("long-vote", vote.Click("Menu").Click("Menu_Vote").Wait(seconds: 1));
+            album.Add("long-vote-zoomed", vote.Click("Candidate 1").Wait(seconds: 1));
+        }
+
+        using var breeding = TestGame.AtHome(player => Fill(player, words, parents: true), setup);
+        album.Add("long-breeding-fathers", breeding.Click("Menu").Click("Menu_Breeding").Click("Breeding_Father").Wait(seconds: 1));
+    }
+
+    private static void Fill(Server.Player player, Words words, int guests = 0, bool parents = false)
     {
         player.Name = words.OwnerName;
         foreach (var seed in Enumerable.Range(0, 3))
         {
             player.WithCat(words.CatName, Genes.Random(new Random(seed)), change: cat => (cat.Text, cat.Popularity) = (words.CatText, 900 + seed));
+        }
+
+        foreach (var seed in Enumerable.Range(0, guests))
+        {
+            player.WithCat(words.CatName, Genes.Random(new Random(seed)), inHotel: true);
+        }
+
+        if (parents)
+        {
+            Array.ForEach([true, true, false], isMale => player.WithParent(words.CatName, isMale));
         }
 
         // Everyone in the ranking goes by the longest names too.

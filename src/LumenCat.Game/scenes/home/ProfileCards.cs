@@ -97,7 +97,8 @@ public static partial class ProfileCards
     {
         Box frame = (48, 0, 472, Note.Height);
         var (words, hint) = (note.Label(frame, FineSize, Align.Start), note.Text(frame, hintKey, FineSize, Align.Start));
-        words.SmallestShare = NoteShrinkShare;
+        // The words fill the note's height, so their marks may reach no further.
+        (words.SmallestShare, words.Reach) = (NoteShrinkShare, 0);
         hint.Color = Theme.SoftInk;
         note.Add(new StandsIn(words, hint));
         return words;

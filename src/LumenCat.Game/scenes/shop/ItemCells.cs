@@ -37,8 +37,11 @@ public static class ItemCells
         var nameTop = size.Y - NameHeight - (hasPill ? PillHeight + Rim : 0) - (Rim / 2);
         var side = Math.Min(size.X - (2 * Rim), nameTop - Rim);
         Box tile = ((size.X - side) / 2, Rim, side, side);
+        var (rarity, icon) = (cell.Picture(tile), cell.Picture(tile.Inset(side * 0.08f)));
+
+        // The name is drawn over the tile, so that the marks above a two-line Thai name may reach onto its edge.
         var name = cell.Label((8, tile.Bottom + 2, size.X - 16, nameTop + NameHeight - tile.Bottom - 2), size.X < PageSize.X ? NameSize : Theme.SmallSize, bold: true);
-        return new ItemCard(button, face, cell.Picture(tile), cell.Picture(tile.Inset(side * 0.08f)), name);
+        return new ItemCard(button, face, rarity, icon, name);
     }
 
     /// <summary>Fills a card's pill with a currency and an amount.</summary>

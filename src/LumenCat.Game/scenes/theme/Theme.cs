@@ -16,6 +16,9 @@ public static class Theme
     public const float Line = 4, ShadowDrop = 6, PanelRadius = 34, CardRadius = 24, Margin = 28, ButtonHeight = 84;
     public const float TitleSize = 44, HeadingSize = 36, TextSize = 29, SmallSize = 23;
 
+    /// <summary>The smallest text that a player reads on the 720-wide screen: a text shrinks no further, and is wrapped or cut instead.</summary>
+    public const float SmallestTextSize = 14;
+
     public static readonly Color Ink = Color.Hex(0x5b4038);
     public static readonly Color SoftInk = Color.Hex(0x8f7468);
     public static readonly Color Warning = Color.Hex(0xc8485a);

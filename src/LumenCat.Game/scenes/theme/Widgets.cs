@@ -16,7 +16,7 @@ public static partial class Widgets
 
     /// <summary>A label that the game's logic writes.</summary>
     public static Label Label(this SceneObject parent, Box frame, float size = Theme.TextSize, Align align = Align.Centre, bool bold = false) =>
-        parent.Child("Label", frame).Add(new Label { Size = size, Align = align, IsBold = bold, Color = Theme.Ink });
+        parent.Child("Label", frame).Add(new Label { Size = size, Align = align, IsBold = bold, Color = Theme.Ink, SmallestSize = Theme.SmallestTextSize });
 
     /// <summary>A label that shows a key's text in the current language.</summary>
     public static Label Text(this SceneObject parent, Box frame, string key, float size = Theme.TextSize, Align align = Align.Centre, bool bold = false)
