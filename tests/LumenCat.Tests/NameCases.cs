@@ -35,12 +35,33 @@ public static class NameCases
         ("\tMo", false),
     ];
 
+    /// <summary>
+    /// Cat names that must be refused because they show a word that no cat's name may hold, with marks that draw nothing within it,
+    /// and near ones that show something else and pass.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Text, bool IsName)> CatNames =
+    [
+        ("SAFF\u200BRON", false),
+        ("saf\u00ADfron", false),
+        ("S\u034FAFFRON", false),
+        ("Saff\u2060ron", false),
+        ("SAFF\U000E0020RON", false),
+        ("SAFFR\uFE0FON", false),
+        ("SAF\u3164FRON", false),
+        ("\u200B/\u200B", false),
+        ("Saff ron", true),
+        ("Saffro\u0301n", true),
+        ("Saffy", true),
+    ];
+
     /// <summary>The rows that hold a control character, which every text that the server keeps refuses.</summary>
     public static IEnumerable<string> WithControls => All.Select(row => row.Text).Where(text => text.Any(char.IsControl));
 
     /// <summary>"text → expected" for each row that <paramref name="judge"/> gets wrong.</summary>
-    public static List<string> Misjudged(Func<string, bool> judge) =>
-        [.. All.Where(row => judge(row.Text) != row.IsName).Select(row => $"{Escaped(row.Text)} → {row.IsName}")];
+    public static List<string> Misjudged(Func<string, bool> judge) => Misjudged(All, judge);
+
+    public static List<string> Misjudged(IEnumerable<(string Text, bool IsName)> rows, Func<string, bool> judge) =>
+        [.. rows.Where(row => judge(row.Text) != row.IsName).Select(row => $"{Escaped(row.Text)} → {row.IsName}")];
 
     private static string Escaped(string text) => string.Concat(text.EnumerateRunes().Select(rune => rune.Value is >= 0x20 and < 0x7F ? rune.ToString() : $"U+{rune.Value:X4}"));
 }

@@ -21,10 +21,15 @@ public static class TypedText
     /// <summary>Control characters, a line break among them, have no place in a name, a cat's text or a report.</summary>
     public static bool HasControl(string text) => text.EnumerateRunes().Any(rune => Rune.GetUnicodeCategory(rune) == UnicodeCategory.Control);
 
+    /// <summary>The text as it shows: without the marks that draw nothing, which would otherwise hide a word from a search for it.</summary>
+    public static string AsShown(string text) =>
+        string.Concat(text.EnumerateRunes().Where(rune => !IsInvisible(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format));
+
+    private static bool IsInvisible(Rune rune) => Array.Exists(Invisible, range => rune.Value >= range.First && rune.Value <= range.Last);
+
     private static bool IsVisible(Rune rune)
     {
-        var value = rune.Value;
-        if (Array.Exists(Invisible, range => value >= range.First && value <= range.Last))
+        if (IsInvisible(rune))
         {
             return false;
         }

@@ -21,7 +21,7 @@ public sealed partial class UIManager
     {
         var name = _CheckName.ToUpperInvariant();
         Log.Info($"_CheckName{name}");
-        return TypedText.HasVisibleLetter(name) && !TypedText.HasControl(name) && !BarredFromCatNames.Any(name.Contains);
+        return TypedText.HasVisibleLetter(name) && !TypedText.HasControl(name) && !BarredFromCatNames.Any(TypedText.AsShown(name).Contains);
     }
 
     public void ReSetNameDone()

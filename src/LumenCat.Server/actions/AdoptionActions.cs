@@ -29,7 +29,7 @@ internal static class AdoptionActions
         var player = context.SignedIn();
         var cat = player.Cat();
         var name = context.Form.FreeText("catName", MinNameLength, MaxNameLength);
-        Refusal.Unless(cat.MayBeNamed && PlayerText.HasVisibleLetter(name) && !BarredFromNames.Any(barred => name.Contains(barred, StringComparison.OrdinalIgnoreCase)));
+        Refusal.Unless(cat.MayBeNamed && PlayerText.HasVisibleLetter(name) && !BarredFromNames.Any(barred => PlayerText.AsShown(name).Contains(barred, StringComparison.OrdinalIgnoreCase)));
         if (cat.IsOnOffer)
         {
             player.Did(Deed.Adopt);

@@ -25,7 +25,7 @@ internal sealed class Walk(Player player, Location location)
     public static Reply Found(WalkFind kind, int? coin = null, string? item = null) =>
         Reply.Record("foundItem", new { itemStatus = kind.ToString(), coin, item });
 
-    /// <summary>Takes in the stray that the player last met, under the id that it was shown with.</summary>
+    /// <summary>Takes in the stray that the player last met, under the id that it was shown with. It counts as adopted once it is named, as a scanned cat does.</summary>
     public static void TakeStray(Player player, string catId, bool inHotel)
     {
         var (name, dnaText) = player.Context.One<(string, string)>(
@@ -33,7 +33,6 @@ internal sealed class Walk(Player player, Location location)
         var cat = player.AddCat(Dna.Parse(dnaText), name, inHotel, catId);
         cat.IsOnOffer = true;
         cat.Save();
-        player.Did(Deed.Adopt);
     }
 
     /// <summary>

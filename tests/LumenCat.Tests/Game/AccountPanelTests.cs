@@ -79,6 +79,25 @@ public sealed class AccountPanelTests
     }
 
     [Fact]
+    public void AGuestWhoseFacebookSignInFailsAfterTheLinkComesBackToTheAccountLaterAndLinksAgain()
+    {
+        using var game = TestGame.AtHome();
+        var account = Account;
+        game.Network.Fail("loginFacebookV3");
+        game.Click("Menu").Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => game.Network.Count("loginFacebookV3") > 0).Settle();
+
+        // The link waits a while only for the Facebook sign-in; a player who comes back later finds the guest's way in kept.
+        game.Network.Restore("loginFacebookV3");
+        game.Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        AsGuest(game.Restart().WaitFor(Welcome));
+        Assert.Equal(account, Account);
+        OpenSettings(game).AssertShows("Guest");
+        game.Click("setting_back").Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
+        OpenSettings(game).AssertShows(Mali.Name).AssertShows($"OpenID:{account}");
+        Assert.False(game.Settings.Has(MainGamePlay.GuestKey));
+    }
+
+    [Fact]
     public void OnceFacebookIsLinkedTheMenusLastRowClosesUpInTheMiddle()
     {
         using var game = TestGame.AtHome();

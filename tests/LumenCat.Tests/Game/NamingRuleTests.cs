@@ -7,6 +7,6 @@ public sealed class NamingRuleTests
     public void ANameMustShowAndHoldNoControl()
     {
         using var game = TestGame.Bare();
-        Assert.Empty(NameCases.Misjudged(UIManager.CheckCatNamePass));
+        Assert.Empty(NameCases.Misjudged([.. NameCases.All, .. NameCases.CatNames], UIManager.CheckCatNamePass));
     }
 }

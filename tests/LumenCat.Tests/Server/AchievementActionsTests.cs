@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using LumenCat.Server;
 
 namespace LumenCat.Tests;
@@ -38,6 +39,29 @@ public sealed class AchievementActionsTests : IDisposable
         Assert.Equal("0", await Report(goal));
         Assert.Contains("\"typeGift\":\"stardust\"", await Claim(goal), StringComparison.Ordinal);
         Assert.True(ann.OnServer(player => player.Cash) > cash);
+    }
+
+    [Theory]
+    [InlineData("scan", "setCatName", 1)]
+    [InlineData("walk", "setCatName", 1)]
+    [InlineData("scan", "discardCat", 0)]
+    [InlineData("walk", "discardCat", 0)]
+    public async Task ACatCountsAsAdoptedOnceWhenNamedAndNotWhenSentAway(string found, string then, int adopted)
+    {
+        var cat = found == "scan"
+            ? JsonNode.Parse(await ann.Post("type=scanQRCode&qrCode=mochi"))!["cat"]![0]!["catUUID"]!.ToString()
+            : await Stray();
+        Assert.False((await ann.Post($"type={then}&catUUID={cat}&catName=Tama")).StartsWith('-'));
+        Assert.Equal(adopted, ann.OnServer(player => player.TimesDone(Deed.Adopt)));
+
+        async Task<string> Stray()
+        {
+            const string Id = "C0000000000000042";
+            ann.OnServer(player => player.Context.Execute(
+                "INSERT INTO Strays VALUES (@Id, @cat, 'Tama', @DnaText)", new { player.Id, cat = Id, player.Cats()[0].DnaText }));
+            Assert.StartsWith("{", await ann.Post($"type=getCatAdventure&catUUID={Id}"), StringComparison.Ordinal);
+            return Id;
+        }
     }
 
     [Fact]

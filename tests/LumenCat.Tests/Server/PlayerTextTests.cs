@@ -14,7 +14,7 @@ public sealed class PlayerTextTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ACatsNameMustShowAndHoldNoControl() => Assert.Empty(NameCases.Misjudged(name =>
+    public void ACatsNameMustShowAndHoldNoControl() => Assert.Empty(NameCases.Misjudged([.. NameCases.All, .. NameCases.CatNames], name =>
     {
         var cat = game.OnServer(player => player.WithCat(change: cat => cat.MayBeNamed = true).Id);
         return Send("setCatName", ("catName", name), ("catUUID", cat)) != "-1";

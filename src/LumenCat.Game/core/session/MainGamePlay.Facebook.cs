@@ -169,6 +169,7 @@ public sealed partial class MainGamePlay
         yield return step.handle;
         if (step.Succeeded)
         {
+            ForgetLinkedGuest(faceBookId);
             step = new RequestRunner(this, StartGame());
             yield return step.handle;
             SetUpTimeForGame(Server.svTime);

@@ -6,12 +6,36 @@ public sealed partial class MainGamePlay
 {
     public const string GuestKey = "GuestLogin";
 
+    /// <summary>The settings key of the Facebook id that the guest's account was linked to, until that id's first sign-in is let in.</summary>
+    public const string LinkedGuestKey = "GuestLinkedTo";
+
     private const string IdLetters = "abcdefghijklmnopqrstuvwxyz0123456789";
     private const int GuestIdLetterCount = 6;
 
     private string guestID = "";
 
     public IEnumerator StartGameGuestLogin() => EnterAsGuest(logsOutcome: true);
+
+    /// <summary>
+    /// Keeps the guest's id after a link to Facebook until that Facebook id's first sign-in is let in: the server waits only a while
+    /// for that sign-in, and until then the guest's id is the way back into the account, from which it can be linked again.
+    /// </summary>
+    public static void KeepGuestUntilSignIn(string facebookId)
+    {
+        App.Settings.Set(LinkedGuestKey, facebookId);
+        App.Settings.Save();
+    }
+
+    /// <summary>Forgets the guest's id once the Facebook id that its account was linked to has signed in.</summary>
+    private static void ForgetLinkedGuest(string facebookId)
+    {
+        if (App.Settings.Has(LinkedGuestKey) && App.Settings.GetString(LinkedGuestKey) == facebookId)
+        {
+            App.Settings.Delete(GuestKey);
+            App.Settings.Delete(LinkedGuestKey);
+            App.Settings.Save();
+        }
+    }
 
     /// <summary>Signs in with this device's guest id and starts the game; a failure starts the first-start check again.</summary>
     private IEnumerator EnterAsGuest(bool logsOutcome)

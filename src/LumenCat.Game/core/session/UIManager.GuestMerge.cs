@@ -40,8 +40,7 @@ public sealed partial class UIManager
         HidenLoading();
         if (isMerged)
         {
-            App.Settings.Delete(MainGamePlay.GuestKey);
-            App.Settings.Save();
+            MainGamePlay.KeepGuestUntilSignIn(Session.faceBookId);
             uiMainMenu_connectFB.SetActive(false);
             Session.StartRoutine(Session.CheckFristStart());
         }
