@@ -35,13 +35,18 @@ public sealed class AppleSignInTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Common_Cancel", "Canceled")]
-    [InlineData("StandIn_Fail", "Failed")]
-    public void ARefusalChangesNothingAndTheButtonWorksAgain(string button, string code)
+    [InlineData("Common_Cancel", "Canceled", false)]
+    [InlineData("StandIn_Fail", "Failed", true)]
+    public void ARefusalChangesNothingAndTheButtonWorksAgain(string button, string code, bool isTold)
     {
         Choose(button).Wait(seconds: 1);
         Assert.Contains(game.Logged, line => line.StartsWith($"Sign in with Apple failed {code} ", StringComparison.Ordinal));
         Assert.False(IsRemembered);
+        Assert.Equal((isTold, isTold), (game.Shows("Apple sign-in failed"), game.Shows("The stand-in pretended to fail")));
+        if (isTold)
+        {
+            game.Click("Common_OK");
+        }
 
         Choose(Hazel.Name);
         WaitForHome();

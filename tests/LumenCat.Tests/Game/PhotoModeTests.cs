@@ -62,11 +62,15 @@ public sealed class PhotoModeTests
         {
             player.WithCat();
             player.WithCat("Pepper");
+            player.WithCat("Tofu");
         }).Click("Menu").Click("Menu_Photo").Settle().AssertHides(Hint);
 
         game.Click("Mochi").Wait(seconds: 1).AssertShows(Hint);
         game.Click("Place 2").Wait(seconds: 0.5f).AssertHides(Hint).Click("Pepper").Wait(seconds: 1).AssertShows(Hint);
         game.Click("Photo_Picked").AssertHides(Hint);
+
+        // Once every cat stands in the meadow there is no other to add, so the picker only says that none are left.
+        game.Click("Place 3").Wait(seconds: 0.5f).Click("Tofu").Wait(seconds: 1).AssertShows("No more cats to invite").AssertHides(Hint);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ public sealed partial class MainGamePlay
 {
     public const string AppleUserIdKey = "AppleUserId";
 
+    private const string AppleErrorKey = "Apple_Error";
+
     public bool isAppleLogin;
 
     /// <summary>None on a device without Sign in with Apple.</summary>
@@ -61,7 +63,21 @@ public sealed partial class MainGamePlay
     public void SignInWithApple()
     {
         appleLogin?.SetCredentialsRevokedHandler(_ => ForgetAppleUser());
-        appleLogin?.SignIn(AppleScopes.FullName | AppleScopes.Email, TakeAppleCredential, WarnOfAppleError("Sign in with Apple failed"));
+        appleLogin?.SignIn(AppleScopes.FullName | AppleScopes.Email, TakeAppleCredential, TellOfAppleFailure);
+    }
+
+    /// <summary>A sign-in the player asked for and that failed is told of; one they cancelled needs no word.</summary>
+    private void TellOfAppleFailure(AppleError error)
+    {
+        WarnOfAppleError("Sign in with Apple failed")(error);
+        if (error.Code is AppleErrorCode.Canceled)
+        {
+            return;
+        }
+
+        // As with Facebook, the stand-in's made-up failure is one of the game's own texts and follows a switch of language.
+        var isOwnText = error.Text == LocalizationManager.Localize(StandInFailedKey);
+        Ui.OpenNotificationText(() => LocalizationManager.Localize(AppleErrorKey), () => isOwnText ? LocalizationManager.Localize(StandInFailedKey) : error.Text);
     }
 
     public void SetupAppleData(string appleUserId, AppleCredential? credential)

@@ -40,8 +40,12 @@ public sealed class CatCameraMode : CatPlacesControl
 
     public void BackAnimationNext() => Pose?.BackAnimation();
 
-    /// <summary>Whether a cat picked now would take the place of one already there, while another place stands free.</summary>
-    public bool NeedsPlaceForNext => position[current_position_cat].Length > 0 && Array.Exists(position, id => id.Length == 0);
+    /// <summary>
+    /// Whether a cat picked now would take the place of one already there, while another place stands free and some cat
+    /// is still left to invite; with none left, the hint to add another would lead nowhere.
+    /// </summary>
+    public bool NeedsPlaceForNext =>
+        position[current_position_cat].Length > 0 && Array.Exists(position, id => id.Length == 0) && catInStudio().Count > 0;
 
     public int CurrentAnimationNumber() => Pose is { } pose && position[current_position_cat].Length > 0 ? pose.current_animation : 0;
 
