@@ -29,7 +29,8 @@ internal static class Program
             }
 
             using var rig = new Bench { QrPhotos = given.GetValue(qrPhotos) };
-            var code = RunAll<IBenchmark>(given.GetValue(only), benchmark => benchmark.Run(rig));
+            string[] passedOn = rig.QrPhotos is { } photos ? ["--qr-photos", photos] : [];
+            var code = RunAll<IBenchmark>(given.GetValue(only), benchmark => OwnProcess.Run(rig, benchmark, passedOn));
             rig.Misses.ToList().ForEach(miss => Console.Error.WriteLine($"Missed: {miss}"));
             return code != 0 || rig.Misses.Count == 0 ? code : 1;
         });

@@ -1,7 +1,7 @@
 namespace LumenCat.Workbench;
 
 /// <summary>How long a chosen photograph of a QR code takes to read, and how many of each set give their exact text.</summary>
-internal sealed class QrPhotoBenchmark : IBenchmark
+internal sealed class QrPhotoBenchmark : IRunsAlone
 {
     public const double MedianLimit = 150, SlowestLimit = 1500;
 

@@ -3,7 +3,7 @@ using LumenCat.Server;
 namespace LumenCat.Workbench;
 
 /// <summary>How long a bare read waits for its reply while many clients write at once, each to an account of its own.</summary>
-internal sealed class ReadUnderWritesBenchmark : IBenchmark
+internal sealed class ReadUnderWritesBenchmark : IRunsAlone
 {
     public const double ReadP50Limit = 5;
 
