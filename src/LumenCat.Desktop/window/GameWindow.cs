@@ -89,6 +89,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(view.Origin.X, view.Origin.Y);
         canvas.Scale(view.Scale);
+
+        // The frame covers what warms the card's programs; handed over first, it is not dropped as hidden.
+        if (loop.DrawWarming(canvas))
+        {
+            buffer.Submit();
+        }
+
         loop.Draw(canvas);
     }
 

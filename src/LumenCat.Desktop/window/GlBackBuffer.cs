@@ -58,6 +58,8 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         return surface.Canvas;
     }
 
+    public void Submit() => skia.Flush(submit: true);
+
     public void Finish() => skia.Flush(submit: true, synchronous: true);
 
     public void Present()

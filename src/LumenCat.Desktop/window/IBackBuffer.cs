@@ -8,6 +8,9 @@ internal interface IBackBuffer : IDisposable
     /// <summary>The canvas for the next frame, which has this size in pixels.</summary>
     SKCanvas Begin(int width, int height);
 
+    /// <summary>Hands what was drawn so far to the card, without waiting for it.</summary>
+    void Submit();
+
     /// <summary>Blocks until all that was drawn has reached the pixels.</summary>
     void Finish();
 

@@ -61,6 +61,9 @@ internal sealed class ColdOpenBenchmark : IBenchmark
         bench.DrawEveryStep(game, times.Add);
         game.Settle();
 
+        var warming = ScreenBenchmark.RestAtHome(game);
+        Console.Error.WriteLine($"  at home while the screens were drawn out of sight: {warming.TotalMilliseconds:0} ms, slowest frame {times.Max():0.#} ms");
+
         var (worst, worstScreen) = (0.0, "");
         foreach (var screen in ScreenBenchmark.Screens(game))
         {
