@@ -81,9 +81,8 @@ public sealed partial class GameLoop
                 return false;
             }
 
-            // Art that is not made yet is made elsewhere for the next round, and no frame waits for it.
-            var wait = Resources.ArtWaitPerDrawing;
-            Resources.ArtWaitPerDrawing = TimeSpan.Zero;
+            // No art is made or kept for a drawing that is never seen.
+            painter.DrawsStandIns = true;
             canvas.Save();
             canvas.ClipRect(new SKRect(0, 0, Width, Height));
             canvas.Scale(next.Scale, next.Scale, Width / 2f, Height / 2f);
@@ -107,7 +106,7 @@ public sealed partial class GameLoop
             }
 
             canvas.Restore();
-            Resources.ArtWaitPerDrawing = wait;
+            painter.DrawsStandIns = false;
             return true;
         }
 

@@ -94,12 +94,9 @@ public static partial class UiTree
             return;
         }
 
-        using var kept = SKSurface.Create(new SKImageInfo(place.Width, place.Height));
-        kept.Canvas.Clear(SKColors.White);
-        using var image = kept.Snapshot();
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, place, Exact);
+        canvas.DrawImage(SamplePicture.Value, place, Exact);
         canvas.Restore();
     }
 
