@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace LumenCat.Engine;
@@ -7,6 +8,9 @@ public sealed partial class GameLoop
     // About the middle of a screen's fade and spring as it opens.
     private const float OpeningAlpha = 0.6f, OpeningScale = 0.93f;
 
+    // Enough for a veil over the warming to keep moving.
+    private static readonly TimeSpan WarmingShareOfFrame = TimeSpan.FromSeconds(1 / 20.0);
+
     private readonly Queue<Warming> warming = [];
 
     // The templates of the scene's builders, whose copies a screen makes only as it opens.
@@ -14,8 +18,19 @@ public sealed partial class GameLoop
     private bool isBuilding;
     private SceneObject? warmingCells;
 
+    private int total;
+
+    /// <summary>
+    /// The graphics card that draws the loop, as its host names it, card and driver; none until the host has drawn, or when it
+    /// draws on the CPU.
+    /// </summary>
+    public string? GraphicsCard { get; set; }
+
     /// <summary>Whether screens given to <see cref="WarmUp"/> are still waiting to be drawn.</summary>
     public bool IsWarming => warming.Count > 0;
+
+    /// <summary>How much of what <see cref="WarmUp"/> was given has been drawn, from 0 to 1.</summary>
+    public float WarmingShare => total == 0 ? 1 : 1 - ((float)warming.Count / total);
 
     /// <summary>
     /// Has each of these objects drawn once beneath a coming frame, whether it is shown or not, plainly, faded and scaled as a screen
@@ -26,6 +41,7 @@ public sealed partial class GameLoop
     public void WarmUp(IEnumerable<SceneObject> roots)
     {
         var all = roots.ToList();
+        UiTree.ForgetSamples();
 
         // The cameras' turn: what a backdrop holds once what moves stands still.
         warming.Enqueue(new Warming(null, null, 1, 1));
@@ -37,11 +53,13 @@ public sealed partial class GameLoop
         foreach (var root in all)
         {
             warming.Enqueue(new Warming(root, null, OpeningAlpha, 1));
+            warming.Enqueue(new Warming(root, null, OpeningAlpha, OpeningScale));
         }
 
         foreach (var template in templates)
         {
             warming.Enqueue(new Warming(null, template, 1, 1));
+            warming.Enqueue(new Warming(null, template, OpeningAlpha, OpeningScale));
         }
 
         // A kept panel on screen would be kept anew at another scale.
@@ -49,6 +67,8 @@ public sealed partial class GameLoop
         {
             warming.Enqueue(new Warming(root, null, 1, OpeningScale));
         }
+
+        total = warming.Count;
     }
 
     /// <summary>Notes a template made while a scene is built, so that a copy of it can be drawn out of sight.</summary>
@@ -61,13 +81,15 @@ public sealed partial class GameLoop
     }
 
     /// <summary>
-    /// Draws the next object given to <see cref="WarmUp"/>, in this frame's canvas before the frame itself, which covers it. False
-    /// when nothing was drawn, so that the caller need not hand the drawing to the card apart from the frame's.
+    /// Draws what <see cref="WarmUp"/> was given, in this frame's canvas before the frame itself, which covers it, handing each piece
+    /// to the card as it goes, until the frame has spent its share. A frame that draws on the CPU drops what is left: it builds no
+    /// programs.
     /// </summary>
-    public bool DrawWarming(SKCanvas canvas)
+    public void DrawWarming(SKCanvas canvas, Action submit)
     {
         MakeCurrent();
-        while (warming.TryDequeue(out var next))
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < WarmingShareOfFrame && warming.TryDequeue(out var next))
         {
             if (next.Root is { IsDestroyed: true })
             {
@@ -78,39 +100,57 @@ public sealed partial class GameLoop
             if (painter.Gpu is null)
             {
                 warming.Clear();
-                return false;
+                return;
             }
 
-            // No art is made or kept for a drawing that is never seen.
-            painter.DrawsStandIns = true;
-            canvas.Save();
-            canvas.ClipRect(new SKRect(0, 0, Width, Height));
-            canvas.Scale(next.Scale, next.Scale, Width / 2f, Height / 2f);
-            if (next.Cells is { } template)
+            var depth = canvas.SaveCount;
+            try
             {
-                warmingCells ??= Scene.Ui.Child("Warming cells");
-                warmingCells.SetActive(false);
-                var copy = template.Create(warmingCells);
-                UiTree.DrawAll(copy, painter, 1);
-                copy.Destroy();
+                DrawWarming(canvas, next);
             }
-            else if (next.Root is null)
+            catch (Exception error) when (error is not OutOfMemoryException)
             {
-                Scene.Cameras.ForEach(camera => camera.WarmBackdrop(painter));
-            }
-            else
-            {
-                UiTree.DrawAll(next.Root, painter, next.Alpha);
-                UiTree.DrawKeptKind(painter, next.Alpha);
-                UiTree.DrawClippedSamples(painter);
+                // Warming is only ever a help: the frame is drawn as ever, and the screens open as they would have without it.
+                canvas.RestoreToCount(depth);
+                painter.DrawsStandIns = false;
+                warming.Clear();
+                Log.Error(error);
+                return;
             }
 
-            canvas.Restore();
-            painter.DrawsStandIns = false;
-            return true;
+            submit();
+        }
+    }
+
+    private void DrawWarming(SKCanvas canvas, Warming next)
+    {
+        // No art is made or kept for a drawing that is never seen.
+        painter.DrawsStandIns = true;
+        UiTree.Warming = (next.Alpha, next.Scale);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, Width, Height));
+        canvas.Scale(next.Scale, next.Scale, Width / 2f, Height / 2f);
+        if (next.Cells is { } template)
+        {
+            warmingCells ??= Scene.Ui.Child("Warming cells");
+            warmingCells.SetActive(false);
+            var copy = template.Create(warmingCells);
+            UiTree.DrawAll(copy, painter, next.Alpha);
+            copy.Destroy();
+        }
+        else if (next.Root is null)
+        {
+            Scene.Cameras.ForEach(camera => camera.WarmBackdrop(painter));
+        }
+        else
+        {
+            UiTree.DrawAll(next.Root, painter, next.Alpha);
+            UiTree.DrawKeptKind(painter, next.Alpha);
+            UiTree.DrawClippedSamples(painter, next.Alpha);
         }
 
-        return false;
+        canvas.Restore();
+        painter.DrawsStandIns = false;
     }
 
     private readonly record struct Warming(SceneObject? Root, Template? Cells, float Alpha, float Scale);

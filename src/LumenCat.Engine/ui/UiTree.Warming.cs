@@ -4,8 +4,22 @@ namespace LumenCat.Engine;
 
 public static partial class UiTree
 {
-    private const float SampleSize = 24;
+    private const float SampleSize = 24, KeptKind = -100;
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
+
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Pictures plain, faded and tinted, at their size and shrunk, as the painter draws them.
+    private static readonly Lazy<(SKSamplingOptions, SKPaint)[]> SamplePaints = new(() =>
+    {
+        SKPaint[] paints =
+        [
+            new() { Color = SKColors.White },
+            new() { Color = SKColors.White.WithAlpha(150) },
+            new() { Color = SKColors.White, ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Pink, SKBlendMode.Modulate) },
+        ];
+        return [.. new[] { Smooth, Shrunk }.SelectMany(sampling => paints.Select(paint => (sampling, paint)))];
+    });
     private static readonly SKPoint[][] ClipCorners =
     [
         [new(12, 12), new(12, 12), new(12, 12), new(12, 12)],
@@ -16,13 +30,23 @@ public static partial class UiTree
 
     private static readonly Lazy<SKTextBlob> SampleText = new(() => SKTextBlob.Create("Ag", new SKFont(SKTypeface.Default, SampleSize))!);
 
+    // Large enough that a shrunk drawing of it makes its smaller levels.
     private static readonly Lazy<SKImage> SamplePicture = new(() =>
     {
-        using var surface = SKSurface.Create(new SKImageInfo(3, 3));
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         surface.Canvas.Clear(SKColors.White);
         return surface.Snapshot();
     });
     private static readonly (int Width, int Height)[] KeptSides = [(2, 2), (3, 2), (2, 3), (3, 3)];
+
+    // The clips, by radius, whose samples were drawn in each way of drawing a screen out of sight.
+    private static readonly HashSet<((float Radius, int Within) Clip, (float Alpha, float Scale) Way)> sampled = [];
+
+    /// <summary>How the screens are being drawn out of sight now: faded and scaled as in the middle of an opening, or not.</summary>
+    internal static (float Alpha, float Scale) Warming { get; set; }
+
+    /// <summary>Forgets which kinds were drawn, for another warming.</summary>
+    internal static void ForgetSamples() => sampled.Clear();
 
     /// <summary>
     /// Draws an object and everything below it, shown or hidden, faded as one picture: the drawing that a screen makes while it
@@ -62,7 +86,7 @@ public static partial class UiTree
         // The cells that a screen makes as it opens draw their texts and pictures within these clips.
         if (node.TryGet<Clip>() is { IsRunning: false })
         {
-            DrawSamples(node.Frame.Inside, painter);
+            DrawSamples(node.Frame.Inside, (node.Get<Clip>().Radius, RoundClipsAround(node)), painter);
         }
 
         foreach (var child in node.Children)
@@ -74,14 +98,42 @@ public static partial class UiTree
         painter.Restore();
     }
 
-    /// <summary>A text, plain and outlined, and a picture, sharp and smooth, inside the object's frame.</summary>
-    private static void DrawSamples(Box frame, Painter painter)
+    /// <summary>
+    /// Texts, plain and outlined, and pictures, sharp, smooth and shrunk, plain, faded and tinted, over the frame's corners, where
+    /// a rounded clip takes part in the drawing, and within it, where the card leaves the clip out. Each clip's kind is drawn once
+    /// for each way of drawing the screen: what the card has built once it need not build again.
+    /// </summary>
+    private static void DrawSamples(Box frame, (float Radius, int Within) clip, Painter painter, bool textOnly = false)
     {
-        var (x, baseline) = (frame.X + SampleSize, frame.Y + (2 * SampleSize));
-        painter.Draw(SampleText.Value, x, baseline, Color.Black);
-        painter.Draw(SampleText.Value, x, baseline, Color.White, SampleSize / 4);
-        painter.Canvas.DrawImage(SamplePicture.Value, SKRect.Create(x, baseline, SampleSize, SampleSize), Exact);
-        painter.Canvas.DrawImage(SamplePicture.Value, SKRect.Create(x, baseline, SampleSize * 1.5f, SampleSize * 1.5f), Smooth);
+        if (!sampled.Add((clip, Warming)))
+        {
+            return;
+        }
+
+        // Within the frame, where the card leaves a rounded clip out, and over its corner, where the clip takes part.
+        foreach (var (x, y) in new[] { (frame.X + SampleSize, frame.Y + SampleSize), (frame.X - (SampleSize / 2), frame.Y - (SampleSize / 2)) })
+        {
+            painter.Draw(SampleText.Value, x, y + SampleSize, Color.Black);
+            foreach (var (sampling, paint) in textOnly ? [] : SamplePaints.Value)
+            {
+                painter.Canvas.DrawImage(SamplePicture.Value, SKRect.Create(x, y, SampleSize, SampleSize), sampling, paint);
+            }
+        }
+
+        painter.Draw(SampleText.Value, frame.X + SampleSize, frame.Y + (2 * SampleSize), Color.White, SampleSize / 4);
+        painter.Canvas.DrawImage(SamplePicture.Value, SKRect.Create(frame.X + SampleSize, frame.Y + SampleSize, SampleSize, SampleSize), Exact);
+    }
+
+    /// <summary>How many rounded clips the object is drawn within: each takes its part in the card's program.</summary>
+    private static int RoundClipsAround(SceneObject node)
+    {
+        var count = 0;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            count += above.TryGet<Clip>() is { Radius: > 0 } ? 1 : 0;
+        }
+
+        return count;
     }
 
     /// <summary>A picture in place of the panel's kept image, drawn as <see cref="Still"/> draws one, within the clips around it.</summary>
@@ -104,22 +156,35 @@ public static partial class UiTree
     /// The samples within rounded clips of each shape that the card tells apart: a clip whose corners are too round for its size
     /// turns elliptical, as a cell's does while it springs open.
     /// </summary>
-    internal static void DrawClippedSamples(Painter painter)
+    internal static void DrawClippedSamples(Painter painter, float alpha)
     {
-        foreach (var radii in ClipCorners)
+        painter.Save(Color.White.WithAlpha(alpha));
+        foreach (var (radii, kind) in ClipCorners.Select((radii, kind) => (radii, kind)))
         {
+            if (sampled.Contains(((-1 - kind, 0), Warming)))
+            {
+                continue;
+            }
+
             using var corners = new SKRoundRect();
             corners.SetRectRadii(SKRect.Create(0, 0, 6 * SampleSize, 4 * SampleSize), radii);
             painter.Save();
             painter.Canvas.ClipRoundRect(corners, antialias: true);
-            DrawSamples(new Box(0, 0, 6 * SampleSize, 4 * SampleSize), painter);
+            DrawSamples(new Box(0, 0, 6 * SampleSize, 4 * SampleSize), (-1 - kind, 0), painter, textOnly: true);
             painter.Restore();
         }
+
+        painter.Restore();
     }
 
     /// <summary>Kept panels' images as <see cref="Still"/> draws them, of sides that are and are not powers of two, faded as one picture.</summary>
     internal static void DrawKeptKind(Painter painter, float alpha)
     {
+        if (!sampled.Add(((KeptKind, 0), Warming)))
+        {
+            return;
+        }
+
         painter.Save(Color.White.WithAlpha(alpha));
         foreach (var (width, height) in KeptSides)
         {

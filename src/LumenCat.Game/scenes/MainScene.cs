@@ -70,11 +70,6 @@ public static class MainScene
         stage.Session.appleLogin = new AppleStandIn(StandInDialog.Build(stage, "StandIn_Apple", AppleStandIn.Profiles));
 
         SettingsNotice.Build(stage.System);
-        scene.Logic.Child(nameof(ScreenWarmUp)).Add(new ScreenWarmUp
-        {
-            Home = stage.Ui.uiMainGame,
-            Layers = [stage.Menu, stage.Screens, stage.PopUps],
-        });
         return stage;
     }
 }

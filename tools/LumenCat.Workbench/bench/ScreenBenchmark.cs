@@ -15,9 +15,6 @@ internal sealed class ScreenBenchmark : IBenchmark
     // Long enough for the game to give back what the screens left unused, so that both samples of memory find it at rest.
     private const int SettlingFrames = 150;
     private const double Megabyte = 1024 * 1024;
-
-    // Less than a player takes to look over the home screen before choosing a screen.
-    private static readonly TimeSpan LookingOver = TimeSpan.FromSeconds(3);
     private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
 
     // Linking the guest to an account hands the player to a sign-in outside the game, which no screen change waits for.
@@ -30,8 +27,7 @@ internal sealed class ScreenBenchmark : IBenchmark
         using var game = AtHome();
         var times = new List<double>();
         bench.DrawEveryStep(game, times.Add);
-        game.Settle();
-        Console.Error.WriteLine($"  at home while the screens were drawn out of sight: {RestAtHome(game).TotalMilliseconds:0} ms");
+        game.Settle().Wait(seconds: 1);
 
         var screens = Screens(game);
         var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
@@ -107,21 +103,6 @@ internal sealed class ScreenBenchmark : IBenchmark
             return ask();
         });
         return game;
-    }
-
-    /// <summary>
-    /// Stays at home, as a player looks over the home screen before choosing a screen, until the game has drawn its screens out of
-    /// sight; gives how long that took.
-    /// </summary>
-    internal static TimeSpan RestAtHome(TestGame game)
-    {
-        var resting = Stopwatch.StartNew();
-        while (game.Loop.IsWarming || resting.Elapsed < LookingOver)
-        {
-            game.Step();
-        }
-
-        return resting.Elapsed;
     }
 
     /// <summary>The buttons of the screens that the home screen and the menu lead to, in screen order; the menu is closed again.</summary>

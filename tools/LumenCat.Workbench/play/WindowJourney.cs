@@ -15,7 +15,7 @@ internal static class WindowJourney
             Belongings kept = null!;
             Sitting(data.FullName, screenshots, game =>
             {
-                SignIn(game).WaitUntil(() => UIManager.instance.eventPanel.IsActive).Screenshot("event").Click("Event_Close")
+                SignIn(game).WaitUntil(() => UIManager.instance.eventPanel.IsActive).Screenshot("getting-ready").Settle().Screenshot("event").Click("Event_Close")
                     .PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
                 game.Screenshot("scan").Click("scancat_top_back").Settle().WaitFor(CatName).Screenshot("home");
                 player = PlayerData.instance.playerUUID;
