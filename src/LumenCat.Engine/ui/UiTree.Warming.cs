@@ -30,13 +30,16 @@ public static partial class UiTree
 
     private static readonly Lazy<SKTextBlob> SampleText = new(() => SKTextBlob.Create("Ag", new SKFont(SKTypeface.Default, SampleSize))!);
 
-    // Large enough that a shrunk drawing of it makes its smaller levels.
-    private static readonly Lazy<SKImage> SamplePicture = new(() =>
+    // Large enough that a shrunk drawing of them makes their smaller levels. The card tells apart pictures whose sides are powers
+    // of two, as a glyph sheet's are, and those whose sides are not, as most art's are.
+    private static readonly Lazy<SKImage[]> SamplePictures = new(() => [.. new[] { (64, 64), (66, 62) }.Select(sides =>
     {
-        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var surface = SKSurface.Create(new SKImageInfo(sides.Item1, sides.Item2));
         surface.Canvas.Clear(SKColors.White);
         return surface.Snapshot();
-    });
+    })]);
+
+    private static SKImage SamplePicture => SamplePictures.Value[^1];
     private static readonly (int Width, int Height)[] KeptSides = [(2, 2), (3, 2), (2, 3), (3, 3)];
 
     // The clips, by radius, whose samples were drawn in each way of drawing a screen out of sight.
@@ -116,12 +119,15 @@ public static partial class UiTree
             painter.Draw(SampleText.Value, x, y + SampleSize, Color.Black);
             foreach (var (sampling, paint) in textOnly ? [] : SamplePaints.Value)
             {
-                painter.Canvas.DrawImage(SamplePicture.Value, SKRect.Create(x, y, SampleSize, SampleSize), sampling, paint);
+                foreach (var picture in SamplePictures.Value)
+                {
+                    painter.Canvas.DrawImage(picture, SKRect.Create(x, y, SampleSize, SampleSize), sampling, paint);
+                }
             }
         }
 
         painter.Draw(SampleText.Value, frame.X + SampleSize, frame.Y + (2 * SampleSize), Color.White, SampleSize / 4);
-        painter.Canvas.DrawImage(SamplePicture.Value, SKRect.Create(frame.X + SampleSize, frame.Y + SampleSize, SampleSize, SampleSize), Exact);
+        painter.Canvas.DrawImage(SamplePicture, SKRect.Create(frame.X + SampleSize, frame.Y + SampleSize, SampleSize, SampleSize), Exact);
     }
 
     /// <summary>How many rounded clips the object is drawn within: each takes its part in the card's program.</summary>
@@ -148,7 +154,7 @@ public static partial class UiTree
 
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(SamplePicture.Value, place, Exact);
+        canvas.DrawImage(SamplePicture, place, Exact);
         canvas.Restore();
     }
 
