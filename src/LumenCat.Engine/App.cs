@@ -29,6 +29,15 @@ public static class App
     /// <summary>The screen as it would be drawn now, one pixel a unit.</summary>
     public static Texture CaptureScreen() => new BitmapTexture("Screen", GameLoop.Current.Capture());
 
+    /// <summary>The graphics card that draws the game, card and driver; none until the first frame is drawn, or on the CPU.</summary>
+    public static string? GraphicsCard => GameLoop.Current.GraphicsCard;
+
+    /// <summary>Whether what <see cref="WarmUp"/> was given is still to be drawn, and how much of it has been.</summary>
+    public static (bool IsWarming, float Share) Warming => (GameLoop.Current.IsWarming, GameLoop.Current.WarmingShare);
+
+    /// <summary>Has these objects drawn once out of sight, shown or not, so that the card has its programs for them; see <see cref="GameLoop.WarmUp"/>.</summary>
+    public static void WarmUp(IEnumerable<SceneObject> roots) => GameLoop.Current.WarmUp(roots);
+
     /// <summary>Starts work that is too slow for a frame. It runs on another thread, so it must touch nothing of the game.</summary>
     public static Task<T> InBackground<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, GameLoop.Current.Devices.Background);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace LumenCat.Engine;
 
 /// <summary>One running game: its host calls <see cref="Step"/> 30 times a second and <see cref="Draw"/> when it wants a picture.</summary>
-public sealed class GameLoop : IDisposable
+public sealed partial class GameLoop : IDisposable
 {
     /// <summary>The screen's size in UI units, whatever the window's size in pixels.</summary>
     public const int Width = 720, Height = 1280;
@@ -187,9 +187,21 @@ public sealed class GameLoop : IDisposable
     private void Replace(int index)
     {
         Scene.Close();
+        warming.Clear();
+        warmingCells = null;
         Input.Reset();
         Scene = new Scene(index);
-        sceneBuilders[index](Scene);
+        templates.Clear();
+        isBuilding = true;
+        try
+        {
+            sceneBuilders[index](Scene);
+        }
+        finally
+        {
+            isBuilding = false;
+        }
+
         Scene.Open();
     }
 }

@@ -34,7 +34,7 @@ public abstract partial class Pilot<TSelf>
     }
 
     /// <summary>Waits until no overlay blocks the pointer.</summary>
-    public TSelf Settle() => Step().WaitUntil(() => !UIManager.instance.uiLoading.IsActive);
+    public TSelf Settle() => Step().WaitUntil(() => !(UIManager.instance.uiLoading.IsActive || UIManager.instance.GettingReady.IsActive));
 
     protected abstract void Deliver(InputEvent happened);
 

@@ -48,6 +48,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public bool UsesGl => buffer is GlBackBuffer;
 
+    /// <summary>The graphics card that draws, card and driver, or none when the drawing is done on the CPU.</summary>
+    public string? Card => buffer.Card;
+
     public Letterbox View
     {
         get
@@ -89,6 +92,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(view.Origin.X, view.Origin.Y);
         canvas.Scale(view.Scale);
+
+        loop.GraphicsCard = buffer.Card;
+
+        // The frame covers what warms the card's programs; handed over first, it is not dropped as hidden.
+        loop.DrawWarming(canvas, buffer.Submit);
+
         loop.Draw(canvas);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LumenCat.Desktop;
@@ -8,6 +9,7 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
     : IBackBuffer
 {
     private const int ColorBits = 8, StencilBits = 8, PurgeEvery = 60;
+    private const uint Vendor = 0x1F00, Renderer = 0x1F01, Version = 0x1F02;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -37,13 +39,15 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
-            return new GlBackBuffer(window, context, functions, skia);
+            return new GlBackBuffer(window, context, functions, skia) { Card = DescribeCard() };
         }
 
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;
     }
+
+    public string? Card { get; private init; }
 
     public SKCanvas Begin(int width, int height)
     {
@@ -57,6 +61,8 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
 
         return surface.Canvas;
     }
+
+    public void Submit() => skia.Flush(submit: true);
 
     public void Finish() => skia.Flush(submit: true, synchronous: true);
 
@@ -86,6 +92,13 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         skia.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>The card and its driver, as GL names them: a new driver builds its programs anew.</summary>
+    private static string DescribeCard()
+    {
+        var read = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return read is null ? "GL" : string.Join(" / ", new[] { Vendor, Renderer, Version }.Select(name => Marshal.PtrToStringUTF8((nint)read(name)) ?? ""));
     }
 
     // GLX answers every name with some address; Skia would call the EGL ones, and crash.

@@ -20,6 +20,10 @@ internal sealed unsafe class RasterBackBuffer(SDL_Window* window) : IBackBuffer
         return surface.Canvas;
     }
 
+    public string? Card => null;
+
+    public void Submit() { }
+
     public void Finish() { }
 
     public void Present()

@@ -13,6 +13,17 @@ public sealed class Painter
     private readonly SKRoundRect clip = new();
     private readonly Dictionary<Color, SKColorFilter> tints = [];
 
+    // What stands in for art while drawing only to warm the card: the kind of drawing is the same, and no art is made for it.
+    private static readonly Lazy<SKImage> StandIn = new(() =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(3, 3));
+        surface.Canvas.Clear(SKColors.White);
+        return surface.Snapshot();
+    });
+
+    /// <summary>Whether pictures are drawn with a stand-in for their art, as when the drawing is never seen.</summary>
+    internal bool DrawsStandIns { get; set; }
+
     /// <summary>Pixels to a screen unit. Passing scales, such as a button's bounce, are left out, so they rasterise nothing anew.</summary>
     public float Density { get; private set; } = 1;
 
@@ -56,6 +67,12 @@ public sealed class Painter
     /// <summary>Draws a texture that will cover about so many pixels.</summary>
     public void Draw(Texture texture, Box box, Color tint, Vector2 pixels)
     {
+        if (DrawsStandIns)
+        {
+            Canvas.DrawImage(StandIn.Value, box.ToSkia(), Smooth, ImagePaint(tint));
+            return;
+        }
+
         if (texture.CropFor(pixels, Gpu) is not { } crop)
         {
             LeaveOut();

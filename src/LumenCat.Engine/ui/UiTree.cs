@@ -1,7 +1,7 @@
 namespace LumenCat.Engine;
 
 /// <summary>Draws the interface and finds what lies under the pointer. Both follow sibling order.</summary>
-public static class UiTree
+public static partial class UiTree
 {
     // Outlines, shadows and badges may reach this far beyond a cell's frame.
     private const float Overhang = 40;

@@ -130,6 +130,50 @@ public sealed partial class Camera
         return true;
     }
 
+    /// <summary>
+    /// Draws all that is in view as the backdrop is made, into a picture that is thrown away, so that the graphics card has met those
+    /// kinds of drawing before something that moves now, such as a cat, stands still for long enough to join the backdrop.
+    /// </summary>
+    internal void WarmBackdrop(Painter painter)
+    {
+        if (IsOffScreen || painter.Gpu is not { } gpu)
+        {
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        var projection = Projection(Box.Screen);
+        var pixelsPerUnit = projection.M11 * painter.Density;
+        pieces.Clear();
+        Collect(Subject ?? App.Scene.World, pixelsPerUnit);
+        pieces.Sort(InDrawingOrder);
+        painter.Save();
+        painter.Clip(Box.Screen);
+        painter.Transform(projection);
+        var place = canvas.DeviceClipBounds;
+        var alpha = Background.A == 255 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(Math.Max(1, place.Width), Math.Max(1, place.Height), SKColorType.Rgba8888, alpha);
+        using (var surface = SKSurface.Create(gpu, budgeted: false, info))
+        {
+            if (surface is not null)
+            {
+                surface.Canvas.Clear(SKColors.Transparent);
+                DrawBackground(surface.Canvas);
+                surface.Canvas.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-place.Left, -place.Top)));
+                painter.Canvas = surface.Canvas;
+                for (var i = 0; i < pieces.Count; i++)
+                {
+                    DrawPiece(painter, i, pixelsPerUnit);
+                }
+
+                painter.Canvas = canvas;
+                surface.Flush();
+            }
+        }
+
+        painter.Restore();
+    }
+
     private void ForgetBackdrop()
     {
         backdrop?.Dispose();

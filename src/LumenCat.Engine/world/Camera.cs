@@ -3,6 +3,8 @@ namespace LumenCat.Engine;
 /// <summary>An orthographic view of the world, centred on its object. It fills the screen beneath the interface, or a <see cref="CameraView"/>.</summary>
 public sealed partial class Camera : Component
 {
+    private static readonly Comparison<Piece> InDrawingOrder = static (a, b) => (a.Order, a.Queue, a.Sequence).CompareTo((b.Order, b.Queue, b.Sequence));
+
     private readonly List<Piece> pieces = [];
 
     /// <summary>Half the height that is seen, in world units.</summary>
@@ -39,7 +41,7 @@ public sealed partial class Camera : Component
         var pixelsPerUnit = projection.M11 * painter.Density;
         pieces.Clear();
         Collect(Subject ?? App.Scene.World, pixelsPerUnit);
-        pieces.Sort(static (a, b) => (a.Order, a.Queue, a.Sequence).CompareTo((b.Order, b.Queue, b.Sequence)));
+        pieces.Sort(InDrawingOrder);
 
         painter.Save();
         painter.Clip(view);

@@ -86,6 +86,7 @@ internal sealed class Bench : IDisposable
     public double Frame(TestGame game, Action? change = null)
     {
         var shown = Window;
+        SkipWarmUp(game);
         var start = Stopwatch.GetTimestamp();
         change?.Invoke();
         game.Step();
@@ -97,9 +98,14 @@ internal sealed class Bench : IDisposable
     }
 
     /// <summary>From now on draws each frame that the game steps, and gives its time as <see cref="Frame"/> counts it.</summary>
-    public void DrawEveryStep(TestGame game, Action<double> timed)
+    public void DrawEveryStep(TestGame game, Action<double> timed, bool warmsScreens = false)
     {
         var shown = Window;
+        if (!warmsScreens)
+        {
+            SkipWarmUp(game);
+        }
+
         var start = 0L;
         game.BeforeStep = () => start = Stopwatch.GetTimestamp();
         game.AfterStep = () =>
@@ -109,6 +115,18 @@ internal sealed class Bench : IDisposable
             timed(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             shown.Present();
         };
+    }
+
+    /// <summary>
+    /// Lets the game find its screens drawn for this card already, as on every start but the first after installing, which only
+    /// <see cref="ColdOpenBenchmark"/> measures.
+    /// </summary>
+    private void SkipWarmUp(TestGame game)
+    {
+        if (Window.Card is { } card)
+        {
+            game.Loop.Devices.Settings.Set(ScreenWarmUp.WarmedKey, ScreenWarmUp.KeyFor(card));
+        }
     }
 
     /// <summary>Gives back what the games before were still given on the card, as the game's own window does a little later.</summary>

@@ -5,7 +5,8 @@ namespace LumenCat.Workbench;
 
 /// <summary>
 /// The first open of every screen in a process of its own, as a player meets it after installing: the longest frame while one
-/// opens, with nothing yet compiled, read or laid out by an earlier game in the process or built by the graphics driver.
+/// opens, with nothing yet compiled, read or laid out by an earlier game in the process or built by the graphics driver before
+/// the first start's own veil, which it waits for as the player does.
 /// </summary>
 internal sealed class ColdOpenBenchmark : IBenchmark
 {
@@ -58,8 +59,16 @@ internal sealed class ColdOpenBenchmark : IBenchmark
     {
         using var game = ScreenBenchmark.AtHome();
         var times = new List<double>();
-        bench.DrawEveryStep(game, times.Add);
-        game.Settle();
+        bench.DrawEveryStep(game, times.Add, warmsScreens: true);
+        var warming = Stopwatch.StartNew();
+        game.Step().Settle();
+        var warmUp = game.Loop.Scene.Logic.All<ScreenWarmUp>().Single();
+        while (warmUp.Enabled)
+        {
+            game.Step();
+        }
+
+        Console.Error.WriteLine($"  at home behind the veil while the screens were drawn: {warming.ElapsedMilliseconds} ms, slowest frame {times.Max():0.#} ms");
 
         var (worst, worstScreen) = (0.0, "");
         foreach (var screen in ScreenBenchmark.Screens(game))

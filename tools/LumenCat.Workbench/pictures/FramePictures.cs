@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The main menu and the panels that belong to no feature.</summary>
+/// <summary>The main menu, the panels that belong to no feature, and the veil of a first start on a graphics card.</summary>
 internal sealed class FramePictures : IPictureSet
 {
     public void Take(Album album)
@@ -20,6 +20,9 @@ internal sealed class FramePictures : IPictureSet
             game.Click("Common_OK");
             ui.ShowLoading();
             album.Add("loading", game, settleSeconds: 2);
+            ui.HidenLoading();
+            game.Wait(seconds: 0.5f).Click("MainMenu_top_back").Settle().Loop.GraphicsCard = "Card";
+            album.Add("getting-ready", game.Step(), settleSeconds: 1);
         }
     }
 }

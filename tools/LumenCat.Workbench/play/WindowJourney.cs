@@ -15,7 +15,7 @@ internal static class WindowJourney
             Belongings kept = null!;
             Sitting(data.FullName, screenshots, game =>
             {
-                SignIn(game).WaitUntil(() => UIManager.instance.eventPanel.IsActive).Screenshot("event").Click("Event_Close")
+                PastTheVeil(SignIn(game).WaitUntil(() => UIManager.instance.eventPanel.IsActive)).Screenshot("event").Click("Event_Close")
                     .PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
                 game.Screenshot("scan").Click("scancat_top_back").Settle().WaitFor(CatName).Screenshot("home");
                 player = PlayerData.instance.playerUUID;
@@ -89,6 +89,20 @@ internal static class WindowJourney
 
     private static WindowPilot SignIn(WindowPilot game) =>
         game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2).Click("Login_Guest").Settle();
+
+    /// <summary>Waits while the first start on this card draws the screens behind its veil, which it takes a picture of.</summary>
+    private static WindowPilot PastTheVeil(WindowPilot game)
+    {
+        var warmUp = game.Scene.Logic.All<ScreenWarmUp>().Single();
+        bool IsDone() => !warmUp.Enabled || game.Loop.GraphicsCard is null;
+        game.WaitUntil(() => UIManager.instance.GettingReady.IsActive || IsDone(), seconds: 10);
+        if (UIManager.instance.GettingReady.IsActive)
+        {
+            game.Wait(seconds: 1).Screenshot("getting-ready");
+        }
+
+        return game.WaitUntil(IsDone, seconds: 90).Settle();
+    }
 
     private static void ExpectKept(IEnumerable<string> missing)
     {

@@ -12,6 +12,9 @@ public sealed partial class UIManager : Component
     public SceneObject uiExitAppPanel = null!;
     public SceneObject reconnectingPanel = null!;
 
+    /// <summary>The veil over the game while its screens are drawn for a new graphics card or build; see <see cref="ScreenWarmUp"/>.</summary>
+    public SceneObject GettingReady { get; set; } = null!;
+
     private static readonly string[] OncePerRunKeys =
         ["achievementCilent_HoldingThecat", "achievementCilent_PlayingTime", "achievementCilent_DressingCat", "achievementCilent_PositionFull"];
 

@@ -13,6 +13,7 @@ public static class Overlays
         stage.Ui.uiCoinAndCash = MoneyBar(stage.MoneyBar).Hidden();
         BuildCurtain(stage);
         BuildLoading(stage);
+        BuildGettingReady(stage);
     }
 
     /// <summary>The two balances, at the top left of the screen.</summary>
@@ -61,5 +62,29 @@ public static class Overlays
         }
 
         veil.Text((160, 690, 400, 50), "Common_Loading", bold: true);
+    }
+
+    /// <summary>What covers the game while its screens are drawn out of sight, once for each graphics card and build.</summary>
+    private static void BuildGettingReady(MainStage stage)
+    {
+        var veil = stage.Ui.GettingReady = stage.Loading.Child("Getting ready", Box.Screen).Hidden();
+        veil.Add(new Widget { TakesPointer = true });
+        veil.Add<Group>();
+        veil.Patch(Box.Screen, Theme.Paper);
+        foreach (var step in Enumerable.Range(0, 3))
+        {
+            veil.Picture((216 + (step * 100), 500, 88, 88), "UI/Paw").Object.Add(new Sway { Seconds = 0.9f, Phase = step * -0.18f, Rise = 16 });
+        }
+
+        veil.Text((40, 620, 640, 60), "Common_GettingReady", size: Theme.HeadingSize, bold: true);
+        var progress = veil.Bar((160, 700, 400, 28), Theme.Yellow);
+        veil.Text((60, 750, 600, 90), "Common_GettingReadyOnce").Color = Theme.SoftInk;
+        stage.Scene.Logic.Child(nameof(ScreenWarmUp)).Add(new ScreenWarmUp
+        {
+            Veil = veil,
+            Progress = progress,
+            IsAtHome = () => PlayerData.instance?.playerUUID.Length > 0 && stage.Ui.uiMainGame is { Object.IsActive: true, Alpha: >= 1 },
+            Layers = [stage.Home, stage.Menu, stage.Screens, stage.PopUps, stage.Tutorial, stage.Notices],
+        });
     }
 }
