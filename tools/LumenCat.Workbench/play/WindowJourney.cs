@@ -15,7 +15,7 @@ internal static class WindowJourney
             Belongings kept = null!;
             Sitting(data.FullName, screenshots, game =>
             {
-                PastTheVeil(SignIn(game).WaitUntil(() => UIManager.instance.eventPanel.IsActive)).Screenshot("event").Click("Event_Close")
+                PastTheVeil(SignIn(game, settles: false)).WaitUntil(() => UIManager.instance.eventPanel.IsActive).Screenshot("event").Click("Event_Close")
                     .PlayTutorial(CatName, panel => game.Screenshot($"tutorial-{panel}"));
                 game.Screenshot("scan").Click("scancat_top_back").Settle().WaitFor(CatName).Screenshot("home");
                 player = PlayerData.instance.playerUUID;
@@ -87,15 +87,18 @@ internal static class WindowJourney
         }
     }
 
-    private static WindowPilot SignIn(WindowPilot game) =>
-        game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2).Click("Login_Guest").Settle();
+    private static WindowPilot SignIn(WindowPilot game, bool settles = true)
+    {
+        game.WaitUntil(() => MainGamePlay.instance?.IsReadyForSignIn == true).Step(2).Click("Login_Guest");
+        return settles ? game.Settle() : game;
+    }
 
     /// <summary>Waits while the first start on this card draws the screens behind its veil, which it takes a picture of.</summary>
     private static WindowPilot PastTheVeil(WindowPilot game)
     {
         var warmUp = game.Scene.Logic.All<ScreenWarmUp>().Single();
         bool IsDone() => !warmUp.Enabled || game.Loop.GraphicsCard is null;
-        game.WaitUntil(() => UIManager.instance.GettingReady.IsActive || IsDone(), seconds: 10);
+        game.WaitUntil(() => UIManager.instance.GettingReady.IsActive || IsDone(), seconds: 30);
         if (UIManager.instance.GettingReady.IsActive)
         {
             game.Wait(seconds: 1).Screenshot("getting-ready");

@@ -71,14 +71,11 @@ public static class Overlays
         veil.Add(new Widget { TakesPointer = true });
         veil.Add<Group>();
         veil.Patch(Box.Screen, Theme.Paper);
-        foreach (var step in Enumerable.Range(0, 3))
-        {
-            veil.Picture((216 + (step * 100), 500, 88, 88), "UI/Paw").Object.Add(new Sway { Seconds = 0.9f, Phase = step * -0.18f, Rise = 16 });
-        }
-
-        veil.Text((40, 620, 640, 60), "Common_GettingReady", size: Theme.HeadingSize, bold: true);
-        var progress = veil.Bar((160, 700, 400, 28), Theme.Yellow);
-        veil.Text((60, 750, 600, 90), "Common_GettingReadyOnce").Color = Theme.SoftInk;
+        veil.Picture(Box.Screen, "UI/Backdrop", Fit.Stretch);
+        veil.Picture((200, 250, 320, 360), "Saffron/Hello").Object.Add(new Sway { Seconds = 3, Rise = 3, RockDegrees = 1.2f });
+        veil.Text((40, 640, 640, 60), "Common_GettingReady", size: Theme.HeadingSize, bold: true);
+        var progress = veil.Bar((160, 720, 400, 28), Theme.Yellow);
+        veil.Text((60, 770, 600, 90), "Common_GettingReadyOnce").Color = Theme.SoftInk;
         stage.Scene.Logic.Child(nameof(ScreenWarmUp)).Add(new ScreenWarmUp
         {
             Veil = veil,
