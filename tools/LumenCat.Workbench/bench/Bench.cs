@@ -123,9 +123,10 @@ internal sealed class Bench : IDisposable
     /// </summary>
     private void SkipWarmUp(TestGame game)
     {
-        if (Window.Card is { } card)
+        var settings = game.Loop.Devices.Settings;
+        if (Window.Card is { } card && settings.GetString(ScreenWarmUp.WarmedKey) != ScreenWarmUp.KeyFor(card))
         {
-            game.Loop.Devices.Settings.Set(ScreenWarmUp.WarmedKey, ScreenWarmUp.KeyFor(card));
+            settings.Set(ScreenWarmUp.WarmedKey, ScreenWarmUp.KeyFor(card));
         }
     }
 
