@@ -26,7 +26,7 @@ internal static class FriendActions
     public static Reply AddFriendList(ActionContext context) => ListFriends(context.SignedIn(), context.Form.List<string>("friendList", Tuning.Social.MaxListedFriends));
 
     [Action("addFriendsIDToServer")]
-    public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.Text("friendID")]);
+    public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.FreeText("friendID")]);
 
     [Action("getFriendsIDFromServer")]
     [OnlyReads]
@@ -92,7 +92,7 @@ internal static class FriendActions
     // A resident lists everybody back.
     private static Reply ListFriends(Player player, IReadOnlyList<string> facebookIds)
     {
-        Refusal.Unless(facebookIds.All(id => id.Length is > 0 and <= MaxIdLength));
+        Refusal.Unless(facebookIds.All(id => id.Length is > 0 and <= MaxIdLength && !PlayerText.HasControl(id)));
         var values = new { player.Id, player.FacebookId, ids = JsonSerializer.Serialize(facebookIds) };
         Residents.Ensure(player.Context);
         player.Context.Execute("INSERT OR IGNORE INTO ListedFriends SELECT @Id, value FROM json_each(@ids)", values);
