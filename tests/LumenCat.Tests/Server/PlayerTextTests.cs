@@ -86,13 +86,14 @@ public sealed class PlayerTextTests : IDisposable
             stranger = [("overpassClient", other.StartSession()), ("playerUUID", other.Id)];
         });
 
-        Assert.Matches("^[1-9][0-9]*$", Price(mother, father));
+        // A quote names no player, but like every action that needs one, it is refused to a form without a session.
+        Assert.Matches("^[1-9][0-9]*$", Price(mother, father, stranger));
+        Assert.Equal("-3", Price(mother, father));
         foreach (var (first, second) in new[] { (hiddenMother, father), (mother, hiddenFather), (hiddenFather, father), (mother, hiddenMother), (mother, strangersHidden) })
         {
-            Assert.Equal("-1", Price(first, second));
             Assert.Equal("-1", Price(first, second, stranger));
-            Assert.Equal(Price(first, "C0000000000000000"), Price(first, second));
-            Assert.Equal(Price("C0000000000000000", second), Price(first, second));
+            Assert.Equal(Price(first, "C0000000000000000", stranger), Price(first, second, stranger));
+            Assert.Equal(Price("C0000000000000000", second, stranger), Price(first, second, stranger));
         }
 
         Assert.Matches("^[1-9][0-9]*$", Price(hiddenMother, hiddenFather, session));
