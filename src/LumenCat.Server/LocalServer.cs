@@ -97,6 +97,13 @@ public sealed class LocalServer : IDisposable
         throw new ServerStartException($"Cannot listen on \"{address}\": give one loopback address such as https://127.0.0.1:8443.");
     }
 
+    /// <summary>What the server keeps in its data folder, with the drafts that replace its files.</summary>
+    private static readonly string[] OwnNames =
+    [
+        .. new[] { "", "-wal", "-shm", "-journal" }.Select(ending => Database.FileName + ending),
+        .. new[] { ServerCertificate.PublicFileName, ServerCertificate.KeyFileName }.SelectMany(name => new[] { name, name + ".tmp" }),
+    ];
+
     private static X509Certificate2 PrepareFolder(string folder)
     {
         try
@@ -108,8 +115,13 @@ public sealed class LocalServer : IDisposable
             }
             else
             {
-                // An existing folder keeps its mode, so others' access to it is taken away as well.
-                OwnerAccess.Narrow(Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
+                // An existing folder keeps its mode: others' access to it is taken away only when it is the server's alone.
+                var existed = Directory.Exists(folder);
+                var made = Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                if (existed)
+                {
+                    OwnerAccess.ClaimFolder(made, OwnNames);
+                }
             }
 
             return ServerCertificate.LoadOrCreate(folder);

@@ -90,6 +90,9 @@ internal static class Tuning
         /// </summary>
         public const int MaxListedFriends = 5000;
 
+        /// <summary>The most friend requests that a player's list holds, as many as the friends an account may have; past it the oldest go.</summary>
+        public const int MaxFriendRequests = MaxListedFriends;
+
         /// <summary>What the giver earns, by the gift's rarity.</summary>
         public static int StardustFor(string rarity) => rarity switch
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Tests;
 
 /// <summary>Names that the game and the server must judge alike: whether each holds a letter that shows and no control character.</summary>
@@ -28,11 +30,14 @@ public static class NameCases
         ("\U000E0100", false),
         ("\u180E\u061C", false),
         ("Mo\u0001", false),
+        ("Mo\u001B", false),
         ("Mo\u007F", false),
         ("Mo\u0085", false),
         ("Mo\u009F", false),
         ("Mo\nchi", false),
         ("\tMo", false),
+        ("Mo\u2028chi", false),
+        ("Mo\u2029", false),
     ];
 
     /// <summary>
@@ -54,8 +59,9 @@ public static class NameCases
         ("Saffy", true),
     ];
 
-    /// <summary>The rows that hold a control character, which every text that the server keeps refuses.</summary>
-    public static IEnumerable<string> WithControls => All.Select(row => row.Text).Where(text => text.Any(char.IsControl));
+    /// <summary>The rows that hold a control character or a line or paragraph separator, which every text that the server keeps refuses.</summary>
+    public static IEnumerable<string> WithControls => All.Select(row => row.Text).Where(text =>
+        text.Any(letter => char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator));
 
     /// <summary>"text → expected" for each row that <paramref name="judge"/> gets wrong.</summary>
     public static List<string> Misjudged(Func<string, bool> judge) => Misjudged(All, judge);

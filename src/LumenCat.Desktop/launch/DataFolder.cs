@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace LumenCat.Desktop;
 
 /// <summary>The player's data folder, held by one running game at a time so that two never overwrite each other's settings.</summary>
@@ -10,12 +12,31 @@ public sealed class DataFolder : IDisposable
     // The system releases the lock however the process ends, so a killed game leaves no stale one.
     private readonly FileStream claim;
 
+    private const string LockName = "game.lock", SettingsName = "settings.json", ServerName = "server";
+
+    private const UnixFileMode OthersAccess =
+        UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     private DataFolder(string path)
     {
-        this.path = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(path).FullName
-            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute).FullName;
-        claim = new FileStream(Path.Combine(this.path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        if (OperatingSystem.IsWindows())
+        {
+            this.path = Directory.CreateDirectory(path).FullName;
+        }
+        else
+        {
+            var existed = Directory.Exists(path);
+            var folder = Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            if (existed)
+            {
+                KeepFromOthers(folder);
+            }
+
+            this.path = folder.FullName;
+        }
+
+        claim = new FileStream(Path.Combine(this.path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     public static string DefaultPath => Path.Combine(
@@ -25,9 +46,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>The folder itself, which also holds what the game saves for developers.</summary>
     public string FullPath => path;
 
-    public string SettingsFile => Path.Combine(path, "settings.json");
+    public string SettingsFile => Path.Combine(path, SettingsName);
 
-    public string ServerFolder => Path.Combine(path, "server");
+    public string ServerFolder => Path.Combine(path, ServerName);
 
     /// <summary>Makes the folder if it is missing, and holds it until disposed.</summary>
     /// <exception cref="LaunchException">The folder cannot be written to, or another game holds it.</exception>
@@ -48,4 +69,27 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>
+    /// A folder that was there before the game and that other users may write in could have the settings, with the sign-in secrets,
+    /// swapped under the game. When it holds only the game's own files it becomes the player's alone; otherwise it is others' as well,
+    /// so its mode is not the game's to change, and it is refused.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void KeepFromOthers(DirectoryInfo folder)
+    {
+        var real = folder.LinkTarget is null ? folder : folder.ResolveLinkTarget(returnFinalTarget: true)!;
+        if ((real.UnixFileMode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0)
+        {
+            return;
+        }
+
+        if (!folder.EnumerateFileSystemInfos().All(entry => entry.Name is LockName or ServerName || entry.Name.StartsWith(SettingsName, StringComparison.Ordinal)))
+        {
+            throw new LaunchException(
+                $"The data folder '{folder.FullName}' holds others' files and other users may write in it, so they could replace the game's. Give another --data-dir.");
+        }
+
+        real.UnixFileMode &= ~OthersAccess;
+    }
 }

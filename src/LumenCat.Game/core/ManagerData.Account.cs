@@ -13,7 +13,8 @@ public sealed partial class ManagerData
     public IEnumerator loginFacebook(string _fbId, string _fbName, string _fbEmail) => Post("loginFacebookV3")
         .OnSend(() => showTextLogin_check = false)
         .WithServerWord().Field("playerUUID", _fbId).Field("fbPass", () => FacebookPass(_fbId, _fbName))
-        .Field("playerName", _fbName).Field("playerEmail", _fbEmail).Field("fbToken", () => MainGamePlay.instance.tokenFacebook ?? "")
+        .Field("playerName", _fbName).Field("playerEmail", _fbEmail).WithFacebookSecret()
+        .WithToken().Field("guestUUID", () => MainGamePlay.LinkedGuestOf(_fbId))
         .OnSessionLost(() => App.LoadScene(GameScenes.Start))
         .Json(ReadSignIn);
 
@@ -23,17 +24,17 @@ public sealed partial class ManagerData
     public IEnumerator login(string playerUUID) => Post("login").Field("playerUUID", playerUUID).Reconnects().Acknowledged();
 
     public IEnumerator mergeID(string fbID, string fbName, string fbEmail) =>
-        Post("mergeID").WithSession().Field("fbID", fbID).Field("fbName", fbName).Field("fbEmail", fbEmail).Acknowledged();
+        Post("mergeID").WithSession().Field("fbID", fbID).Field("fbName", fbName).Field("fbEmail", fbEmail).WithFacebookSecret().Acknowledged();
 
     public IEnumerator mergeIDtoFacebook(string facebookID, string facebookName) =>
-        Post("mergeIDtofacebook").WithSession().Field("MergeID", facebookID).Field("playerName", facebookName).Acknowledged();
+        Post("mergeIDtofacebook").WithSession().Field("MergeID", facebookID).Field("playerName", facebookName).WithFacebookSecret().Acknowledged();
 
     public IEnumerator mergeIDtoApple(string AppleID, string AppleName) =>
         Post("mergeIDtoApple").WithSession().Field("MergeID", AppleID).Field("playerName", AppleName).Acknowledged();
 
     public IEnumerator checkBeforeMergeFacebook(string FacebookID, string _language) => Post("checkBeforeMergeFacebook")
         .OnSend(() => noteMergeFacebook = "")
-        .WithSession().Field("MergeID", FacebookID).Field("Language", _language).Text(note => Log.Info(noteMergeFacebook = note));
+        .WithSession().Field("MergeID", FacebookID).Field("Language", _language).WithFacebookSecret().Text(note => Log.Info(noteMergeFacebook = note));
 
     public IEnumerator checkBeforeMergeApple(string AppleID) =>
         Post("checkBeforeMergeApple").WithSession().Field("MergeID", AppleID).Text(note => Log.Info(noteMergeApple = note));

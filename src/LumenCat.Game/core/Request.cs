@@ -43,6 +43,9 @@ public sealed partial class Request(string address, string word)
 
     public Request WithSession() => WithToken().WithPlayerId();
 
+    /// <summary>The secret of the Facebook session, which binds a sign-in or a link to this computer's player.</summary>
+    public Request WithFacebookSecret() => Field("fbToken", () => MainGamePlay.instance.tokenFacebook ?? "");
+
     public Request WithServerWord() => Field("overpassServer", () => PlayerData.instance.overpassServer);
 
     /// <summary>Runs at the routine's first step, before the form is made.</summary>

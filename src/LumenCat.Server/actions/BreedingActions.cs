@@ -4,15 +4,15 @@ namespace LumenCat.Server;
 internal static class BreedingActions
 {
     /// <summary>
-    /// Quotes for cats that other players are shown, and for any other only when the form carries its owner's session. A cat that the
-    /// asker may not see is refused as one that does not exist, before the pair is judged, so that neither its price nor its gender shows.
+    /// Quotes, for a signed-in player, cats that other players are shown and the player's own. A cat that the asker may not see is
+    /// refused as one that does not exist, before the pair is judged, so that neither its price nor its gender shows.
     /// </summary>
     [Action("catBreedingPrice")]
     [OnlyReads]
     public static Reply CatBreedingPrice(ActionContext context)
     {
-        var asker = context.Form.Find("overpassClient") is null ? null : context.SignedIn();
-        return PriceOf(Parents(context.Form, id => context.FindCat(id) is { } cat && (cat.OwnerId == asker?.Id || IsShown(cat)) ? cat : throw new Refusal()));
+        var asker = context.SignedIn();
+        return PriceOf(Parents(context.Form, id => context.FindCat(id) is { } cat && (cat.OwnerId == asker.Id || IsShown(cat)) ? cat : throw new Refusal()));
     }
 
     [Action("catBreeding")]

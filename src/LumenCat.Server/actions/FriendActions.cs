@@ -26,7 +26,7 @@ internal static class FriendActions
     public static Reply AddFriendList(ActionContext context) => ListFriends(context.SignedIn(), context.Form.List<string>("friendList", Tuning.Social.MaxListedFriends));
 
     [Action("addFriendsIDToServer")]
-    public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.Text("friendID")]);
+    public static Reply AddFriend(ActionContext context) => ListFriends(context.SignedIn(), [context.Form.FreeText("friendID")]);
 
     [Action("getFriendsIDFromServer")]
     [OnlyReads]
@@ -48,7 +48,15 @@ internal static class FriendActions
         }
         else
         {
-            context.Execute("INSERT OR IGNORE INTO FriendRequests VALUES (@to, @from)", new { to = other.Id, from = player.Id });
+            var values = new { to = other.Id, from = player.Id, max = Tuning.Social.MaxFriendRequests };
+            context.Execute("INSERT OR IGNORE INTO FriendRequests VALUES (@to, @from)", values);
+            context.Execute(
+                """
+                DELETE FROM FriendRequests WHERE rowid IN (
+                    SELECT rowid FROM FriendRequests WHERE ToId = @to
+                    ORDER BY rowid LIMIT max(0, (SELECT COUNT(*) FROM FriendRequests WHERE ToId = @to) - @max))
+                """,
+                values);
         }
 
         return Reply.Done;
@@ -92,7 +100,7 @@ internal static class FriendActions
     // A resident lists everybody back.
     private static Reply ListFriends(Player player, IReadOnlyList<string> facebookIds)
     {
-        Refusal.Unless(facebookIds.All(id => id.Length is > 0 and <= MaxIdLength));
+        Refusal.Unless(facebookIds.All(id => id.Length is > 0 and <= MaxIdLength && !PlayerText.HasControl(id)));
         var values = new { player.Id, player.FacebookId, ids = JsonSerializer.Serialize(facebookIds) };
         Residents.Ensure(player.Context);
         player.Context.Execute("INSERT OR IGNORE INTO ListedFriends SELECT @Id, value FROM json_each(@ids)", values);
@@ -114,8 +122,13 @@ internal static class FriendActions
         return Reply.Done;
     }
 
-    private static List<Player> Askers(Player player) =>
-        player.Context.Rows<Player>("SELECT Players.* FROM FriendRequests JOIN Players ON Id = FromId WHERE ToId = @Id ORDER BY Name, Id", new { player.Id });
+    // A list that grew past the ceiling before there was one shows its newest requests until the next one trims it.
+    private static List<Player> Askers(Player player) => player.Context.Rows<Player>(
+        """
+        SELECT Players.* FROM (SELECT FromId FROM FriendRequests WHERE ToId = @Id ORDER BY rowid DESC LIMIT @max)
+            JOIN Players ON Id = FromId ORDER BY Name, Id
+        """,
+        new { player.Id, max = Tuning.Social.MaxFriendRequests });
 
     private static void Join(Player player, Player other)
     {

@@ -12,6 +12,7 @@ internal static class SignInActions
 
     // A stand-in's secret is made at random; one this short could be guessed.
     private const int MinSecretLength = 32, MaxSecretLength = 256;
+    private const string SecretField = "fbToken";
 
     private static readonly (string English, string Thai) IdInUse = (
         "This account already has a game of its own, so it cannot be linked. Please choose another account.",
@@ -32,10 +33,11 @@ internal static class SignInActions
     {
         var (form, settings) = (context.Form, context.Settings);
         var id = form.Text("playerUUID");
+        // The signature only says that the form comes from the game's own client: anyone who has the game can work it out, so the
+        // stand-in's secret is what lets the account in.
         var pass = Md5(id + Md5(id[^1..]) + form.Text("playerName", minLength: 0) + settings.ServerWord + settings.FacebookPassWord);
-        var secret = form.Text("fbToken", MinSecretLength, MaxSecretLength);
-        Refusal.Unless(form.Text("fbPass") == pass && secret != WorkedOutToken(id));
-        return SignIn(context, SignInKind.Facebook, secret);
+        Refusal.Unless(form.Text("fbPass") == pass);
+        return SignIn(context, SignInKind.Facebook, StandInSecret(form, id));
     }
 
     [Action("login")]
@@ -61,6 +63,10 @@ internal static class SignInActions
     [Action("checkBeforeMergeApple")]
     [OnlyReads]
     public static Reply CheckBeforeMergeApple(ActionContext context) => CheckBeforeMerge(context, SignInKind.Apple);
+
+    /// <summary>The Facebook stand-in's secret that a form carries with <paramref name="facebookId"/>; anything that proves nothing refuses the action.</summary>
+    private static string StandInSecret(Form form, string facebookId) =>
+        form.Text(SecretField, MinSecretLength, MaxSecretLength) is var secret && secret != WorkedOutToken(facebookId) ? secret : throw new Refusal();
 
     /// <summary>The token that the game's stand-in sent before it kept a secret. Anyone who knows the id can work it out, so it proves nothing.</summary>
     private static string WorkedOutToken(string facebookId) => $"standin-{ActionContext.HashOf(facebookId)}";
@@ -109,14 +115,17 @@ internal static class SignInActions
         var player = context.SignedIn();
         var id = new SignInId(context, kind, idField);
 
+        // A Facebook id comes with its secret, so that no one who knows the id signs in with it once it is linked.
+        var secret = kind == SignInKind.Facebook ? StandInSecret(context.Form, context.Form.Text(idField)) : null;
+
         // Asking again after a lost reply is no fault.
         if (id.Owner != player)
         {
-            id.LinkTo(player);
+            id.LinkTo(player, secret);
         }
-        else
+        else if (secret is not null)
         {
-            id.WaitAgain();
+            id.Rekey(secret);
         }
 
         TakeProfile(player, nameField, emailField);
@@ -127,7 +136,11 @@ internal static class SignInActions
     {
         var player = context.SignedIn();
         var id = new SignInId(context, kind, "MergeID");
-        return id.Owner == player ? MayMerge : id.Owner is not null ? Say(IdInUse) : id.IsKindHeldBy(player) ? Say(AlreadyLinked) : MayMerge;
+        var owner = id.Owner;
+
+        // Whether a Facebook id is linked, and so when a link lands, is told only to the game that holds its secret.
+        var isToldInUse = owner is not null && (kind != SignInKind.Facebook || id.Keeps(context.Form.Find(SecretField)));
+        return owner == player ? MayMerge : isToldInUse ? Say(IdInUse) : id.IsKindHeldBy(player) ? Say(AlreadyLinked) : MayMerge;
 
         string Say((string English, string Thai) note) => context.Form.Find("Language") == "Thai" ? note.Thai : note.English;
     }

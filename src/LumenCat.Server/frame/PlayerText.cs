@@ -18,8 +18,12 @@ internal static class PlayerText
     /// <summary>Whether any letter of it would show: one that is neither a space, an invisible mark nor a mark alone.</summary>
     public static bool HasVisibleLetter(string text) => text.EnumerateRunes().Any(IsVisible);
 
-    /// <summary>Control characters, a line break among them, have no place in a name, a cat's text or a report.</summary>
-    public static bool HasControl(string text) => text.EnumerateRunes().Any(rune => Rune.GetUnicodeCategory(rune) == UnicodeCategory.Control);
+    /// <summary>
+    /// Control characters and the line and paragraph separators, which break a line as a line end does, have no place in a name, a
+    /// cat's text or a report.
+    /// </summary>
+    public static bool HasControl(string text) => text.EnumerateRunes().Any(rune =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     /// <summary>The text as it shows: without the marks that draw nothing, which would otherwise hide a word from a search for it.</summary>
     public static string AsShown(string text) =>

@@ -22,18 +22,18 @@ internal sealed class SignInId
             Kind INTEGER NOT NULL, Hash TEXT NOT NULL, PlayerId TEXT NOT NULL REFERENCES Players, PRIMARY KEY (Kind, Hash), UNIQUE (PlayerId, Kind));
         """;
 
-    // A link made before there were secrets has neither: it takes the secret of the first sign-in after it, so that no player
-    // is shut out of an account. A link made by a merge, whose form carries no secret, takes one only until ClaimBefore.
+    // A link made before there were secrets keeps none: it takes the secret of the first sign-in that proves it comes from that
+    // account's own game. ClaimBefore is no longer written; links of an older server may still hold one.
     [Schema(2)]
     private const string Secrets = """
         ALTER TABLE SignIns ADD COLUMN SecretHash TEXT;
         ALTER TABLE SignIns ADD COLUMN ClaimBefore INTEGER;
         """;
 
-    private const int MaxLength = 256;
+    /// <summary>The form field of a sign-in that names the guest id its account was linked from, as proof that it is that account's game.</summary>
+    public const string GuestProofField = "guestUUID";
 
-    /// <summary>How long a Facebook id linked by a merge waits for the secret of its first sign-in, which the game sends at once.</summary>
-    private static readonly TimeSpan ClaimTime = TimeSpan.FromMinutes(5);
+    private const int MaxLength = 256;
 
     private readonly ActionContext context;
     private readonly SignInKind kind;
@@ -52,31 +52,51 @@ internal sealed class SignInId
 
     private string Hash => ActionContext.HashOf(id);
 
-    /// <summary>Whether the secret is the one that this linked id keeps. One that keeps none yet takes this one, unless its time is over.</summary>
+    /// <summary>
+    /// Whether the secret is the one that this linked id keeps. One that keeps none, linked before there were secrets, takes this one
+    /// only when the form proves that it comes from the account's own game: by the account's session, or by the guest id it was
+    /// linked from. The id alone, which friends are shown, never does. Once let in, the guest id no longer opens the account.
+    /// </summary>
     public bool Admits(string secret)
     {
         var given = ActionContext.HashOf(secret);
-        var (kept, claimBefore, playerId) = context.All<(string? SecretHash, long? ClaimBefore, string PlayerId)>(
-            "SELECT SecretHash, ClaimBefore, PlayerId FROM SignIns WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash }).Single();
-        if (kept is not null)
-        {
-            return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(kept), Encoding.ASCII.GetBytes(given));
-        }
-
-        if (claimBefore is { } end && end <= context.Seconds)
+        var (kept, playerId) = context.All<(string? SecretHash, string PlayerId)>(
+            "SELECT SecretHash, PlayerId FROM SignIns WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash }).Single();
+        if (kept is null ? !ProvesAccount(playerId) : !IsSame(kept, given))
         {
             return false;
         }
 
-        context.Execute("UPDATE SignIns SET SecretHash = @given, ClaimBefore = NULL WHERE Kind = @kind AND Hash = @Hash", new { given, kind, Hash });
+        Keep(given);
         EndGuestLink(playerId);
         return true;
     }
 
-    /// <summary>Linking again an id that still waits for its secret gives it the time anew.</summary>
-    public void WaitAgain() => context.Execute(
-        "UPDATE SignIns SET ClaimBefore = @end WHERE Kind = @kind AND Hash = @Hash AND SecretHash IS NULL AND ClaimBefore IS NOT NULL",
-        new { end = context.Seconds + (long)ClaimTime.TotalSeconds, kind, Hash });
+    /// <summary>Whether this linked id keeps the given secret. It changes nothing, so that a check that only reads may ask.</summary>
+    public bool Keeps(string? secret) =>
+        secret is not null
+        && context.Find<string?>("SELECT SecretHash FROM SignIns WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash }) is { } kept
+        && IsSame(kept, ActionContext.HashOf(secret));
+
+    /// <summary>The signed-in owner linking again: the secret that this link now brings is the one kept.</summary>
+    public void Rekey(string secret) => Keep(ActionContext.HashOf(secret));
+
+    private static bool IsSame(string kept, string given) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(kept), Encoding.ASCII.GetBytes(given));
+
+    private void Keep(string secretHash) => context.Execute(
+        "UPDATE SignIns SET SecretHash = @secretHash, ClaimBefore = NULL WHERE Kind = @kind AND Hash = @Hash", new { secretHash, kind, Hash });
+
+    private bool ProvesAccount(string playerId)
+    {
+        var form = context.Form;
+        return (form.Find("overpassClient") is { Length: > 0 } token
+                && context.Find<bool>("SELECT 1 FROM Players WHERE Id = @playerId AND TokenHash = @hash", new { playerId, hash = ActionContext.HashOf(token) }))
+            || (form.Find(GuestProofField) is { Length: > 0 } guest
+                && context.Find<bool>(
+                    "SELECT 1 FROM SignIns WHERE Kind = @Guest AND Hash = @hash AND PlayerId = @playerId",
+                    new { SignInKind.Guest, hash = ActionContext.HashOf(guest), playerId }));
+    }
 
     private void EndGuestLink(string playerId) =>
         context.Execute("DELETE FROM SignIns WHERE PlayerId = @playerId AND Kind = @Guest", new { playerId, SignInKind.Guest });
@@ -84,28 +104,20 @@ internal sealed class SignInId
     public bool IsKindHeldBy(Player player) => context.Find<bool>("SELECT 1 FROM SignIns WHERE PlayerId = @Id AND Kind = @kind", new { player.Id, kind });
 
     /// <summary>
-    /// Makes this id open the account, which stops being a guest's. Refuses an id in use, and a second one of a kind. A Facebook id
-    /// keeps the hash of <paramref name="secret"/>; linked without one, by a merge, it waits a while for its first sign-in's, and
-    /// until then the guest's id opens the account too, so that a game stopped in between can come back and link again.
+    /// Makes this id open the account. Refuses an id in use, and a second one of a kind. A Facebook id comes with the stand-in's
+    /// <paramref name="secret"/>, of which it keeps the hash, so that it is its owner's from the first moment. Linked to a guest's
+    /// account, it leaves the guest id opening the account until its first sign-in, so that a game stopped in between can come back.
     /// </summary>
     public void LinkTo(Player player, string? secret = null)
     {
-        Refusal.Unless(Owner is null && !IsKindHeldBy(player));
-        var isClaimed = kind != SignInKind.Facebook || secret is not null;
-        var values = new
-        {
-            kind,
-            Hash,
-            player.Id,
-            secretHash = secret is null ? null : ActionContext.HashOf(secret),
-            claimBefore = isClaimed ? (long?)null : context.Seconds + (long)ClaimTime.TotalSeconds,
-        };
-        if (isClaimed)
+        Refusal.Unless(Owner is null && !IsKindHeldBy(player) && (kind != SignInKind.Facebook || secret is not null));
+        if (kind == SignInKind.Apple)
         {
             EndGuestLink(player.Id);
         }
 
-        context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId, SecretHash, ClaimBefore) VALUES (@kind, @Hash, @Id, @secretHash, @claimBefore)", values);
+        var values = new { kind, Hash, player.Id, secretHash = secret is null ? null : ActionContext.HashOf(secret) };
+        context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId, SecretHash) VALUES (@kind, @Hash, @Id, @secretHash)", values);
         if (kind == SignInKind.Facebook)
         {
             player.FacebookId = id;

@@ -28,7 +28,9 @@ internal static class ServerCertificate
 
         var publicPath = Path.Combine(folder, PublicFileName);
         var pem = certificate.ExportCertificatePem() + "\n";
-        if (!File.Exists(publicPath) || File.ReadAllText(publicPath) != pem)
+        // A certificate that others may change, or a link to one, could be swapped for theirs, which the game would then trust.
+        var publicFile = new FileInfo(publicPath);
+        if (!publicFile.Exists || publicFile.LinkTarget is not null || OwnerAccess.OthersMayWrite(publicFile) || File.ReadAllText(publicPath) != pem)
         {
             Replace(publicPath, pem, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         }

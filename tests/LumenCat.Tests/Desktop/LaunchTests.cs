@@ -54,6 +54,33 @@ public sealed class LaunchTests : IDisposable
         DataFolder.Claim(In("new/data")).Dispose();
     }
 
+    // As the server's folder: one shared with other users is theirs as well, and when they may write in it, it is refused.
+    [Theory]
+    [InlineData("777", "notes.txt", null)]
+    [InlineData("755", "notes.txt", "755")]
+    [InlineData("1777", "settings.json", "1700")]
+    public void AFolderThatHoldsOthersFilesKeepsItsMode(string mode, string file, string? after)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var data = Directory.CreateDirectory(In("shared")).FullName;
+        File.WriteAllText(Path.Combine(data, file), "{}");
+        File.SetUnixFileMode(data, (UnixFileMode)Convert.ToInt32(mode, 8));
+        if (after is null)
+        {
+            Assert.Contains($"'{data}'", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+        }
+        else
+        {
+            DataFolder.Claim(data).Dispose();
+        }
+
+        Assert.Equal((UnixFileMode)Convert.ToInt32(after ?? mode, 8), File.GetUnixFileMode(data));
+    }
+
     [Fact]
     public void AFileIsNoDataFolder() =>
         Assert.Contains("cannot be used", Assert.Throws<LaunchException>(() => DataFolder.Claim(In("notes.txt"))).Message);

@@ -191,7 +191,7 @@ public sealed class AccountPanelTests
 
         game.Click("Common_Yes").Click(Mali.Name).WaitFor("cats of its own").Click("Common_Yes");
         Assert.Equal(0, game.Network.Count("mergeIDtofacebook"));
-        game.Click("Common_Yes").Wait(seconds: 1).AssertShows("Are you sure?");
+        game.Click("Common_Yes").WaitFor("Login failed.").Click("Common_OK").AssertShows("Are you sure?");
 
         game.Network.Restore("mergeIDtofacebook");
         game.Click("Common_Yes").Wait(seconds: 2).AssertHides("Are you sure?");

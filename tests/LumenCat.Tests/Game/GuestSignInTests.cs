@@ -16,7 +16,7 @@ public sealed partial class GuestSignInTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANewGuestIdIsSixLettersAndTheServersDayMonthYearAndMinute(bool timeIsMissing)
+    public void ANewGuestIdIsTwentyFiveRandomLettersAndTheServersDayMonthYearAndMinute(bool timeIsMissing)
     {
         using var game = TestGame.Start().ToSignIn();
         if (timeIsMissing)
@@ -31,11 +31,12 @@ public sealed partial class GuestSignInTests
 
         var id = game.Settings.GetString(MainGamePlay.GuestKey);
         Assert.Matches(GuestId(), id);
-        Assert.Equal(digits, id[6..]);
+        Assert.Equal(digits, id[25..]);
         Assert.Equal(id, game.Network.Sent.Single(form => form.Word == "loginGuestV3")["playerUUID"]);
         Assert.Equal(timeIsMissing, game.Logged.Contains("Load Time Fail"));
     }
 
-    [GeneratedRegex("^[a-z0-9]{6}[0-9]{4,}$")]
+    // More than 128 random bits, since the id alone opens the account.
+    [GeneratedRegex("^[a-z0-9]{25}[0-9]{4,}$")]
     private static partial Regex GuestId();
 }

@@ -3,7 +3,7 @@ using LumenCat.Server;
 
 namespace LumenCat.Tests;
 
-/// <summary>The friend ids that a player's client sends: each kept once, and never more than a social-network account may have.</summary>
+/// <summary>The friend ids that a player's client sends, and the requests that others send: never more than a social-network account may have friends.</summary>
 public sealed class FriendListTests : IDisposable
 {
     private const int Ceiling = Tuning.Social.MaxListedFriends;
@@ -54,6 +54,37 @@ public sealed class FriendListTests : IDisposable
         Assert.Equal(Ceiling, stored.Count);
         Assert.DoesNotContain("first", stored);
         Assert.Contains($"old{Ceiling + 2}", stored);
+    }
+
+    [Fact]
+    public async Task ARequestListHoldsItsNewestRequestsUpToTheCeiling()
+    {
+        // Grown past the ceiling before there was one, as by many accounts made to ask one player.
+        ann.OnServer(player =>
+        {
+            for (var i = 0; i < Ceiling + 2; i++)
+            {
+                player.Context.Execute("INSERT INTO FriendRequests VALUES (@Id, @from)", new { player.Id, from = Player.Create(player.Context, $"Asker {i}").Id });
+            }
+
+            return 0;
+        });
+        var shown = JsonDocument.Parse(await ann.Post("type=requestFriendIDList")).RootElement[0].GetProperty("friendRequest");
+        Assert.Equal(Ceiling, shown.GetArrayLength());
+
+        var (newestId, token) = ("", "");
+        ann.Server.Local.Run(context =>
+        {
+            var newest = Player.Create(context, "Newest");
+            (newestId, token) = (newest.Id, newest.StartSession());
+        });
+        var (status, body) = await ann.Server.Local.Post($"overpassClient={token}&playerUUID={newestId}&type=requestFriend&friendID={ann.Id}");
+        Assert.Equal((200, "0"), (status, body));
+        var askers = ann.OnServer(player => player.Context.All<string>("SELECT Players.Name FROM FriendRequests JOIN Players ON Id = FromId WHERE ToId = @Id", new { player.Id }));
+        Assert.Equal(Ceiling, askers.Count);
+        Assert.Contains("Newest", askers);
+        Assert.DoesNotContain("Asker 2", askers);
+        Assert.Contains("Asker 3", askers);
     }
 
     private Task<string> Send(string[] ids) => ann.Post("type=addFriendListIDToServer&friendList=" + Uri.EscapeDataString(JsonSerializer.Serialize(ids)));

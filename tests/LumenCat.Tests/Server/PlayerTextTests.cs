@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using LumenCat.Server;
 
@@ -8,6 +9,8 @@ public sealed class PlayerTextTests : IDisposable
 {
     private static readonly Genes Female = Genes.Random(new Random(1)).With((GeneSlot)Dna.GenderSlot, 2);
     private static readonly Genes Male = Genes.Random(new Random(2)).With((GeneSlot)Dna.GenderSlot, 1);
+
+    private const string StandInSecret = "0d6f1c3e9a4b47d2a8e5f7c1b3d9e2a4";
 
     private readonly TestGame game = TestGame.SignedIn();
 
@@ -43,6 +46,9 @@ public sealed class PlayerTextTests : IDisposable
             Assert.Equal("-1", Send("setCatText", ("catUUID", cat), ("text", text)));
             Assert.Equal("-1", Send("loginAppleV3", ("overpassServer", "whiskers"), ("playerUUID", "apple-" + text), ("playerName", ""), ("playerEmail", "")));
             Assert.Equal("-1", Send("loginGuestV3", ("overpassServer", "whiskers"), ("playerUUID", "guest"), ("playerName", "Ann"), ("playerEmail", text)));
+            Assert.Equal("-1", Send("mergeID", ("fbID", "fb-merge"), ("fbName", text), ("fbEmail", ""), ("fbToken", StandInSecret)));
+            Assert.Equal("-1", Send("addFriendsIDToServer", ("friendID", "fb-" + text)));
+            Assert.Equal("-1", Send("addFriendListIDToServer", ("friendList", JsonSerializer.Serialize(new[] { "fb-bob", "fb-" + text }))));
         });
         Assert.Equal("  ", game.OnServer(player => player.Cat(cat).Text));
     }
@@ -80,13 +86,14 @@ public sealed class PlayerTextTests : IDisposable
             stranger = [("overpassClient", other.StartSession()), ("playerUUID", other.Id)];
         });
 
-        Assert.Matches("^[1-9][0-9]*$", Price(mother, father));
+        // A quote names no player, but like every action that needs one, it is refused to a form without a session.
+        Assert.Matches("^[1-9][0-9]*$", Price(mother, father, stranger));
+        Assert.Equal("-3", Price(mother, father));
         foreach (var (first, second) in new[] { (hiddenMother, father), (mother, hiddenFather), (hiddenFather, father), (mother, hiddenMother), (mother, strangersHidden) })
         {
-            Assert.Equal("-1", Price(first, second));
             Assert.Equal("-1", Price(first, second, stranger));
-            Assert.Equal(Price(first, "C0000000000000000"), Price(first, second));
-            Assert.Equal(Price("C0000000000000000", second), Price(first, second));
+            Assert.Equal(Price(first, "C0000000000000000", stranger), Price(first, second, stranger));
+            Assert.Equal(Price("C0000000000000000", second, stranger), Price(first, second, stranger));
         }
 
         Assert.Matches("^[1-9][0-9]*$", Price(hiddenMother, hiddenFather, session));

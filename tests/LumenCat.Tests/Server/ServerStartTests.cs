@@ -104,6 +104,7 @@ public sealed class ServerStartTests : IDisposable
     [InlineData("server.key", "400", "400")]
     [InlineData(Database.FileName, "644", "600")]
     [InlineData(Database.FileName, "700", "700")]
+    [InlineData("server.pem", "666", "644")]
     public void WhatIsFoundOpenToOthersIsNarrowed(string name, string before, string after)
     {
         if (OperatingSystem.IsWindows())
@@ -116,6 +117,65 @@ public sealed class ServerStartTests : IDisposable
         File.SetUnixFileMode(path, Mode(before));
         using var server = Start();
         Assert.Equal(Mode(after), File.GetUnixFileMode(path));
+    }
+
+    // A folder shared with other users, such as one for everyone's temporary files, is theirs as well: its mode is not the server's
+    // to change, and when they may write in it, they could swap the server's files.
+    [Theory]
+    [InlineData("1777", "notes.txt", null)]
+    [InlineData("777", "notes.txt", null)]
+    [InlineData("755", "notes.txt", "755")]
+    [InlineData("1777", null, "1700")]
+    public void AFolderThatHoldsOthersFilesKeepsItsMode(string mode, string? othersFile, string? after)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        if (othersFile is not null)
+        {
+            File.WriteAllText(folder[othersFile], "someone else's");
+        }
+
+        File.SetUnixFileMode(folder.Root, Mode(mode));
+        if (after is null)
+        {
+            Assert.Contains($"\"{folder.Root}\"", Assert.Throws<ServerStartException>(Start).Message);
+            Assert.Equal(["notes.txt"], Directory.EnumerateFileSystemEntries(folder.Root).Select(Path.GetFileName));
+        }
+        else
+        {
+            Start().Dispose();
+        }
+
+        Assert.Equal(Mode(after ?? mode), File.GetUnixFileMode(folder.Root));
+    }
+
+    [Theory]
+    [InlineData("server.key")]
+    [InlineData(Database.FileName)]
+    [InlineData("server.pem")]
+    public void AFileThatIsALinkIsNarrowedWhereItLeadsOrReplaced(string name)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Start().Dispose();
+        using var elsewhere = new ScratchFolder();
+        var (link, target) = (folder[name], elsewhere[name]);
+        File.Move(link, target);
+        File.SetUnixFileMode(target, Mode("666"));
+        File.CreateSymbolicLink(link, target);
+        using (Start())
+        {
+        }
+
+        // The certificate that the game trusts becomes the server's own file; the others stay where the operator put them.
+        Assert.Equal(name == "server.pem", new FileInfo(link).LinkTarget is null);
+        Assert.Equal(Mode(name == "server.pem" ? "644" : "600"), File.GetUnixFileMode(name == "server.pem" ? link : target));
     }
 
     // A refused start must leave nothing that would refuse the next one, once the operator has given the named file back its access.

@@ -11,6 +11,9 @@ public sealed class SignInTests : IDisposable
 
     private readonly TestGame game = TestGame.SignedIn();
 
+    /// <summary>What the stand-in sent before it kept secrets: anyone can work it out from the id.</summary>
+    private static string WorkedOutToken => "standin-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(FacebookId)));
+
     public SignInTests() => game.Run(Data.checkTime());
 
     private static ManagerData Data => ManagerData.instance;
@@ -24,8 +27,7 @@ public sealed class SignInTests : IDisposable
     {
         var owner = AsFacebook(OwnersSecret)!;
         var session = Mirror.overpassClient;
-        var workedOut = "standin-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(FacebookId)));
-        foreach (var guess in new[] { workedOut, "another computer's secret, made at random", "", "short" })
+        foreach (var guess in new[] { WorkedOutToken, "another computer's secret, made at random", "", "short" })
         {
             Assert.Null(AsFacebook(guess));
         }
@@ -37,41 +39,73 @@ public sealed class SignInTests : IDisposable
         Assert.NotEqual(session, Mirror.overpassClient);
     }
 
-    [Fact]
-    public void AMergedIdTakesTheSecretOfItsFirstSignInAndOnlyForAWhile()
+    /// <summary>
+    /// The owner links the id, from a guest or from Apple, and an attacker who knows it signs in with it at once, before the owner's
+    /// game does: the attacker gets nothing, not even word that the link has landed, and the owner keeps the account.
+    /// </summary>
+    [Theory]
+    [InlineData("guest")]
+    [InlineData("apple")]
+    public void ALinkIsItsOwnersFromTheFirstMoment(string from)
     {
-        var guest = AsGuest("guest-one");
-        Assert.Equal(true, game.Run(Data.mergeID(FacebookId, "Ann", "")));
-        game.Server.Clock.Advance(TimeSpan.FromMinutes(6));
-        Assert.Null(AsFacebook(OwnersSecret));
+        const string AppleId = "000102.standin.7f3c9d2e8b1a4f6c0e5d7b9a3c1e8f2d", OwnersGuestId = "the owner's guest id, made at random";
+        var attacker = AsGuest("the attacker's own guest id, made at random");
+        var attackersSession = Mirror.overpassClient;
+        var owner = from == "guest" ? AsGuest(OwnersGuestId) : As(Data.loginApple(AppleId, "Tawan", ""));
+        MainGamePlay.instance.tokenFacebook = OwnersSecret;
+        Assert.Equal(true, game.Run(from == "guest" ? Data.mergeID(FacebookId, "Ann", "") : Data.mergeIDtoFacebook(FacebookId, "Ann")));
+        var players = PlayerCount();
 
-        // A game stopped before its Facebook sign-in comes back as the guest, and links again.
-        Assert.Equal(guest, AsGuest("guest-one"));
-        Assert.Equal(true, game.Run(Data.mergeID(FacebookId, "Ann", "")));
-        Assert.Equal(guest, AsFacebook(OwnersSecret));
-        Assert.NotEqual(guest, AsGuest("guest-one"));
-        Assert.Null(AsFacebook("a friend's secret, made at random too"));
-        Assert.Equal(guest, AsFacebook(OwnersSecret));
+        foreach (var guess in new[] { "the attacker's secret, made at random too", "", WorkedOutToken })
+        {
+            (Mirror.playerUUID, Mirror.overpassClient, MainGamePlay.instance.tokenFacebook) = (attacker!, attackersSession, guess);
+            game.Run(Data.checkBeforeMergeFacebook(FacebookId, "English"));
+            Assert.Equal("pass", Data.noteMergeFacebook);
+            Assert.Null(AsFacebook(guess));
+        }
 
-        // Linked beside an Apple id, whose player goes on with Apple when the Facebook sign-in does not follow in time.
-        var apple = As(Data.loginApple("000102.standin.7f3c9d2e8b1a4f6c0e5d7b9a3c1e8f2d", "Tawan", ""));
-        Assert.Equal(true, game.Run(Data.mergeIDtoFacebook("100000000000002", "Tawan")));
-        game.Server.Clock.Advance(TimeSpan.FromMinutes(6));
-        Assert.Null(As(Data.loginFacebook("100000000000002", "Tawan", ""), "a friend who waited for the link"));
-        Assert.Equal(apple, As(Data.loginApple("000102.standin.7f3c9d2e8b1a4f6c0e5d7b9a3c1e8f2d", "", "")));
+        Assert.Equal((players, "Ann"), (PlayerCount(), game.OnServer(player => player.Context.FindPlayer(owner!)!.Name)));
+        Assert.Equal(owner, from == "guest" ? AsGuest(OwnersGuestId) : As(Data.loginApple(AppleId, "", "")));
+        Assert.Equal(owner, AsFacebook(OwnersSecret));
+
+        // Once Facebook has let the owner in, the guest id no longer opens the account.
+        if (from == "guest")
+        {
+            Assert.NotEqual(owner, AsGuest(OwnersGuestId));
+        }
     }
 
+    /// <summary>A link made before there were secrets keeps none: the first secret to come is kept only from the account's own game.</summary>
     [Fact]
-    public void ALinkMadeBeforeSecretsTakesTheFirstThatComesAndKeepsIt()
+    public void ALinkMadeBeforeSecretsIsClaimedOnlyByTheAccountsOwnGame()
     {
+        const string Upgraded = "the secret of the owner's upgraded game", TheoId = "100000000000002", GuestId = "a guest who linked before the upgrade";
         var owner = AsFacebook(OwnersSecret);
-        game.OnServer(player => player.Context.Execute("UPDATE SignIns SET SecretHash = NULL, ClaimBefore = NULL"));
-        Assert.Null(AsFacebook("standin-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(FacebookId)))));
-        const string Upgraded = "the secret of the owner's upgraded game";
+        var ownersSession = Mirror.overpassClient;
+        AsGuest("a stranger's guest id");
+        var strangersSession = Mirror.overpassClient;
+        game.OnServer(player => player.Context.Execute("UPDATE SignIns SET SecretHash = NULL WHERE Kind = @Facebook", new { Facebook = 1 }));
+        foreach (var session in new[] { "", strangersSession, "a session made up" })
+        {
+            Mirror.overpassClient = session;
+            Assert.Null(AsFacebook(Upgraded));
+        }
+
+        Mirror.overpassClient = ownersSession;
+        Assert.Null(AsFacebook(WorkedOutToken));
         Assert.Equal(owner, AsFacebook(Upgraded));
         Assert.Null(AsFacebook(OwnersSecret));
-        Assert.Equal(owner, AsFacebook(Upgraded));
-        Assert.Equal(1, game.OnServer(player => player.Context.Find<int>("SELECT COUNT(*) FROM SignIns WHERE SecretHash = @hash", new { hash = ActionContext.HashOf(Upgraded) })));
+
+        // A guest's link that still waited for its first sign-in is claimed with the guest id that the game kept for it.
+        var guest = AsGuest(GuestId);
+        Assert.Equal(true, game.Run(Data.mergeID(TheoId, "Theo", "")));
+        game.OnServer(player => player.Context.Execute("UPDATE SignIns SET SecretHash = NULL WHERE PlayerId = @guest", new { guest }));
+        Mirror.overpassClient = "";
+        Assert.Null(As(Data.loginFacebook(TheoId, "Theo", ""), Upgraded));
+        game.Settings.Set(MainGamePlay.GuestKey, GuestId);
+        MainGamePlay.KeepGuestUntilSignIn(TheoId);
+        Mirror.overpassClient = "";
+        Assert.Equal(guest, As(Data.loginFacebook(TheoId, "Theo", "")));
     }
 
     /// <summary>The player id after a sign-in, or none when it failed.</summary>
@@ -82,6 +116,8 @@ public sealed class SignInTests : IDisposable
     }
 
     private string? AsFacebook(string secret) => As(Data.loginFacebook(FacebookId, "Mali", ""), secret);
+
+    private int PlayerCount() => game.OnServer(player => player.Context.Find<int>("SELECT COUNT(*) FROM Players"));
 
     private string? AsGuest(string id)
     {

@@ -10,7 +10,8 @@ public sealed partial class MainGamePlay
     public const string LinkedGuestKey = "GuestLinkedTo";
 
     private const string IdLetters = "abcdefghijklmnopqrstuvwxyz0123456789";
-    private const int GuestIdLetterCount = 6;
+    // The id is all that signs a guest in: 25 letters of 36 are more than 128 random bits.
+    private const int GuestIdLetterCount = 25;
 
     private string guestID = "";
 
@@ -25,6 +26,10 @@ public sealed partial class MainGamePlay
         App.Settings.Set(LinkedGuestKey, facebookId);
         App.Settings.Save();
     }
+
+    /// <summary>The guest id whose account was linked to this Facebook id and has not yet signed in with it; empty when there is none.</summary>
+    public static string LinkedGuestOf(string facebookId) =>
+        App.Settings.Has(LinkedGuestKey) && App.Settings.GetString(LinkedGuestKey) == facebookId ? App.Settings.GetString(GuestKey) : "";
 
     /// <summary>Forgets the guest's id once the Facebook id that its account was linked to has signed in.</summary>
     private static void ForgetLinkedGuest(string facebookId)
@@ -69,7 +74,7 @@ public sealed partial class MainGamePlay
     {
         if (!App.Settings.Has(GuestKey))
         {
-            // The id is all that signs a guest in, so its letters come from a secure source.
+            // The id is all that signs a guest in, so its letters come from a secure source; ids made with fewer letters still sign in.
             SetUpTimeForGame(Server.svTime);
             var letters = RandomNumberGenerator.GetString(IdLetters, GuestIdLetterCount);
             App.Settings.Set(GuestKey, $"{letters}{gameTime.Day}{gameTime.Month}{gameTime.Year}{gameTime.Minute}");

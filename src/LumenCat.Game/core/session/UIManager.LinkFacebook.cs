@@ -61,7 +61,7 @@ public sealed partial class UIManager
 
     public void AppleCombineFB() => StartRoutine(WaitAppleCombineFB());
 
-    /// <summary>Asks the server for the link. A refusal leaves the screen as it is, so that the player can try again.</summary>
+    /// <summary>Asks the server for the link. A refusal says so and leaves the screen as it is, so that the player can try again.</summary>
     public IEnumerator WaitAppleCombineFB()
     {
         if (isAppleCombineFBClick)
@@ -81,6 +81,11 @@ public sealed partial class UIManager
             HidenNitiCombine();
             OpenUIFriendList();
             StartRoutine(StartFriendList_AppleLogin());
+        }
+        else
+        {
+            // A Facebook account linked from another computer is refused without a word from the check before it.
+            Notify("Merge_FailedTitle", "Merge_FailedText");
         }
 
         isAppleCombineFBClick = false;

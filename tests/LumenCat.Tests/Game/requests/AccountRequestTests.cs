@@ -100,10 +100,10 @@ public sealed class AccountRequestTests : IDisposable
     [Fact]
     public void FacebookNeedsTheSharedWordAndTheIdsOwnToken()
     {
-        var token = MainGamePlay.instance.tokenFacebook;
+        var (token, session) = (MainGamePlay.instance.tokenFacebook, Mirror.overpassClient);
         Assert.NotNull(AsFacebook());
         Assert.Equal(
-            $"type=loginFacebookV3&overpassServer=whiskers&playerUUID={FacebookId}&fbPass=2ca9aa076f0c0381d1e0f3e858a90687&playerName=Ann&playerEmail=ann@cat.example&fbToken={token}",
+            $"type=loginFacebookV3&overpassServer=whiskers&playerUUID={FacebookId}&fbPass=2ca9aa076f0c0381d1e0f3e858a90687&playerName=Ann&playerEmail=ann@cat.example&fbToken={token}&overpassClient={session}&guestUUID=",
             game.Network.Sent[^1].ToString());
         Assert.Equal(FacebookId, Mirror.playerUUID_FB);
         MainGamePlay.instance.tokenFacebook = "a secret that another computer made";
@@ -144,7 +144,7 @@ public sealed class AccountRequestTests : IDisposable
     public void AMergeMovesTheGuestsAccountAndRefusesAnIdInUse()
     {
         var id = AsGuest(GuestId);
-        game.Succeeds(data => data.mergeID(FacebookId, "Ann", "a@b.example"), $"type=mergeID&{{session}}&fbID={FacebookId}&fbName=Ann&fbEmail=a@b.example");
+        game.Succeeds(data => data.mergeID(FacebookId, "Ann", "a@b.example"), $"type=mergeID&{{session}}&fbID={FacebookId}&fbName=Ann&fbEmail=a@b.example&fbToken={FacebookSecret}");
         Assert.Equal(id, AsFacebook());
 
         var second = AsGuest(GuestId);
@@ -161,8 +161,8 @@ public sealed class AccountRequestTests : IDisposable
         var id = AsGuest(GuestId);
         game.Succeeds(data => data.checkBeforeMergeApple(AppleId), $"type=checkBeforeMergeApple&{{session}}&MergeID={AppleId}");
         game.Succeeds(data => data.mergeIDtoApple(AppleId, "Ann"), $"type=mergeIDtoApple&{{session}}&MergeID={AppleId}&playerName=Ann");
-        game.Succeeds(data => data.checkBeforeMergeFacebook(FacebookId, "English"), $"type=checkBeforeMergeFacebook&{{session}}&MergeID={FacebookId}&Language=English");
-        game.Succeeds(data => data.mergeIDtoFacebook(FacebookId, ""), $"type=mergeIDtofacebook&{{session}}&MergeID={FacebookId}&playerName=");
+        game.Succeeds(data => data.checkBeforeMergeFacebook(FacebookId, "English"), $"type=checkBeforeMergeFacebook&{{session}}&MergeID={FacebookId}&Language=English&fbToken={FacebookSecret}");
+        game.Succeeds(data => data.mergeIDtoFacebook(FacebookId, ""), $"type=mergeIDtofacebook&{{session}}&MergeID={FacebookId}&playerName=&fbToken={FacebookSecret}");
         Assert.Equal(("pass", "pass"), (Data.noteMergeApple, Data.noteMergeFacebook));
         Assert.Equal(false, game.Run(Data.mergeIDtoApple("002.apple", "Bob")));
         Assert.Equal((id, id), (As(Data.loginApple(AppleId, "", "")), AsFacebook()));
