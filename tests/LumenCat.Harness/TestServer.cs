@@ -26,6 +26,8 @@ public sealed partial class TestServer : IDisposable
 
     public string Address { get; }
 
+    public string DataDir => folder.FullName;
+
     /// <summary>Errors in the server's own code; like the game's, they fail a test.</summary>
     public ConcurrentQueue<string> Faults { get; } = new();
 

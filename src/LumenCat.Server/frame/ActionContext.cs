@@ -12,6 +12,9 @@ internal sealed partial class ActionContext(
     /// <summary>For the game's draws. It may be seeded, so it is never the source of a token. Only the writer has it.</summary>
     public Random Random => random ?? throw new WriterNeeded();
 
+    /// <summary>For draws that change nothing and need not repeat, which a reader makes too: the writer's source, or else a shared one.</summary>
+    public Random Draws => random ?? Random.Shared;
+
     public ServerSettings Settings => settings;
 
     /// <summary>The server's own scheme, host and port, whatever name a request gave it.</summary>
