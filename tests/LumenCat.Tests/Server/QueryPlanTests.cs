@@ -78,6 +78,24 @@ public sealed class QueryPlanTests : IDisposable
             }
         }
 
+        // A walk that finds each kind of thing, with the cat rested each time; a guest's first sign-in and a returning one.
+        ann.Server.Settings.IsDeveloper = true;
+        var walker = ann.OnServer(player =>
+        {
+            player.Earn(cash: 1000);
+            return player.WithCat("Walker").Id;
+        });
+        foreach (var found in Enum.GetNames<WalkFind>())
+        {
+            await ann.Post($"type=addStaminaPoint&catUUID={walker}");
+            await ann.Post($"type=startAdventureMap&catUUID={walker}&map=Lumen%20Town&found={found}");
+        }
+
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.Contains("loginAccount", (await ann.Server.Local.Post("type=loginGuestV3&overpassServer=whiskers&playerUUID=guest-ann&playerName=Ann")).Body);
+        }
+
         using var connection = new SqliteConnection($"Data Source={ann.Server.DataDir}/server.db;Mode=ReadOnly");
         connection.Open();
         var grown = connection.ExecuteList("SELECT name FROM sqlite_master WHERE type = 'table'").Except(FixedTables).ToHashSet();
@@ -87,7 +105,7 @@ public sealed class QueryPlanTests : IDisposable
             let words = step.Split(' ')
             where words[0] == "SCAN" && grown.Contains(words[1]) && (!step.Contains(" USING ") || !sql.Contains("LIMIT"))
             select $"{step}\n    in {sql}").ToList();
-        Assert.True(ann.Server.Local.Statements.Count() > 50, "Too few statements ran to judge.");
+        Assert.True(ann.Server.Local.Statements.Count() > 60, "Too few statements ran to judge.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
