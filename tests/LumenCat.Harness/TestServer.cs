@@ -8,9 +8,10 @@ namespace LumenCat.Harness;
 public sealed partial class TestServer : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lumencat-");
-    private readonly int seed;
+    private readonly int? seed;
 
-    public TestServer(int seed = 1)
+    /// <param name="seed">None draws as a server in use does, on readers too, and so never the same twice.</param>
+    public TestServer(int? seed = 1)
     {
         this.seed = seed;
         Local = Start("https://127.0.0.1:0");

@@ -57,7 +57,7 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         ?? await database.Transact(link => action.Work(Context(form, link, random)), asker);
 
     private ActionContext Context(Form form, Link link, Random? random) =>
-        new(form, link, options.Clock, random, options.Settings, Address);
+        new(form, link, options.Clock, random, options.Settings, Address, random ?? (options.Seed is null ? Random.Shared : null));
 
     private static async Task Write(HttpResponse response, int status, string type, byte[] body)
     {

@@ -137,7 +137,7 @@ internal sealed class ScaleBenchmark : IRunsAlone
     /// <summary>A server of so many players, and the clients that ask it, with the times of their answers by action.</summary>
     private sealed class World : IDisposable
     {
-        private readonly TestServer server = new();
+        private readonly TestServer server = new(seed: null);
         private readonly List<Client> clients;
         private readonly Load load;
         private readonly Dictionary<string, List<double>> times = [];
