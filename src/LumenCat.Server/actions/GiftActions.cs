@@ -31,10 +31,10 @@ internal static class GiftActions
     public static Reply GetCandidates(ActionContext context)
     {
         var asker = context.Named();
-        var ids = CatDraw.Some(
+        var cats = CatDraw.Some(
             context, context.Draws, $"OwnerId <> @Id AND {VisitActions.OnShow}", Tuning.Social.VoteCandidates, (from, limit) => new { from, limit, asker.Id });
-        Refusal.Unless(ids.Count >= Tuning.Social.VoteCandidates);
-        return Reply.Records("catForVote", ids.Select(context.PublicCat).Select(cat =>
+        Refusal.Unless(cats.Count >= Tuning.Social.VoteCandidates);
+        return Reply.Records("catForVote", cats.Select(cat =>
             new Dictionary<string, object>(cat.Fields()) { ["Owner"] = cat.Owner.Name, ["OwnerUUID"] = cat.OwnerId }));
     }
 

@@ -77,22 +77,21 @@ internal sealed class Walk(Player player, Location location)
 
     private Reply? MeetCat(bool ofFriend)
     {
-        var id = ofFriend
+        var cat = ofFriend
             ? Context.All<string>(
                 $"SELECT Cats.Id FROM Friends JOIN Cats ON OwnerId = FriendId WHERE PlayerId = @Id AND {Met} ORDER BY Cats.Id", new { player.Id }) switch
             {
                 [] => null,
-                var about => Context.Random.Pick(about),
+                var about => Context.PublicCat(Context.Random.Pick(about)),
             }
             : CatDraw.One(
                 Context, Context.Random, $"OwnerId <> @Id AND {Met} AND OwnerId NOT IN (SELECT FriendId FROM Friends WHERE PlayerId = @Id)",
                 from => new { from, player.Id });
-        if (id is null)
+        if (cat is null)
         {
             return null;
         }
 
-        var cat = Context.PublicCat(id);
         Context.Execute("INSERT INTO Invitations VALUES (@Id)", new { player.Id });
         return Reply.Record("foundCat", new Dictionary<string, object>(cat.Fields())
         {

@@ -14,6 +14,7 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
 
     private const int ReadOnlyError = 8, MemoryCountsOption = 9;
+    private const long MappedBytes = 1L << 30;
 
     // Reading is work for the processor, so more readers than processors at once would only wait for one another.
     private static readonly int MaxReaders = Environment.ProcessorCount;
@@ -167,7 +168,8 @@ internal sealed class Database : IDisposable
         try
         {
             reader.Open();
-            reader.Execute("PRAGMA query_only = ON");
+            // Mapped, a page that the system holds is read without a copy, so a read of rows spread over a large file costs little more.
+            reader.Execute(FormattableString.Invariant($"PRAGMA query_only = ON; PRAGMA mmap_size = {MappedBytes}"));
             return new Link(reader, Heard);
         }
         catch

@@ -14,7 +14,10 @@ internal sealed class ScaleBenchmark : IRunsAlone
 {
     public const double ScaleRatioLimit = 1.5;
 
-    private const int Small = 1_000, Large = 100_000, Clients = 8, Turns = 3, Rounds = 12, CatsEach = 2;
+    private const int Small = 1_000, Large = 100_000, Clients = 8, Turns = 5, Rounds = 12, CatsEach = 2;
+
+    // The cats named in every turn, beside those that a player starts with, fill no more than the rooms.
+    private const int ScansEach = (Tuning.Housing.MaxRooms - CatsEach) / Turns;
     private const string Item = "G0001", BuildingCache = "PRAGMA cache_size = -1048576";
 
     public void Run(Bench bench)
@@ -170,9 +173,9 @@ internal sealed class ScaleBenchmark : IRunsAlone
                 Keep(action, Ask(load, clients, Rounds, form));
             }
 
-            // Each scan offers a cat, which the next request names. The scan energy bounds the rounds, and refills within the hour.
+            // Each scan offers a cat, which the next request names. The scan energy, which refills within the hour, and the rooms bound the rounds.
             server.Clock.Advance(TimeSpan.FromHours(1));
-            for (var round = 0; round < Tuning.Energy.Max; round++)
+            for (var round = 0; round < Math.Min(ScansEach, Tuning.Energy.Max); round++)
             {
                 var offered = new string[clients.Count];
                 var qrCode = string.Create(CultureInfo.InvariantCulture, $"{turns} {round}");
