@@ -68,10 +68,8 @@ internal sealed class ScaleBenchmark : IRunsAlone
 
     /// <summary>Each client asks the given rounds one after another, all clients at once; gives every answer's time.</summary>
     private static List<double> Ask(
-        Load load, List<Client> clients, int rounds, Func<Client, int, (string, string)[]> form, Action<Client, string>? read = null)
-    {
-        return load.Run(clients.Count, rounds, (index, round) => load.Post(form(clients[index], round)), (index, reply) => read?.Invoke(clients[index], reply));
-    }
+        Load load, List<Client> clients, int rounds, Func<Client, int, (string, string)[]> form, Action<Client, string>? read = null) =>
+        load.Run(clients.Count, rounds, (index, round) => load.Post(form(clients[index], round)), (index, reply) => read?.Invoke(clients[index], reply));
 
     /// <summary>
     /// Players with a Facebook id, a session and two cats on show, each a friend of the one before and listing
