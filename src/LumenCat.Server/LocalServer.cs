@@ -40,6 +40,9 @@ public sealed class LocalServer : IDisposable
 
     public ServerSettings Settings { get; }
 
+    /// <summary>The text of every statement that the server has run.</summary>
+    internal IEnumerable<string> Statements => database.Statements;
+
     /// <exception cref="ServerStartException">The address, the data folder or the database cannot be used.</exception>
     public static LocalServer Start(ServerOptions options) => Start(options, ActionTable.All, Schema.All);
 

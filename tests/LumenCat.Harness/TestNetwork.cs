@@ -20,6 +20,7 @@ public sealed class TestNetwork : IHttp, IDisposable
     private readonly Dictionary<string, HttpReply> scripted = [];
     private readonly Dictionary<string, TaskCompletionSource> held = [];
     private readonly Dictionary<string, SlowReply> slow = [];
+    private readonly HashSet<string> givenUp = [];
 
     public List<SentForm> Sent { get; } = [];
 
@@ -34,6 +35,9 @@ public sealed class TestNetwork : IHttp, IDisposable
     /// <summary>From now on the word (or a GET of the address) meets a transport error.</summary>
     public void Fail(string word) => scripted[word] = HttpReply.Failed("Connection refused");
 
+    /// <summary>From now on the server carries out the word, but the game hears that it gave up waiting for the reply.</summary>
+    public void GiveUp(string word) => givenUp.Add(word);
+
     /// <summary>From now on replies to the word are made but not delivered.</summary>
     public void Hold(string word) => held[word] = new TaskCompletionSource();
 
@@ -45,6 +49,7 @@ public sealed class TestNetwork : IHttp, IDisposable
     {
         scripted.Remove(word);
         slow.Remove(word);
+        givenUp.Remove(word);
         held.Remove(word, out var gate);
         gate?.SetResult();
     }
@@ -80,6 +85,7 @@ public sealed class TestNetwork : IHttp, IDisposable
         }
 
         var reply = scripted.GetValueOrDefault(word) ?? Ask();
+        reply = givenUp.Contains(word) ? HttpReply.GivenUp() : reply;
         var gate = held.GetValueOrDefault(word)?.Task ?? Task.CompletedTask;
         return new Transfer(gate.ContinueWith(_ => reply, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
     }

@@ -8,9 +8,10 @@ namespace LumenCat.Harness;
 public sealed partial class TestServer : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lumencat-");
-    private readonly int seed;
+    private readonly int? seed;
 
-    public TestServer(int seed = 1)
+    /// <param name="seed">None draws as a server in use does, on readers too, and so never the same twice.</param>
+    public TestServer(int? seed = 1)
     {
         this.seed = seed;
         Local = Start("https://127.0.0.1:0");
@@ -25,6 +26,8 @@ public sealed partial class TestServer : IDisposable
     public LocalServer Local { get; private set; }
 
     public string Address { get; }
+
+    public string DataDir => folder.FullName;
 
     /// <summary>Errors in the server's own code; like the game's, they fail a test.</summary>
     public ConcurrentQueue<string> Faults { get; } = new();

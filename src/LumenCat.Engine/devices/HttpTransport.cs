@@ -108,7 +108,7 @@ public sealed class HttpTransport : IHttp, IDisposable
         }
         catch (OperationCanceledException)
         {
-            return HttpReply.Failed(cancellation.IsCancellationRequested ? "The request was cancelled." : "The request timed out.");
+            return cancellation.IsCancellationRequested ? HttpReply.Failed("The request was cancelled.") : HttpReply.GivenUp();
         }
         catch (Exception error)
         {

@@ -14,12 +14,19 @@ public interface IHttp
     Transfer Get(string address);
 }
 
-/// <summary>What came back. <paramref name="Error"/> is set for a transport failure and for a status of 400 or more.</summary>
-public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
+/// <summary>
+/// What came back. <paramref name="Error"/> is set for a transport failure and for a status of 400 or more; <paramref name="IsGivenUp"/>
+/// when the request was sent and its time was up before the whole reply came, so that the server may have done what it asked.
+/// </summary>
+public sealed record HttpReply(int Status, byte[] Body, string? Error = null, bool IsGivenUp = false)
 {
+    public const string TimeUp = "The request timed out.";
+
     public static HttpReply Ok(string text) => new(200, Encoding.UTF8.GetBytes(text));
 
     public static HttpReply Failed(string error) => new(0, [], error);
+
+    public static HttpReply GivenUp() => new(0, [], TimeUp, IsGivenUp: true);
 }
 
 /// <summary>How much of a reply's body has arrived. The transfer's own thread reports it and the frame loop reads it.</summary>
@@ -46,6 +53,8 @@ public sealed class Transfer(Task<HttpReply> reply, Action? cancel = null, Trans
     public double Progress => IsDone && Error is null ? 1 : progress?.Fraction ?? 0;
 
     public string? Error => reply.Result.Error;
+
+    public bool IsGivenUp => reply.Result.IsGivenUp;
 
     public byte[] Bytes => reply.Result.Body;
 

@@ -4,7 +4,7 @@ namespace LumenCat.Game;
 public sealed partial class ManagerData
 {
     public IEnumerator getAllData() =>
-        Post("getAllData").WithSession().Reconnects().Reply(reply => new RequestRunner(this, setAllData(reply)).Succeeded);
+        Post(WholeStateWord).WithSession().Reconnects().Reply(reply => new RequestRunner(this, setAllData(reply)).Succeeded);
 
     /// <summary>Does all its work in its first step, and yields whether the text was a whole state.</summary>
     public IEnumerator setAllData(string? wwwtext)

@@ -7,6 +7,7 @@ namespace LumenCat.Game;
 public sealed partial class ManagerData : Component
 {
     private const int DefaultStaminaPrice = 10;
+    private const string WholeStateWord = "getAllData";
 
     public string mainurl = "";
     public bool isFacebookLogin;
@@ -53,7 +54,7 @@ public sealed partial class ManagerData : Component
 
     public static string GetMd5Hash(MD5 md5, string input) => Convert.ToHexStringLower(md5.ComputeHash(Encoding.UTF8.GetBytes(input)));
 
-    public Request Post(string word) => new(mainurl, word);
+    public Request Post(string word) => word == WholeStateWord ? new(mainurl, word) : new Request(mainurl, word).RereadsAfterGivingUp(getAllData);
 
     protected override void OnCreate()
     {

@@ -15,6 +15,8 @@ public sealed partial class Request(string address, string word)
     private Action<string>? onDone;
     private Action<string>? onReply;
     private Action<string>? onRefused;
+    private Func<IEnumerator>? rereads;
+    private bool carriesSession;
     private bool testsForFailure = true;
     private bool logsTransportError = true;
 
@@ -37,7 +39,11 @@ public sealed partial class Request(string address, string word)
 
     public Request Field(string name, IEnumerable<string> values) => Field(name, () => JsonSerializer.Serialize(values));
 
-    public Request WithToken() => Field("overpassClient", () => PlayerData.instance.overpassClient);
+    public Request WithToken()
+    {
+        carriesSession = true;
+        return Field("overpassClient", () => PlayerData.instance.overpassClient);
+    }
 
     public Request WithPlayerId() => Field("playerUUID", () => PlayerData.instance.playerUUID);
 
@@ -52,6 +58,16 @@ public sealed partial class Request(string address, string word)
     public Request OnSend(Action handle)
     {
         onSend += handle;
+        return this;
+    }
+
+    /// <summary>
+    /// For a request of a signed-in player whose reply the game gave up waiting for: the routine that reads the whole state again, run
+    /// before anyone hears of the failure, since the server may have done what was asked all the same.
+    /// </summary>
+    public Request RereadsAfterGivingUp(Func<IEnumerator> wholeState)
+    {
+        rereads = wholeState;
         return this;
     }
 
@@ -139,6 +155,17 @@ public sealed partial class Request(string address, string word)
         while (!transfer.IsDone)
         {
             yield return false;
+        }
+
+        if (transfer.IsGivenUp && carriesSession && rereads?.Invoke() is { } reread)
+        {
+            using (reread as IDisposable)
+            {
+                while (reread.MoveNext())
+                {
+                    yield return false;
+                }
+            }
         }
 
         if (Classify(transfer, read) is { } result)

@@ -19,6 +19,9 @@ internal static class FriendActions
             WHERE Place > 5000);
         """;
 
+    [Schema(4)]
+    private const string AskerIndex = "CREATE INDEX IF NOT EXISTS FriendRequestsByAsker ON FriendRequests (FromId);";
+
     private const int MaxIdLength = 128;
     private const string Accept = "accept", Decline = "decline";
 
@@ -80,7 +83,7 @@ internal static class FriendActions
     {
         var (player, friend) = (context.SignedIn(), context.Named("friendID"));
         var values = new { player.Id, friend = friend.Id, friend.FacebookId };
-        context.Change("DELETE FROM Friends WHERE (PlayerId, FriendId) IN (VALUES (@Id, @friend), (@friend, @Id))", values);
+        context.Change("DELETE FROM Friends WHERE (PlayerId = @Id AND FriendId = @friend) OR (PlayerId = @friend AND FriendId = @Id)", values);
 
         // Otherwise the other side's next upload would undo this.
         context.Execute("DELETE FROM ListedFriends WHERE PlayerId = @Id AND FacebookId = @FacebookId", values);
@@ -133,6 +136,6 @@ internal static class FriendActions
     private static void Join(Player player, Player other)
     {
         player.Befriend(other);
-        player.Context.Execute("DELETE FROM FriendRequests WHERE (ToId, FromId) IN (VALUES (@Id, @other), (@other, @Id))", new { player.Id, other = other.Id });
+        player.Context.Execute("DELETE FROM FriendRequests WHERE (ToId = @Id AND FromId = @other) OR (ToId = @other AND FromId = @Id)", new { player.Id, other = other.Id });
     }
 }

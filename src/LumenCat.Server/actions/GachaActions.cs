@@ -47,6 +47,7 @@ internal static class GachaActions
     }
 
     [Action("VIPGachapon")]
+    [OnlyReads]
     public static Reply VipGachapon(ActionContext context) => Reply.Record("VIPGachapon", VipFlags(context.SignedIn()));
 
     [Action("getGachaponPrice")]

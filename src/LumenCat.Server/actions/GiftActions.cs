@@ -27,12 +27,14 @@ internal static class GiftActions
     public static Reply Vote(ActionContext context) => Give(context.SignedIn(), context.PublicCat(context.Form.Text("catUUID")), Deed.Vote);
 
     [Action("getCatForVote")]
+    [OnlyReads]
     public static Reply GetCandidates(ActionContext context)
     {
-        var ids = context.All<string>($"SELECT Id FROM Cats WHERE OwnerId <> @Id AND {VisitActions.OnShow} ORDER BY Id", new { context.Named().Id }).ToArray();
-        Refusal.Unless(ids.Length >= Tuning.Social.VoteCandidates);
-        context.Random.Shuffle(ids);
-        return Reply.Records("catForVote", ids.Take(Tuning.Social.VoteCandidates).Select(context.PublicCat).Select(cat =>
+        var asker = context.Named();
+        var cats = CatDraw.Some(
+            context, context.Draws, $"OwnerId <> @Id AND {VisitActions.OnShow}", Tuning.Social.VoteCandidates, (from, limit) => new { from, limit, asker.Id });
+        Refusal.Unless(cats.Count >= Tuning.Social.VoteCandidates);
+        return Reply.Records("catForVote", cats.Select(cat =>
             new Dictionary<string, object>(cat.Fields()) { ["Owner"] = cat.Owner.Name, ["OwnerUUID"] = cat.OwnerId }));
     }
 

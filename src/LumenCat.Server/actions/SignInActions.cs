@@ -41,6 +41,7 @@ internal static class SignInActions
     }
 
     [Action("login")]
+    [OnlyReads]
     public static Reply Login(ActionContext context)
     {
         context.Named();

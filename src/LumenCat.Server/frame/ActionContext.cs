@@ -2,7 +2,7 @@ namespace LumenCat.Server;
 
 /// <summary>All that an action works with. Its queries run in the action's own transaction and take values as parameters only.</summary>
 internal sealed partial class ActionContext(
-    Form form, Link link, TimeProvider clock, Random? random, ServerSettings settings, string address)
+    Form form, Link link, TimeProvider clock, Random? random, ServerSettings settings, string address, Random? draws)
 {
     public Form Form => form;
 
@@ -11,6 +11,11 @@ internal sealed partial class ActionContext(
 
     /// <summary>For the game's draws. It may be seeded, so it is never the source of a token. Only the writer has it.</summary>
     public Random Random => random ?? throw new WriterNeeded();
+
+    /// <summary>
+    /// For draws that change nothing, which a reader makes too. On a seeded server only the writer has it, so that its draws repeat.
+    /// </summary>
+    public Random Draws => draws ?? throw new WriterNeeded();
 
     public ServerSettings Settings => settings;
 

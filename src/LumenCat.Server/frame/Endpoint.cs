@@ -36,20 +36,28 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
             return;
         }
 
-        var (status, text) = await Route(http.Request);
+        var (status, text) = await Route(http.Request, http.RequestAborted);
+        if (http.RequestAborted.IsCancellationRequested)
+        {
+            return;
+        }
+
         await Write(http.Response, status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
     }
 
     /// <summary>Runs work from outside any request as an action that writes runs: alone, and in a transaction.</summary>
     public Reply Run(Form form, Func<ActionContext, Reply> work) => database.TransactNow(link => work(Context(form, link, random)));
 
-    /// <summary>Runs an action in a transaction: one that only reads beside any other, and one that writes alone.</summary>
-    public async Task<Reply> Run(Form form, ActionEntry action) =>
+    /// <summary>
+    /// Runs an action in a transaction: one that only reads beside any other, and one that writes alone, unless its asker has gone by
+    /// its turn or by its end.
+    /// </summary>
+    public async Task<Reply> Run(Form form, ActionEntry action, CancellationToken asker = default) =>
         (action.OnlyReads ? await database.TryRead(link => action.Work(Context(form, link, random: null))) : null)
-        ?? await database.Transact(link => action.Work(Context(form, link, random)));
+        ?? await database.Transact(link => action.Work(Context(form, link, random)), asker);
 
     private ActionContext Context(Form form, Link link, Random? random) =>
-        new(form, link, options.Clock, random, options.Settings, Address);
+        new(form, link, options.Clock, random, options.Settings, Address, random ?? (options.Seed is null ? Random.Shared : null));
 
     private static async Task Write(HttpResponse response, int status, string type, byte[] body)
     {
@@ -72,7 +80,7 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
         }
     }
 
-    private async Task<(int Status, string Body)> Route(HttpRequest request)
+    private async Task<(int Status, string Body)> Route(HttpRequest request, CancellationToken asker)
     {
         if (request.Path != ScriptPath)
         {
@@ -96,7 +104,11 @@ internal sealed class Endpoint(ActionTable actions, Database database, ServerOpt
 
         try
         {
-            return (StatusCodes.Status200OK, (await Run(form, action)).Body);
+            return (StatusCodes.Status200OK, (await Run(form, action, asker)).Body);
+        }
+        catch (OperationCanceledException) when (asker.IsCancellationRequested)
+        {
+            return (StatusCodes.Status503ServiceUnavailable, "Given up");
         }
         catch (Refusal refusal)
         {

@@ -22,6 +22,13 @@ internal sealed partial class Player() : Row("Players")
             PlayerId TEXT NOT NULL REFERENCES Players, FriendId TEXT NOT NULL REFERENCES Players, PRIMARY KEY (PlayerId, FriendId));
         """;
 
+    // Every column that refers to a player is the start of an index, so that the engine's checks on a player's row read no whole table.
+    [Schema(4)]
+    private const string Indexes = """
+        CREATE INDEX IF NOT EXISTS FriendsByFriend ON Friends (FriendId);
+        CREATE INDEX IF NOT EXISTS PlayersByFacebookId ON Players (FacebookId);
+        """;
+
     public string Name { get; set; } = "";
 
     public string Email { get; set; } = "";

@@ -19,8 +19,10 @@ internal abstract class Row(string table)
     private string Upsert()
     {
         var columns = GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(found => found.CanWrite).Select(found => found.Name).ToList();
-        string Listed(Func<string, string> each) => string.Join(", ", columns.Select(each));
-        return $"INSERT INTO {table} ({Listed(name => name)}) VALUES ({Listed(name => $"@{name}")}) "
-            + $"ON CONFLICT (Id) DO UPDATE SET {Listed(name => $"{name} = excluded.{name}")}";
+        string Listed(IEnumerable<string> names, Func<string, string> each) => string.Join(", ", names.Select(each));
+
+        // The key is left out of the update: setting it, even to itself, makes the engine look for every row that refers to it.
+        return $"INSERT INTO {table} ({Listed(columns, name => name)}) VALUES ({Listed(columns, name => $"@{name}")}) "
+            + $"ON CONFLICT (Id) DO UPDATE SET {Listed(columns.Where(name => name != nameof(Id)), name => $"{name} = excluded.{name}")}";
     }
 }

@@ -20,6 +20,9 @@ internal sealed class Walk(Player player, Location location)
         CREATE TABLE Invitations (PlayerId TEXT PRIMARY KEY REFERENCES Players);
         """;
 
+    // A cat met on a walk is out in the world, and not yet another's to take in.
+    private const string Met = "NOT (IsHidden OR InHotel OR IsOnOffer)";
+
     private ActionContext Context => player.Context;
 
     public static Reply Found(WalkFind kind, int? coin = null, string? item = null) =>
@@ -74,18 +77,21 @@ internal sealed class Walk(Player player, Location location)
 
     private Reply? MeetCat(bool ofFriend)
     {
-        var about = Context.All<string>(
-            """
-            SELECT Id FROM Cats WHERE OwnerId <> @Id AND NOT (IsHidden OR InHotel OR IsOnOffer)
-                AND (OwnerId IN (SELECT FriendId FROM Friends WHERE PlayerId = @Id)) = @ofFriend ORDER BY Id
-            """,
-            new { player.Id, ofFriend });
-        if (about.Count == 0)
+        var cat = ofFriend
+            ? Context.All<string>(
+                $"SELECT Cats.Id FROM Friends JOIN Cats ON OwnerId = FriendId WHERE PlayerId = @Id AND {Met} ORDER BY Cats.Id", new { player.Id }) switch
+            {
+                [] => null,
+                var about => Context.PublicCat(Context.Random.Pick(about)),
+            }
+            : CatDraw.One(
+                Context, Context.Random, $"OwnerId <> @Id AND {Met} AND OwnerId NOT IN (SELECT FriendId FROM Friends WHERE PlayerId = @Id)",
+                from => new { from, player.Id });
+        if (cat is null)
         {
             return null;
         }
 
-        var cat = Context.PublicCat(Context.Random.Pick(about));
         Context.Execute("INSERT INTO Invitations VALUES (@Id)", new { player.Id });
         return Reply.Record("foundCat", new Dictionary<string, object>(cat.Fields())
         {

@@ -14,6 +14,7 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
 
     private const int ReadOnlyError = 8, MemoryCountsOption = 9;
+    private const long MappedBytes = 1L << 30;
 
     // Reading is work for the processor, so more readers than processors at once would only wait for one another.
     private static readonly int MaxReaders = Environment.ProcessorCount;
@@ -23,6 +24,7 @@ internal sealed class Database : IDisposable
     private readonly Link writer;
     private readonly ConcurrentBag<Link> idleReaders = [];
     private readonly SemaphoreSlim readerPlaces = new(MaxReaders);
+    private readonly ConcurrentDictionary<string, byte> texts = new();
     private volatile bool isDisposed;
 
     static Database()
@@ -36,8 +38,11 @@ internal sealed class Database : IDisposable
     private Database(string path)
     {
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true, DefaultTimeout = 5 }.ToString();
-        writer = new Link(new SqliteConnection(connectionString));
+        writer = new Link(new SqliteConnection(connectionString), Heard);
     }
+
+    /// <summary>The text of every statement that a connection has prepared, so that their plans can be read.</summary>
+    public ICollection<string> Statements => texts.Keys;
 
     public static Database Open(string path, Schema schema)
     {
@@ -59,13 +64,17 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs the work in one transaction, which a refusal or an exception rolls back; waits for its turn without a thread.</summary>
-    public async Task<Reply> Transact(Func<Link, Reply> work)
+    /// <summary>
+    /// Runs the work in one transaction, which a refusal or an exception rolls back; waits for its turn without a thread. Once the asker
+    /// has gone, the work is not begun, and what it did is not kept: <see cref="OperationCanceledException"/>.
+    /// </summary>
+    public async Task<Reply> Transact(Func<Link, Reply> work, CancellationToken asker = default)
     {
-        await turn.WaitAsync();
+        await turn.WaitAsync(asker);
         try
         {
-            return InTransaction(work);
+            asker.ThrowIfCancellationRequested();
+            return InTransaction(work, asker);
         }
         finally
         {
@@ -137,17 +146,21 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private Reply InTransaction(Func<Link, Reply> work)
+    private Reply InTransaction(Func<Link, Reply> work, CancellationToken asker = default)
     {
         using var transaction = writer.Begin();
         var reply = work(writer);
         if (!reply.IsRefusal)
         {
+            // A game that gave up on its reply has told its player that nothing happened.
+            asker.ThrowIfCancellationRequested();
             transaction.Commit();
         }
 
         return reply;
     }
+
+    private void Heard(string sql) => texts.TryAdd(sql, 0);
 
     private Link OpenReader()
     {
@@ -155,8 +168,9 @@ internal sealed class Database : IDisposable
         try
         {
             reader.Open();
-            reader.Execute("PRAGMA query_only = ON");
-            return new Link(reader);
+            // Mapped, a page that the system holds is read without a copy, so a read of rows spread over a large file costs little more.
+            reader.Execute(FormattableString.Invariant($"PRAGMA query_only = ON; PRAGMA mmap_size = {MappedBytes}"));
+            return new Link(reader, Heard);
         }
         catch
         {

@@ -13,7 +13,7 @@ namespace LumenCat.Server;
 /// One connection to the database file, used by one thread at a time. It keeps each statement that it has run prepared, by its text,
 /// so that a query is parsed and planned once and not at every request.
 /// </summary>
-internal sealed class Link(SqliteConnection connection) : IDisposable
+internal sealed class Link(SqliteConnection connection, Action<string>? prepares = null) : IDisposable
 {
     // The texts are the server's own, so they are few; one built from varying parts would otherwise grow the list without end.
     private const int MaxKept = 256;
@@ -97,7 +97,12 @@ internal sealed class Link(SqliteConnection connection) : IDisposable
     private Statement Take(string sql, object? values)
     {
         // A statement still in use, as by a query inside a query, is not shared: the inner one gets a statement of its own.
-        var statement = kept.Remove(sql, out var found) ? found : new Statement(connection.CreateCommand(), sql);
+        if (!kept.Remove(sql, out var statement))
+        {
+            prepares?.Invoke(sql);
+            statement = new Statement(connection.CreateCommand(), sql);
+        }
+
         statement.Bind(values);
         return statement;
     }

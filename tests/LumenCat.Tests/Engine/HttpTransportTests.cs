@@ -81,10 +81,13 @@ public sealed class HttpTransportTests : IDisposable
     public void ASilentServerEndsInATimeOutOrACancellation()
     {
         using var impatient = new HttpTransport(TimeSpan.FromMilliseconds(50));
-        Assert.Contains("timed out", impatient.Get(ListenerAddress).WaitForReply().Error);
+        var late = impatient.Get(ListenerAddress).WaitForReply();
+        Assert.Contains("timed out", late.Error);
+        Assert.True(late.IsGivenUp);
         var transfer = http.Get(ListenerAddress);
         transfer.Dispose();
         Assert.Contains("cancelled", transfer.WaitForReply().Error);
+        Assert.False(transfer.IsGivenUp);
     }
 
     [Fact]

@@ -20,6 +20,21 @@ public sealed class ShopTests
         Assert.Equal((5, coins - (5 * treat.itemCoin)), (ItemManager.Owned(treat.itemID)!.number, PlayerData.instance.playerCoin));
     }
 
+    // The server sold it all the same, so what the game shows after its notice is what the server kept.
+    [Fact]
+    public void APurchaseWhoseReplyTheGameGaveUpOnShowsWhatTheServerKept()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        var (coins, treat) = (PlayerData.instance.playerCoin, ItemManager.instance.allItemListTreat.First(row => row.itemCoin > 0));
+        game.Click("Menu").Click("Menu_Food").Click("Treats").Click(treat.itemName).Click("Buy");
+        game.Network.GiveUp("buyItem");
+        game.Click("Buy x1").Settle();
+        var kept = game.OnServer(player => (player.Coins, player.Holds(treat.itemID)));
+        Assert.Equal((coins - treat.itemCoin, 1), kept);
+        Assert.Equal(kept, (PlayerData.instance.playerCoin, ItemManager.Owned(treat.itemID)?.number ?? 0));
+        game.AssertShows(kept.Coins.Grouped());
+    }
+
     [Theory]
     [InlineData("English", "Tuna")]
     [InlineData("Thai", "ปลาทูน่า")]

@@ -5,7 +5,7 @@ namespace LumenCat.Tests;
 /// <summary>Routing, field checks and transactions, tried on a small purse of the test's own.</summary>
 public sealed class ActionFrameTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20), GoneAfter = TimeSpan.FromMilliseconds(300);
 
     private readonly ScratchFolder folder = new();
     private readonly List<string> faults = [];
@@ -105,6 +105,30 @@ public sealed class ActionFrameTests : IDisposable
         Assert.Equal("1", (await server.Post("type=coins")).Body);
     }
 
+    // A game that gave up on its reply tells its player that nothing happened, so nothing may: neither later, at the action's turn,
+    // nor by an action that was under way as the game left.
+    [Theory]
+    [InlineData("spend", true)]
+    [InlineData("slowSpend", false)]
+    public async Task AnActionWhoseAskerHasGoneIsNotKept(string word, bool isWriterBusy)
+    {
+        using var done = new ManualResetEventSlim();
+        using var asker = new CancellationTokenSource();
+        var writing = isWriterBusy ? Task.Run(() => server.Run(_ => done.Wait())) : Task.CompletedTask;
+        Purse.Gate.Reset();
+        var given = server.Post($"type={word}&price=3", cancellation: asker.Token);
+        await Task.Delay(GoneAfter);
+        await asker.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => given);
+
+        // The server hears of it a moment later.
+        await Task.Delay(GoneAfter);
+        (isWriterBusy ? done : Purse.Gate).Set();
+        await writing;
+        Assert.Equal((200, "7"), await server.Post("type=spend&price=3"));
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("topUp")]
     [InlineData("drawnTopUp")]
@@ -146,6 +170,17 @@ public sealed class ActionFrameTests : IDisposable
             var price = context.Form.Int("price");
             context.Change("UPDATE purse SET coins = coins - @price WHERE coins >= @price", new { price }, otherwise: "-9");
             return Coins(context);
+        }
+
+        public static ManualResetEventSlim Gate { get; } = new();
+
+        /// <summary>Spends, then waits for the gate before it ends.</summary>
+        [Action("slowSpend")]
+        public static Reply SlowSpend(ActionContext context)
+        {
+            var reply = Spend(context);
+            Gate.Wait(Patience);
+            return reply;
         }
 
         [Action("echo")]

@@ -10,7 +10,7 @@ public sealed partial class EveryActionTests : IDisposable
         ["", "-1", "0", "2147483647", "99999999999999", "1.5", "True", "[]", "[null]", "[\"x\",\"x\"]", "[{}]", "[-1]", "' OR 1=1 --", "../../etc/passwd", "\u0001แมว🐈"];
 
     // Every field name that the server's code reads.
-    private static readonly string[] Fields =
+    internal static readonly string[] Fields =
     [
         .. Directory.EnumerateFiles(Path.Combine(Resources.FindFolder(), "..", "src", "LumenCat.Server"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => FieldRead().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))

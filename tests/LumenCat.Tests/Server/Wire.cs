@@ -11,7 +11,8 @@ internal static class Wire
     public const string FormType = "application/x-www-form-urlencoded";
 
     public static async Task<(int Status, string Body)> Post(
-        this LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType, string? host = null)
+        this LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType, string? host = null,
+        CancellationToken cancellation = default)
     {
         using var root = X509Certificate2.CreateFromPem(server.CertificatePem);
         var handler = new SocketsHttpHandler { UseProxy = false };
@@ -31,7 +32,7 @@ internal static class Wire
         client.DefaultRequestHeaders.Host = host;
         using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(form));
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-        using var response = await client.PostAsync(server.Address + path, content);
+        using var response = await client.PostAsync(server.Address + path, content, cancellation);
         return ((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
     }
 }

@@ -66,6 +66,25 @@ internal sealed class Load : IDisposable
         return [.. Task.WhenAll(loops).GetAwaiter().GetResult().SelectMany(times => times)];
     }
 
+    /// <summary>The first clients each ask a number of times, one after another, all at once; gives the times of all answers.</summary>
+    public List<double> Run(int count, int rounds, Func<int, int, Func<HttpClient, Task<string>>> ask, Action<int, string> read)
+    {
+        var loops = clients.Take(count).Select((client, index) => Task.Run(async () =>
+        {
+            var times = new List<double>();
+            for (var round = 0; round < rounds; round++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                var reply = await ask(index, round)(client);
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                read(index, reply);
+            }
+
+            return times;
+        }));
+        return [.. Task.WhenAll(loops).GetAwaiter().GetResult().SelectMany(times => times)];
+    }
+
     private HttpClient Client()
     {
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false, MaxConnectionsPerServer = 1 };
