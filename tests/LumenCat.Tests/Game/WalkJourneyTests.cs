@@ -43,6 +43,28 @@ public sealed class WalkJourneyTests
     }
 
     [Theory]
+    [InlineData(WalkFind.StrayCat, 0)]
+    [InlineData(WalkFind.RandomCat, Tuning.Walks.VisitCash)]
+    [InlineData(WalkFind.FriendCat, Tuning.Walks.VisitCash)]
+    public void AMeetingsYesShowsTheStardustThatItPaysAndAStraysNone(WalkFind find, int paid)
+    {
+        using var game = AtHome(player =>
+        {
+            var friend = Player.Create(player.Context, "Nok");
+            friend.WithCat("Som");
+            player.Befriend(friend);
+        });
+        var cash = Mirror.playerCash;
+        Meet(game, find).Wait(seconds: 1);
+        Assert.Equal(paid > 0, WalkPopUpControl.instance.cashObject.IsActive);
+        if (paid > 0)
+        {
+            game.AssertShows($"+{paid}").Click("Walk_Yes").Settle();
+            Assert.Equal(cash + paid, game.OnServer(player => player.Cash));
+        }
+    }
+
+    [Theory]
     [InlineData("English", "Mochi is out for a walk", "Back with news in {0} s")]
     [InlineData("Thai", "Mochi ออกไปเดินเล่นอยู่", "อีก {0} วินาทีจะกลับมาเล่าให้ฟัง")]
     public void AWalkUnderWaySaysWhoIsOutAndHowLongUntilTheNews(string language, string outing, string left)
