@@ -14,8 +14,8 @@ public sealed class WalkJourneyTests
     [InlineData(WalkFind.stardust, "Walk_Collect")]
     [InlineData(WalkFind.item, "Walk_Collect")]
     [InlineData(WalkFind.StrayCat, "Walk_No")]
-    [InlineData(WalkFind.RandomCat, "Walk_Yes Common_OK Home_Like Visit_back MainMenu_top_back")]
-    [InlineData(WalkFind.FriendCat, "Walk_Yes Common_OK Home_Like Visit_back MainMenu_top_back")]
+    [InlineData(WalkFind.RandomCat, "Walk_Yes Common_OK Home_Like Visit_back")]
+    [InlineData(WalkFind.FriendCat, "Walk_Yes Common_OK Home_Like Visit_back")]
     public void AWalkInABoughtPlaceEndsAtHomeWithTheServersBalances(WalkFind find, string answers)
     {
         using var game = AtHome(player =>
@@ -209,7 +209,7 @@ public sealed class WalkJourneyTests
         game.Click("Walk_Yes").Settle().Click("Common_OK");
 
         Assert.False(MainCatMechanic.instance.mainOtherCatObject.IsActive);
-        AssertAtHome(game.Click("Visit_back").Click("MainMenu_top_back"));
+        AssertAtHome(game.Click("Visit_back").Settle());
     }
 
     [Theory]
