@@ -35,6 +35,9 @@ public static class App
     /// <summary>Whether what <see cref="WarmUp"/> was given is still to be drawn, and how much of it has been.</summary>
     public static (bool IsWarming, float Share) Warming => (GameLoop.Current.IsWarming, GameLoop.Current.WarmingShare);
 
+    /// <summary>Has the next frame wait for all its art; see <see cref="GameLoop.DrawNextWhole"/>.</summary>
+    public static void DrawNextWhole() => GameLoop.Current.DrawNextWhole();
+
     /// <summary>Has these objects drawn once out of sight, shown or not, so that the card has its programs for them; see <see cref="GameLoop.WarmUp"/>.</summary>
     public static void WarmUp(IEnumerable<SceneObject> roots) => GameLoop.Current.WarmUp(roots);
 

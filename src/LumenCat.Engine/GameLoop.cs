@@ -49,6 +49,15 @@ public sealed partial class GameLoop : IDisposable
     /// <summary>How many pictures the last drawing left out, as their art was still being made.</summary>
     public int ArtLeftOut { get; private set; }
 
+    /// <summary>Whether the next drawing waits for all its art, once; see <see cref="DrawNextWhole"/>.</summary>
+    public bool IsNextDrawingWhole { get; private set; }
+
+    /// <summary>
+    /// Has the next drawing wait for all its art, as a capture does: for a screen that must show whole from its first frame, and
+    /// behind which nothing moves that a slow frame would hold up.
+    /// </summary>
+    public void DrawNextWhole() => IsNextDrawingWhole = true;
+
     public void MakeCurrent() => current = this;
 
     public void LoadScene(int index) => nextScene = index;
@@ -107,7 +116,8 @@ public sealed partial class GameLoop : IDisposable
     public void Draw(SKCanvas canvas, bool whole = false)
     {
         MakeCurrent();
-        Resources.WaitsForArt = whole;
+        Resources.WaitsForArt = whole || IsNextDrawingWhole;
+        IsNextDrawingWhole = false;
         var missed = painter.MissedArt;
         painter.Begin(canvas);
         gpu = painter.Gpu ?? gpu;

@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 /// <summary>The short texts in which cards describe a cat. A missing gene counts as none.</summary>
 public static class CatLooks
 {
-    private const string None = "None", Separator = "/ ";
+    private const string None = "None", Separator = ", ";
 
     public static bool IsMale(string? gender) => gender is "male" or "Male";
 

@@ -44,6 +44,7 @@ public sealed partial class ManagerData
             + record.SetText("catStatus", status => walk.status = status)
             + record.SetText("catName", name => walk.catName = name)
             + record.SetText("catRarity", rarity => walk.catRarity = rarity)
+            + SetVisitCash(walk, record.Number("visitCash"))
             + (found is null ? ReplyRecord.NoChange : Tell("itemCat") + (() => walk.AdventureCat = found))
             + (record.Has("catDNA") ? Tell("catDNA 1") : ReplyRecord.NoChange)
             + record.SetText("catDNA", dna =>
@@ -58,6 +59,9 @@ public sealed partial class ManagerData
                 }
             });
     }
+
+    // A stray's record names no reward, and then none is left from the last meeting.
+    private static Action SetVisitCash(Adventure walk, int cash) => () => walk.visitCash = cash;
 
     private static Action ReadFoundItem(ReplyRecord record, bool tellsSteps)
     {

@@ -6,6 +6,9 @@ public sealed partial class CatGamePlayAnimation
 
     public SceneObject? bowlObject, treatObject;
 
+    /// <summary>The food that the next bowl holds; its own picture is a bowl of it. None serves the plain bowl.</summary>
+    public string? ServedFood { get; set; }
+
     public void PlayCatEating_Animation()
     {
         PlayCatEating_Animation_NoBow();
@@ -47,6 +50,7 @@ public sealed partial class CatGamePlayAnimation
     {
         if (bowlObject is not null)
         {
+            CatProps.Fill(bowlObject, ServedFood);
             bowlObject.SetActive(true);
             bowlObject.TryGet<Animator>()?.Play(state);
             CallLater(nameof(CloseBowl), seconds);

@@ -74,7 +74,7 @@ public sealed partial class MainGamePlay
         ui.HidenLoading();
         if (feeding.Succeeded)
         {
-            yield return WhileInRoom(cat.catUUID, ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat"));
+            yield return WhileInRoom(cat.catUUID, ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat", _foodID));
         }
 
         RoomModel.Move.isEating = false;
@@ -132,9 +132,10 @@ public sealed partial class MainGamePlay
         }
     }
 
-    private static IEnumerator ShowMeal(string taste, bool isTreat)
+    private static IEnumerator ShowMeal(string taste, bool isTreat, string foodID)
     {
         var poses = RoomModel.Animation;
+        poses.ServedFood = foodID;
         Action eat = isTreat ? poses.PlayCatTreat_Animation : poses.PlayCatEating_Animation;
         Action react = taste switch
         {

@@ -76,6 +76,14 @@ public sealed partial class UIManager
         HidenCartain();
         MainCatMechanic.instance.SetMycat();
         ShowVisitLayout(false);
+
+        // A walk's invitation was taken on the home screen, and the way back leads there.
+        if (typeVisitRoom == WalkOrigin)
+        {
+            OpenUIMainGame();
+            return;
+        }
+
         OpenUIMainMenu();
         Action? reopen = typeVisitRoom switch
         {

@@ -18,6 +18,7 @@ public sealed class MainSellControl : Component
     public Picture sellImage = null!;
     public Label sellName = null!, sellNumber = null!;
     public Label sell_1_price = null!, sell_5_price = null!, sell_10_price = null!, sell_all_price = null!;
+    public SceneObject sell_1_price_bt = null!, sell_5_price_bt = null!, sell_10_price_bt = null!;
     public SceneObject confimeSellItem = null!;
     public string currentSub = subString[0];
     public string currentItemID = "";
@@ -73,6 +74,12 @@ public sealed class MainSellControl : Component
         foreach (var (price, count) in new[] { (sell_1_price, 1), (sell_5_price, 5), (sell_10_price, 10), (sell_all_price, HeldCount) })
         {
             price.Text = (row.sellPrice * count).Grouped();
+        }
+
+        // A count that is not held would sell fewer than it says, for less than it shows; selling all says it instead.
+        foreach (var (button, count) in new[] { (sell_1_price_bt, 1), (sell_5_price_bt, 5), (sell_10_price_bt, 10) })
+        {
+            button.SetActive(count < HeldCount);
         }
     }
 

@@ -98,6 +98,7 @@ internal sealed class Walk(Player player, Location location)
             ["ownerCatUUID"] = cat.OwnerId,
             ["catStatus"] = ofFriend ? nameof(WalkFind.FriendCat) : nameof(WalkFind.RandomCat),
             ["catDNA"] = cat.DnaText,
+            ["visitCash"] = Tuning.Walks.VisitCash,
         });
     }
 

@@ -19,6 +19,7 @@ public sealed class CareTests
 
         game.Click("Home_Feed").Click("Tuna x2").Settle().AssertHides("Tuna x1").Wait(seconds: 1.5f);
         Assert.True(poses.bowlObject!.IsActive);
+        Assert.Same(ItemManager.instance.IconOf(Tuna), poses.bowlObject.All<Sprite>().Single().Texture);
         Assert.StartsWith("eating", Pose(game));
         game.Wait(seconds: 1.7f);
         Assert.StartsWith("eating_favourite", Pose(game));

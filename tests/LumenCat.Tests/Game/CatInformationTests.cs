@@ -26,7 +26,7 @@ public sealed class CatInformationTests
             Assert.Equal(
                 (cat.catName, Card.patternAndColor.Text, Card.eyes.Text, Card.imageGender.Texture, Card.gender.Text.ToLowerInvariant()),
                 (panel.catnName.Text, traits.textPatternAndColor.Text, traits.textEyes.Text, panel.imageGender.Texture, panel.textGender.Text));
-            Assert.StartsWith($"{traits.textBody.Text}/ {traits.textEars.Text}/ {traits.textTail.Text}", Card.shapeCat.Text);
+            Assert.StartsWith($"{traits.textBody.Text}, {traits.textEars.Text}, {traits.textTail.Text}", Card.shapeCat.Text);
             Assert.StartsWith(traits.textBirthdate.Text, Card.birthdate.Text);
             Assert.Equal(
                 (genes.body!.BodyName, genes.eyeBrow!.EyebrowName, genes.eyelash!.Eyelash),

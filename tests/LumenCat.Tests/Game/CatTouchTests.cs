@@ -49,7 +49,7 @@ public sealed class CatTouchTests : IDisposable
         game.Wait(seconds: 2);
         Assert.Equal((false, 1), (heart.IsActive, game.Network.Count("playCatAddFriendship")));
 
-        game.Click("Menu").Click("Menu_Achievements").Settle().AssertShows("Pet your cats 30 times: tap one quickly until a heart rises (1/30)");
+        game.Click("Menu").Click("Menu_Achievements").Settle().AssertShows("Pet your cats 30 times: click one quickly until a heart rises (1/30)");
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class EditRoomTests
             ("Theme", "RTheme", "R0004", "R0002", () => Room.roomThemeA),
         ];
         using var game = Editing([.. slots.SelectMany(slot => new[] { slot.First, slot.Second })]);
+
+        // Nothing is dragged about: the player is told so beside the categories.
+        game.AssertShows("Each piece has its own place in the room");
         foreach (var (type, position, first, second, shown) in slots)
         {
             string Placed() => CatSlot.Find(position)!.Get(Room.myCatObject!).itemID;

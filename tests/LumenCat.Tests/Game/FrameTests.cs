@@ -99,10 +99,11 @@ public sealed class FrameTests
     [Fact]
     public void CountdownsDropTheEnergysHoursAndStopAtZero()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(player => player.WithCat());
         (Ui.energyTimeStamp, Ui.walkTimeStamp) = (3725.5f, 3725.5f);
         game.Step();
         Assert.Equal(("2:05", "01:02:05"), (Ui.stringEnergytimeCountDown, Ui.stringWalktimeCountDown));
+        game.AssertShows("Next star in").AssertShows("Resting").AssertShows("01:02:05");
 
         Ui.walkTimeStamp = 1.5f;
         game.Wait(2);

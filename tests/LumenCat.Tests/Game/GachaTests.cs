@@ -72,11 +72,11 @@ public sealed class GachaTests
         Assert.DoesNotContain(game.Controls(), control => !control.Name.StartsWith("Ball", StringComparison.Ordinal));
         foreach (var (place, prize) in prizes.Index())
         {
-            game.AssertShows("Tap each ball").AssertHides("Lovely!").Click($"Ball {place + 1}").Click("Ball 1").Wait(0.3f).AssertShows(prize.itemName);
+            game.AssertShows("Click each ball").AssertHides("Lovely!").Click($"Ball {place + 1}").Click("Ball 1").Wait(0.3f).AssertShows(prize.itemName);
             Assert.Equal(prize.rarity, Gacha.detailSprite.Texture?.Name);
         }
 
-        game.AssertHides("Tap each ball").Click("Gacha_End").Wait(1).AssertShows("470");
+        game.AssertHides("Click each ball").Click("Gacha_End").Wait(1).AssertShows("470");
         Assert.Equal((10, Purse - 30), (prizes.Count, game.OnServer(player => player.Cash)));
         Assert.All(prizes, prize => Assert.Equal(
             game.OnServer(player => player.Holds(prize.itemID)), Mirror.itemlist.Concat(Mirror.itempotion).Single(held => held.itemID == prize.itemID).number));
@@ -100,7 +100,7 @@ public sealed class GachaTests
     {
         using var game = AtMachines(player => player.GiveTokens("diamond", 1));
         Swipe(game.AssertHides("Free ball")).Click("Gacha_Free").AssertShows("free token on the Diamond");
-        Confirm(game).AssertShows("Tap the ball").Click("Ball").AssertHides("Tap the ball").Click("Gacha_End").AssertHides("Free ball");
+        Confirm(game).AssertShows("Click the ball").Click("Ball").AssertHides("Click the ball").Click("Gacha_End").AssertHides("Free ball");
         Assert.Equal((0, Purse), game.OnServer(player => (player.Tokens("diamond"), player.Cash)));
 
         Confirm(game.AssertHides("tomorrow").Click("Gacha_Vip").AssertShows("Spend 40"));
@@ -116,7 +116,7 @@ public sealed class GachaTests
         game.Network.Answer("getGachapon", """
             {"getGachapon":[{"itemList":[{"itemID":"F2001","itemName":"Stamina Potion","mainType":"Potion","subType":"Stamina","rarity":"Rare","number":1}]}]}
             """);
-        Confirm(game.Click("Gacha_Ten")).Click("Ball 1").AssertHides("Tap each ball").Click("Gacha_End").Click("gashapon_top_back").Click("MainMenu_top_back");
+        Confirm(game.Click("Gacha_Ten")).Click("Ball 1").AssertHides("Click each ball").Click("Gacha_End").Click("gashapon_top_back").Click("MainMenu_top_back");
         game.Click("Home_Feed").Wait(0.5f).Click("Potions").Step(5).Click("Stamina Potion x1").Wait(0.5f).AssertShows(LocalizationManager.Localize("Potion_Use"));
     }
 

@@ -57,7 +57,7 @@ public sealed class PhotoModeTests
     [Fact]
     public void AnotherCatNeedsAFreePlaceChosenFirstAndThePickerSaysSo()
     {
-        const string Hint = "To add another cat, tap a free place above first";
+        const string Hint = "To add another cat, click a free place above first";
         using var game = TestGame.AtHome(player =>
         {
             player.WithCat();

@@ -4,6 +4,8 @@ public sealed class PlayerListTests
 {
     private const string LoadFriends = "getAllFriendsIDAndNameV2";
 
+    private static readonly StandInProfile Mali = FacebookStandIn.Profiles[0], Theo = FacebookStandIn.Profiles[1];
+
     [Fact]
     public void FriendsAreLoadedAtMostTwiceAMinuteAndARefilledRowForgetsItsLastFriend()
     {
@@ -97,4 +99,36 @@ public sealed class PlayerListTests
         Assert.All(card, label => Assert.False(label.Overflows));
         Assert.Empty(game.SizeFaults());
     }
+
+    [Fact]
+    public void TwoGuestsWhoLinkFacebookSeeEachOtherAsSoonAsTheListReloads()
+    {
+        using var first = TestGame.AtHome();
+        Link(first.Click("Menu"), Mali).Click("Menu").Click("Menu_Friends").Settle().Click("FriendListMenu_back");
+        var firstName = PlayerData.instance.playerName;
+
+        // The second opened its list as a guest a moment ago; its link starts its game afresh, and the ids sent on opening the menu land first.
+        using var second = TestGame.AtHome(setup: new TestSetup { Server = first.Server });
+        second.Click("Menu").Click("Menu_Friends").Settle().Click("FriendListMenu_back");
+        Link(second, Theo).Click("Menu").Click("Menu_Friends").Settle();
+        Assert.Contains(firstName, ShownFriends(second));
+        var secondName = PlayerData.instance.playerName;
+
+        // The first loaded its list moments ago, and loads it again once half a minute has passed.
+        first.Click("Menu_Friends").Settle();
+        Assert.DoesNotContain(secondName, ShownFriends(first));
+        first.Click("FriendListMenu_back").Wait(seconds: 31).Click("Menu_Friends").Settle();
+        Assert.Contains(secondName, ShownFriends(first));
+    }
+
+    /// <summary>The names in the friend list, once it has been filled.</summary>
+    private static List<string> ShownFriends(TestGame game)
+    {
+        List<string> Names() => [.. game.Scene.Ui.All<FriendChildListControl>().Where(row => row.IsRunning).Select(row => row.friendName.Text)];
+        game.WaitUntil(() => Names().Count > 0);
+        return Names();
+    }
+
+    private static TestGame Link(TestGame game, StandInProfile profile) =>
+        game.Click("Menu_Connect").Click(profile.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
 }

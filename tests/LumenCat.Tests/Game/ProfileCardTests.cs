@@ -19,7 +19,7 @@ public sealed class ProfileCardTests
             player.WithCat("Biscuit", Genes.Plain.With(GeneSlot.Gender, 2).With(GeneSlot.BodyColor, 5), change: cat => (cat.Friendship, cat.Satiety) = (64, 30));
         });
         var curtain = UIManager.instance.setUpFadeUI.m_canVasGroup;
-        Assert.Equal(("Angel", "Shorthair/ Normal/ Long Tail/ Angel Wing", 0), (Model.myCatName, Card.shapeCat.Text, curtain.Alpha));
+        Assert.Equal(("Angel", "Shorthair, Normal, Long Tail, Angel Wing", 0), (Model.myCatName, Card.shapeCat.Text, curtain.Alpha));
         Assert.NotNull(MainRoomControl.instance.roomBed.Texture);
         var firstLook = PaintedLayers(Model);
 
@@ -37,12 +37,12 @@ public sealed class ProfileCardTests
         Assert.NotEqual(firstLook, PaintedLayers(Model));
         Assert.Equal(PaintedLayers(fresh), PaintedLayers(Model));
 
-        game.Click("Flip").AssertShows("Shorthair/ Normal/ Long Tail").AssertShows("Female");
+        game.Click("Flip").AssertShows("Shorthair, Normal, Long Tail").AssertShows("Female");
         game.Click("Info").AwaitCat();
         var (panel, traits) = (CatInformationControl.instance, CatInformationControl.instance.traits);
         Assert.Equal((Card.catUUID, Card.catName.Text, Card.imageGender.Texture), (panel.catUUID, panel.catnName.Text, panel.imageGender.Texture));
         Assert.Equal((Card.patternAndColor.Text, Card.eyes.Text), (traits.textPatternAndColor.Text, traits.textEyes.Text));
-        Assert.Equal(Card.shapeCat.Text, $"{traits.textBody.Text}/ {traits.textEars.Text}/ {traits.textTail.Text}");
+        Assert.Equal(Card.shapeCat.Text, $"{traits.textBody.Text}, {traits.textEars.Text}, {traits.textTail.Text}");
         Assert.StartsWith(traits.textBirthdate.Text, Card.birthdate.Text, StringComparison.Ordinal);
     }
 
@@ -105,8 +105,8 @@ public sealed class ProfileCardTests
     [Theory]
     [InlineData(1, 1, 1, 1, "Plain")]
     [InlineData(1, 1, 2, 1, "Flick")]
-    [InlineData(1, 2, 1, 2, "Whiskers/ Dot")]
-    [InlineData(2, 2, 2, 2, "Blushed Whiskers/ Flick/ Dot")]
+    [InlineData(1, 2, 1, 2, "Whiskers, Dot")]
+    [InlineData(2, 2, 2, 2, "Blushed Whiskers, Flick, Dot")]
     public void TheFaceTextNamesOnlyWhatTheCatHas(int blush, int extraBlush, int eyelash, int eyebrow, string expected)
     {
         using var game = TestGame.Bare().LoadGenes();

@@ -21,15 +21,24 @@ public sealed class SellTests
         Assert.Equal(1, UIManager.instance.uiMainMenu.Alpha);
     }
 
+    // Five of one held would sell one for the price of five: only counts below the held one are offered, beside all.
     [Theory]
-    [InlineData(5, "Sell_Five")]
-    [InlineData(7, "Sell_Ten")]
-    public void AQuantityThatLeavesNoneIsAskedAbout(int held, string quantity)
+    [InlineData(1, "Sell_All")]
+    [InlineData(5, "Sell_One Sell_All")]
+    [InlineData(7, "Sell_One Sell_Five Sell_All")]
+    [InlineData(11, "Sell_One Sell_Five Sell_Ten Sell_All")]
+    public void OnlyCountsHeldAreOfferedAndSellingAllIsAskedAbout(int held, string offered)
     {
         using var game = Holding(held);
-        game.Click(quantity).AssertShows("Sell them all?");
+        string[] quantities = ["Sell_One", "Sell_Five", "Sell_Ten", "Sell_All"];
+        var shown = game.Scene.Ui.Descendants().Where(node => quantities.Contains(node.Name) && node.IsActive).Select(node => node.Name);
+        Assert.Equal(offered.Split(' '), shown);
+
+        var coins = PlayerData.instance.playerCoin;
+        game.AssertShows((held * Price).Grouped()).Click("Sell_All").AssertShows("Sell them all?");
         Assert.Equal(0, game.Network.Count("sellItem"));
         game.Click("Common_Yes").Settle().AssertHides(CapeName);
+        Assert.Equal(coins + (held * Price), PlayerData.instance.playerCoin);
     }
 
     [Fact]

@@ -82,6 +82,21 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void EveryCatStandsClearAboveThePanelBelow()
+    {
+        // Paws that touch the panel's tabs look as if the cat stood behind it.
+        const float Clearance = 20;
+        using var game = StudioSitting.Open(genes: CatReach.WidestGenes);
+        var camera = Studio.fullCameraInGame.Get<Camera>();
+        var panelTop = game.Scene.Ui.Descendants().Single(node => node.Name == "Studio_Hide").ScreenFrame.Y;
+        foreach (var (place, cat) in Studio.ObjectCat_Child.Index())
+        {
+            var drawn = CatReach.Drawn(game.Loop, camera, cat.Object, Box.Screen);
+            Assert.True(drawn?.Bottom < panelTop - Clearance, $"The cat at place {place + 1} reaches down to {drawn?.Bottom}, and the panel begins at {panelTop}.");
+        }
+    }
+
+    [Fact]
     public void TheWidestCatsStayWholeInThePictureAndOffTheFacesTheyAreDrawnOverAtEveryPlaceAndInEveryPose()
     {
         using var game = StudioSitting.Open(genes: CatReach.WidestGenes).Click("Studio_Hide");

@@ -30,6 +30,18 @@ public sealed partial class TextSheetTests
         Assert.Empty(used.Except(Keys));
     }
 
+    // The game is played with a mouse. The items' own lines speak of the world (a water tap, a pat), not of the controls.
+    [Fact]
+    public void NoTextTellsThePlayerToTouchTheScreen()
+    {
+        var achievements = File.ReadAllLines(Path.Combine(Resources.FindFolder(), "..", "data", "Achievements.csv"));
+        var told = Rows.Where(row => !row.StartsWith("Item_", StringComparison.Ordinal) && !row.StartsWith("Dev_", StringComparison.Ordinal)).Concat(achievements);
+        Assert.DoesNotContain(told, row => TouchWord().IsMatch(row));
+    }
+
+    [GeneratedRegex(@"\b(tap|taps|tapping|swipe|touch)\b|แตะ|จิ้ม|ปัด", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchWord();
+
     [GeneratedRegex("""^[^,"\r]+(,("[^"\r]+"|[^,"\r]+)){2}$""")]
     private static partial Regex SoundRow();
 

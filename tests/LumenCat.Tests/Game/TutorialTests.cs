@@ -18,7 +18,9 @@ public sealed class TutorialTests
 
         Assert.Equal([("Pet", 0, false), ("PetMore", 3, false), ("Hungry", 5, true)], seen.SkipWhile(step => step.Panel != "Pet").Take(3));
         game.WaitFor(TrophyBanner, seconds: 1);
-        game.Click("scancat_top_back").Settle().AssertShows("Biscuit").Click("Home_Feed").WaitFor("Tuna x2");
+        game.Click("scancat_top_back").Settle().AssertShows("Biscuit");
+        Assert.True(UIManager.instance.uiCoinAndCash.IsActive);
+        game.Click("Home_Feed").WaitFor("Tuna x2");
 
         SignIn(game.Restart()).CollectPresents().AssertShows("Biscuit").Click("Menu");
         Assert.Null(game.TutorialPanel);

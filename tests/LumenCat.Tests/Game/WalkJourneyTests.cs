@@ -14,8 +14,8 @@ public sealed class WalkJourneyTests
     [InlineData(WalkFind.stardust, "Walk_Collect")]
     [InlineData(WalkFind.item, "Walk_Collect")]
     [InlineData(WalkFind.StrayCat, "Walk_No")]
-    [InlineData(WalkFind.RandomCat, "Walk_Yes Common_OK Home_Like Visit_back MainMenu_top_back")]
-    [InlineData(WalkFind.FriendCat, "Walk_Yes Common_OK Home_Like Visit_back MainMenu_top_back")]
+    [InlineData(WalkFind.RandomCat, "Walk_Yes Common_OK Home_Like Visit_back")]
+    [InlineData(WalkFind.FriendCat, "Walk_Yes Common_OK Home_Like Visit_back")]
     public void AWalkInABoughtPlaceEndsAtHomeWithTheServersBalances(WalkFind find, string answers)
     {
         using var game = AtHome(player =>
@@ -40,6 +40,28 @@ public sealed class WalkJourneyTests
         Assert.Equal(game.OnServer(player => (player.Coins, player.Cash)), (Mirror.playerCoin, Mirror.playerCash));
         Assert.Single(Mirror.catList);
         Assert.InRange(Ui.walkTimeStamp, Mirror.cooldownAdventure - 30, Mirror.cooldownAdventure - 5);
+    }
+
+    [Theory]
+    [InlineData(WalkFind.StrayCat, 0)]
+    [InlineData(WalkFind.RandomCat, Tuning.Walks.VisitCash)]
+    [InlineData(WalkFind.FriendCat, Tuning.Walks.VisitCash)]
+    public void AMeetingsYesShowsTheStardustThatItPaysAndAStraysNone(WalkFind find, int paid)
+    {
+        using var game = AtHome(player =>
+        {
+            var friend = Player.Create(player.Context, "Nok");
+            friend.WithCat("Som");
+            player.Befriend(friend);
+        });
+        var cash = Mirror.playerCash;
+        Meet(game, find).Wait(seconds: 1);
+        Assert.Equal(paid > 0, WalkPopUpControl.instance.cashObject.IsActive);
+        if (paid > 0)
+        {
+            game.AssertShows($"+{paid}").Click("Walk_Yes").Settle();
+            Assert.Equal(cash + paid, game.OnServer(player => player.Cash));
+        }
     }
 
     [Theory]
@@ -187,7 +209,7 @@ public sealed class WalkJourneyTests
         game.Click("Walk_Yes").Settle().Click("Common_OK");
 
         Assert.False(MainCatMechanic.instance.mainOtherCatObject.IsActive);
-        AssertAtHome(game.Click("Visit_back").Click("MainMenu_top_back"));
+        AssertAtHome(game.Click("Visit_back").Settle());
     }
 
     [Theory]

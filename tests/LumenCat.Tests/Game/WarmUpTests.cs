@@ -40,4 +40,18 @@ public sealed class WarmUpTests
             Assert.Equal(veiled, UIManager.instance.GettingReady.IsActive);
         }
     }
+
+    [Fact]
+    public void TheVeilsFirstFrameShowsItWholeHoweverSlowlyItsArtIsMade()
+    {
+        using var game = TestGame.AtHome();
+        game.Loop.Resources.ArtDelay = TimeSpan.FromSeconds(1);
+        game.Loop.GraphicsCard = Card;
+        game.Step();
+        Assert.True(UIManager.instance.GettingReady.IsActive);
+
+        using var surface = SKSurface.Create(new SKImageInfo(GameLoop.Width, GameLoop.Height));
+        game.Loop.Draw(surface.Canvas);
+        Assert.Equal(0, game.Loop.ArtLeftOut);
+    }
 }

@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The main menu, the panels that belong to no feature, and the veil of a first start on a graphics card.</summary>
+/// <summary>The home screen's countdowns, the main menu, the panels that belong to no feature, and the veil of a first start on a graphics card.</summary>
 internal sealed class FramePictures : IPictureSet
 {
     public void Take(Album album)
@@ -9,6 +9,8 @@ internal sealed class FramePictures : IPictureSet
         {
             using var game = TestGame.AtHome(player => player.WithCat(), setup);
             var ui = UIManager.instance;
+            (ui.energyTimeStamp, ui.walkTimeStamp) = (296, 1646);
+            album.Add("home-clocks", game.Step());
             album.Add("menu", game.Click("Menu").Settle());
             album.Add("exit", game.Key(Key.Escape));
             game.Click("Exit_Stay");

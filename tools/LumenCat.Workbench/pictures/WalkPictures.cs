@@ -25,6 +25,7 @@ internal sealed class WalkPictures : IPictureSet
 
             game.Server.Settings.ForcedWalkFind = WalkFind.RandomCat;
             game.Wait(seconds: 3).Click("Home_Walk").Click("Common_Buy").Settle().Click("Location 1").Wait(seconds: 6).Click("Walk_Next");
+            album.Add("walk-invitation", game.Wait(seconds: 1));
             album.Add("walk-visit", game.Click("Walk_Yes").Settle().Click("Common_OK").Wait(seconds: 1));
         }
     }

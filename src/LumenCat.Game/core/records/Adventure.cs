@@ -15,6 +15,9 @@ public sealed class Adventure
     public string catName = "";
     public string catRarity = "";
     public int coin;
+
+    /// <summary>The stardust that visiting the owner of the cat met pays; 0 when nothing pays, as for a stray.</summary>
+    public int visitCash;
     public string item = "";
     public Cat AdventureCat = new();
     public string map = "";

@@ -10,7 +10,16 @@ public sealed partial class MainGamePlay
 
     public List<string> _friendId = [];
 
+    private int friendFetches;
+    private Routine? friendUpload;
+
     public bool isDoneGetFriend { get; set; }
+
+    /// <summary>
+    /// Friend ids are being collected or sent. The server makes the friendships while it takes them, so a list loaded before
+    /// they land would miss the friends that they make.
+    /// </summary>
+    public bool IsSendingFriends => friendFetches > 0 || friendUpload is { IsDone: false };
 
     public IEnumerator GetFriendId()
     {
@@ -19,22 +28,39 @@ public sealed partial class MainGamePlay
             yield break;
         }
 
-        _friendId.Clear();
-        isDoneGetFriend = false;
-        Facebook.Query("me/friends", GetFriendCallBack);
-        while (!isDoneGetFriend)
+        friendFetches++;
+        try
+        {
+            _friendId.Clear();
+            isDoneGetFriend = false;
+            Facebook.Query("me/friends", GetFriendCallBack);
+            while (!isDoneGetFriend)
+            {
+                yield return null;
+            }
+
+            var ids = JsonSerializer.Serialize(_friendId);
+            if (App.Settings.GetString(SentFriendsKey) != ids)
+            {
+                friendUpload = StartRoutine(Server.addFriendListIDToServer([.. _friendId]));
+                App.Settings.Set(SentFriendsKey, ids);
+            }
+
+            App.Settings.Save();
+        }
+        finally
+        {
+            friendFetches--;
+        }
+    }
+
+    /// <summary>Waits until the friend ids collected so far have reached the server, or failed to.</summary>
+    public IEnumerator WaitForFriendsSent()
+    {
+        while (IsSendingFriends)
         {
             yield return null;
         }
-
-        var ids = JsonSerializer.Serialize(_friendId);
-        if (App.Settings.GetString(SentFriendsKey) != ids)
-        {
-            StartRoutine(Server.addFriendListIDToServer([.. _friendId]));
-            App.Settings.Set(SentFriendsKey, ids);
-        }
-
-        App.Settings.Save();
     }
 
     public IEnumerator GetFriendIdAppleID()

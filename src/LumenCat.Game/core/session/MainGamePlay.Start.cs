@@ -116,6 +116,11 @@ public sealed partial class MainGamePlay
 
         Log.Info("StartGame true");
         gamesStarted++;
+
+        // Another account may have signed in, a guest who has just linked Facebook for one: its friends are loaded afresh,
+        // and its Facebook friends sent again.
+        Ui.nextLoadFriend = 0;
+        App.Settings.Delete(SentFriendsKey);
         Ui.OpenUIMainGame();
         Ui.OpenDailyGift();
         Ui.UpdateUICoinAndCash();

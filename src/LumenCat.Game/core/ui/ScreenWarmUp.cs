@@ -67,6 +67,9 @@ public sealed class ScreenWarmUp : Component
         Log.Info("Drawing the screens once for this graphics card.");
         Progress.FillAmount = 0;
         Veil.SetActive(true);
+
+        // Its picture and gauge show from its first frame, rather than once their art has been made on the side.
+        App.DrawNextWhole();
         App.WarmUp(Layers.SelectMany(layer => layer.Children));
     }
 

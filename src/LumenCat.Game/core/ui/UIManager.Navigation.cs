@@ -60,7 +60,9 @@ public sealed partial class UIManager
         MainCatMechanic.instance.SetMycat();
         myProfile.SetActive(true);
         friendProfile.SetActive(false);
-        uiCoinAndCash.SetActive(false);
+
+        // The home screen shows the money however it was reached, the first time after the tutorial too.
+        uiCoinAndCash.SetActive(true);
         SoundManager.instance.mainSongPlay();
         RefreshWalkTimesWhenDue();
         uiMainGame.Alpha = 1;

@@ -32,7 +32,7 @@ public sealed partial class UIManager
         if (nextLoadFriend < App.Time.Real)
         {
             nextLoadFriend = App.Time.Real + FriendReloadSeconds;
-            yield return LoadList(uiFriendListContentPanel, Server.getAllFriendsIDAndName(), ShowFriends);
+            yield return LoadList(uiFriendListContentPanel, Server.getAllFriendsIDAndName(), ShowFriends, Session.WaitForFriendsSent());
         }
         else
         {
@@ -52,7 +52,7 @@ public sealed partial class UIManager
         Log.Info(nameof(StartFriendList_AppleLogin));
         RemoveFriendPrompt();
         yield return Session.GetFriendId();
-        yield return LoadList(uiFriendListContentPanel, Server.getAllFriendsIDAndName(), ShowFriends);
+        yield return LoadList(uiFriendListContentPanel, Server.getAllFriendsIDAndName(), ShowFriends, Session.WaitForFriendsSent());
     }
 
     public void InitFriendListPanelData() => InputDataToUIFriendList();
@@ -108,11 +108,19 @@ public sealed partial class UIManager
         BackButtons(uiMainmenu_top_back.Object);
     }
 
-    private IEnumerator LoadList(CellPool rows, IEnumerator request, Action<bool> show)
+    /// <summary>Empties the rows, runs <paramref name="first"/> and then the request, and shows what it loaded.</summary>
+    private IEnumerator LoadList(CellPool rows, IEnumerator request, Action<bool> show, IEnumerator? first = null)
     {
         rows.Show<Component, object>([], (_, _) => { });
         rows.EmptyMessage?.SetActive(false);
         rows.Rewind();
+
+        // Such as the friend ids that the menu has just sent, which may make friends who must show in this load.
+        if (first is not null)
+        {
+            yield return first;
+        }
+
         var load = new RequestRunner(this, request);
         yield return load.handle;
         show(load.Succeeded);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumenCat.Game;
 
 /// <summary>Tells the story of a walk in up to three stages, and asks what to do about a cat met on it.</summary>
@@ -15,6 +17,7 @@ public sealed class WalkPopUpControl : Component
     public Label stagePanel_1_Text_Top = null!, stagePanel_2_Text_Top = null!, stagePanel_3_Text_Top = null!;
     public Label stagePanel_1_Text_Detail = null!, stagePanel_2_Text_Detail = null!, stagePanel_3_Text_Detail = null!;
     public SceneObject boxPopUp = null!, cashObject = null!, hotelObject = null!;
+    public Label cashText = null!;
 
     /// <summary>Says who is out walking and how long until the story goes on.</summary>
     public SceneObject walkingPanel = null!;
@@ -108,7 +111,10 @@ public sealed class WalkPopUpControl : Component
     {
         Log.Info("Cat_Stage_2");
         ShowStage(stagePanel_2);
-        cashObject.SetActive(walkType is Adventure.StrayCat or Adventure.RandomCat);
+        // Only a visit pays, and the badge says how much.
+        var reward = Player.goAdventure.visitCash;
+        cashObject.SetActive(walkType is not Adventure.StrayCat && reward > 0);
+        cashText.Text = $"+{reward.ToString(CultureInfo.InvariantCulture)}";
 
         var (isMale, key) = (CatLooks.IsMale(Player.goAdventure.AdventureCat.catDNAStructure?.gender?.Gender), walkType == Adventure.StrayCat ? "Adventure_9" : "Adventure_7");
         Tell(stagePanel_2_Text_Top, stagePanel_2_Text_Detail, () =>

@@ -18,7 +18,20 @@ public static class CatProps
 
     private static readonly ClipSet TreatClips = new([new AnimationClip("offered", Pose.Empty.Angle(Tube, -3)).To(0.22f, Pose.Empty.Angle(Tube, 4)).Loop(0.22f)]);
 
-    public static SceneObject Bowl(SceneObject model) => Animated(model, "Bowl", Dish, InWorld(0, -28), BowlClips);
+    // A food's picture is its bowl, drawn lower in its square than the plain bowl is in its own: its foot is raised to the same floor.
+    private const float FoodBowlLift = 23;
+
+    private const float BowlFloor = -28;
+
+    public static SceneObject Bowl(SceneObject model) => Animated(model, "Bowl", Dish, InWorld(0, BowlFloor), BowlClips);
+
+    /// <summary>Puts the food's own bowl in the bowl's place, or the plain bowl when the food has no picture.</summary>
+    public static void Fill(SceneObject bowl, string? foodID)
+    {
+        var food = foodID is null ? null : ItemManager.instance.IconOf(foodID);
+        bowl.All<Sprite>().Single().Texture = food ?? App.Resources.Texture("CatProps/Bowl");
+        bowl.Position = InWorld(0, BowlFloor - (food is null ? 0 : FoodBowlLift));
+    }
 
     public static SceneObject Treat(SceneObject model) => Animated(model, "Treat", Tube, InWorld(78, -140), TreatClips);
 

@@ -4,6 +4,7 @@ namespace LumenCat.Game;
 public static class HomeScreen
 {
     private const float ButtonWidth = 124, ButtonHeight = 136, Gap = 11, ButtonsTop = 1114;
+    private const float BubbleHeight = 62, BubbleGap = 12, CaptionHeight = 22, CaptionSize = 16;
 
     public static void Build(MainStage stage)
     {
@@ -20,11 +21,11 @@ public static class HomeScreen
 
         var scan = ui.uiMainGame_scanCat_button = Action(ui.uiMainGameScanAndWalk, 2, "Scan", Theme.Yellow, ui.OpenUIScanCat);
         ui.timeForScanCat = scan.Object.Picture((88, -14, 46, 46), "UI/NoEnergy").Object.Hidden();
-        ui.timeForScanText = Countdown(scan);
+        ui.timeForScanText = Countdown(scan, "Home_NextStar");
         ui.timeForScanPanel = ui.timeForScanText.Object.Parent!;
 
         ui.uiMainGame_walk_button = Action(ui.uiMainGameScanAndWalk, 4, "Walk", Theme.Green, ui.OpenUIWalk);
-        ui.timeForWalkText = Countdown(ui.uiMainGame_walk_button);
+        ui.timeForWalkText = Countdown(ui.uiMainGame_walk_button, "Home_Resting");
     }
 
     /// <summary>One of the five big buttons of the bottom row. Its caption is Home_NAME, and its picture UI/NAME unless another is given.</summary>
@@ -39,9 +40,11 @@ public static class HomeScreen
         return button;
     }
 
-    private static Label Countdown(Button button)
+    /// <summary>A bubble over a button with a time in it, and above the time what it counts down to.</summary>
+    private static Label Countdown(Button button, string caption)
     {
-        var bubble = button.Object.Panel((0, -52, ButtonWidth, 40), radius: 20).Hidden();
-        return bubble.Label(bubble.Frame.Inside.Inset(8, 2), Theme.SmallSize - 2, bold: true);
+        var bubble = button.Object.Panel((0, -BubbleHeight - BubbleGap, ButtonWidth, BubbleHeight), radius: 20).Hidden();
+        bubble.Text((8, 4, ButtonWidth - 16, CaptionHeight), caption, CaptionSize);
+        return bubble.Label((8, CaptionHeight + 4, ButtonWidth - 16, BubbleHeight - CaptionHeight - 8), Theme.SmallSize - 2, bold: true);
     }
 }

@@ -80,7 +80,7 @@ public static class GachaStage
         burst.Confetti(Centre, fastest: ConfettiSpeed);
 
         // Drawn after the burst, so the paper that flies up passes behind the words. They go once the ball is open.
-        var caption = Caption(holder, "Gacha_TapOne");
+        var caption = Caption(holder, "Gacha_ClickOne");
         var ball = control.buttonBallOne = Ball(holder, "Ball", Box.Around(Centre, new Vector2(380)), 0, control.ButtonOpenOenItem);
         ball.Animator.On(GachaBall.Open, () => caption.SetActive(false));
         ball.Animator.On(GachaBall.Close, () => caption.SetActive(true));
@@ -91,7 +91,7 @@ public static class GachaStage
     private static SceneObject TenBalls(SceneObject parent, GashaControl control)
     {
         var holder = parent.Child("Ten", Box.Screen);
-        var caption = Caption(holder, "Gacha_TapTen");
+        var caption = Caption(holder, "Gacha_ClickTen");
         // The words go once every ball that holds a prize is open; a short draw hides the balls it does not fill.
         var closed = new HashSet<int>();
         foreach (var place in Enumerable.Range(0, GashaControl.TenBalls))

@@ -22,6 +22,10 @@ public static class EditRoomScreen
         (control.buttonPanel_2, control.current, control.contentPanel, var heading) =
             PagedSheet(page.Root, new Template("Item", Cell), "EditRoom_Empty", control.RemoveEditRoomButton);
         control.buttonPanel_1 = CategorySheet(page.Root, "Menu_EditRoom", heading, control.InPutData);
+
+        // A player who would drag a piece across the room learns here that it has its own place.
+        var note = control.buttonPanel_1.Panel((268, TabTop + 4, 420, TabHeight - 8), Theme.Paper, (TabHeight - 8) / 2);
+        note.Text(note.Frame.Inside.Inset(16, 2), "EditRoom_Places", Theme.SmallSize - 5);
         control.mainBackEditRoomPanel = page.Back("editroom_back (MainRoom)").Object;
         control.backEditRoomPanel = page.Back("editroom_back", control.MainPanel).Object;
         stage.Ui.uiEditRoom = page.Root.Add(control).Object;

@@ -44,24 +44,24 @@ public static class SellScreen
         dialog.Message("Sell_HowMany", lines: 1);
 
         var choices = dialog.Card.Child("Quantities", dialog.Row((2 * ChoiceHeight) + Gap));
-        choices.Add(new Grid { Columns = 2, Gap = new Vector2(Gap) });
-        control.sell_1_price = Quantity(choices, "Sell_One", Tone.Primary, () => control.Sellitem(1));
-        control.sell_5_price = Quantity(choices, "Sell_Five", Tone.Primary, () => control.Sellitem(5));
-        control.sell_10_price = Quantity(choices, "Sell_Ten", Tone.Primary, () => control.Sellitem(10));
-        control.sell_all_price = Quantity(choices, "Sell_All", Tone.Accent, control.SellAll);
+        choices.Add(new Grid { Columns = 2, Gap = new Vector2(Gap), CentresShortRow = true });
+        (control.sell_1_price, control.sell_1_price_bt) = Quantity(choices, "Sell_One", Tone.Primary, () => control.Sellitem(1));
+        (control.sell_5_price, control.sell_5_price_bt) = Quantity(choices, "Sell_Five", Tone.Primary, () => control.Sellitem(5));
+        (control.sell_10_price, control.sell_10_price_bt) = Quantity(choices, "Sell_Ten", Tone.Primary, () => control.Sellitem(10));
+        (control.sell_all_price, _) = Quantity(choices, "Sell_All", Tone.Accent, control.SellAll);
         dialog.CloseButton(dialog.Hide).Named("Sell_Close");
         return dialog.Root;
     }
 
-    /// <summary>Adds a quantity's button and gives the label of the coins that it earns.</summary>
-    private static Label Quantity(SceneObject choices, string key, Tone tone, Action sell)
+    /// <summary>Adds a quantity's button and gives the label of the coins that it earns, and the button.</summary>
+    private static (Label Price, SceneObject Button) Quantity(SceneObject choices, string key, Tone tone, Action sell)
     {
         var width = (choices.Frame.Width - Gap) / 2;
         var button = choices.Tile((0, 0, width, ChoiceHeight), Theme.Of(tone), sell, ChoiceHeight).Named(key).Object;
         button.Text((16, 0, 80, ChoiceHeight), key, Theme.TextSize, bold: true);
         var tag = button.Patch((98, 18, width - 114, ChoiceHeight - 36), Theme.Paper, ChoiceHeight).Object;
         tag.Picture((8, 8, 40, 40), "UI/Coin");
-        return tag.Label((50, 0, tag.Frame.Width - 64, tag.Frame.Height), Theme.SmallSize + 3, Align.End, bold: true);
+        return (tag.Label((50, 0, tag.Frame.Width - 64, tag.Frame.Height), Theme.SmallSize + 3, Align.End, bold: true), button);
     }
 
     private static SceneObject Question(SceneObject parent, MainSellControl control)

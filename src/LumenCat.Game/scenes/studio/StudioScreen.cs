@@ -9,8 +9,11 @@ public static class StudioScreen
     /// <summary>A little left of the room's middle, so that a cat in the toy box keeps its wings in the picture.</summary>
     private static readonly Vector3 Lens = RoomLayout.Camera with { X = -1.5f };
 
-    /// <summary>Three in front and two behind, higher up; side by side they stand as far apart as the widest wings reach, and each row sees over the wings of the one before it.</summary>
-    private static readonly Vector3[] Places = [new(-10.6f, 19, 0), new(-1.4f, 18.4f, 0), new(7.8f, 19, 0), new(-6, 25, 0), new(3.3f, 25, 0)];
+    /// <summary>
+    /// Three in front and two behind, higher up; side by side they stand as far apart as the widest wings reach, and each row sees over
+    /// the wings of the one before it. The front row stands clear above the panel at the bottom, paws and rug too.
+    /// </summary>
+    private static readonly Vector3[] Places = [new(-10.6f, 20.6f, 0), new(-1.4f, 20, 0), new(7.8f, 20.6f, 0), new(-6, 26.6f, 0), new(3.3f, 26.6f, 0)];
 
     public static void Build(MainStage stage)
     {
@@ -107,7 +110,7 @@ public static class StudioScreen
     /// <summary>It belongs to the first place's selection mark, and so is there only while it works.</summary>
     private static void BoxButton(StudioSystemControl studio)
     {
-        SceneObject Look(string key) => studio.contentCatIcon[0].Selection.Button((Theme.Margin, 156, 280, 68), key, Tone.Accent, studio.changePositionBox).Object;
+        SceneObject Look(string key) => studio.contentCatIcon[0].Selection.Button((Theme.Margin, 156, 400, 68), key, Tone.Accent, studio.changePositionBox).Object;
         (studio.inBoxMark, studio.outOfBoxMark) = (Look("Studio_OutOfBox"), Look("Studio_IntoBox"));
     }
 

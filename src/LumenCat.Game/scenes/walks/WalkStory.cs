@@ -23,7 +23,11 @@ public static class WalkStory
         (story.stagePanel_2, story.stagePanel_2_Text_Top, story.stagePanel_2_Text_Detail) = Stage(root);
         story.stagePanel_2.Button((Padding, ButtonsTop, HalfWidth, Theme.ButtonHeight), "Walk_No", Tone.Quiet, story.No);
         var yes = story.stagePanel_2.Button((Card.Width - Padding - HalfWidth, ButtonsTop, HalfWidth, Theme.ButtonHeight), "Walk_Yes", Tone.Primary, story.Yes);
-        story.cashObject = yes.Object.Picture((HalfWidth - 46, -20, 58, 58), "UI/Stardust").Object.Hidden();
+        var badge = yes.Object.Patch((HalfWidth - 100, -24, 112, 52), Theme.Butter, 26);
+        (badge.OutlineColor, badge.OutlineWidth) = (Theme.Ink, 3);
+        var reward = story.cashObject = badge.Object.Hidden();
+        reward.Picture((6, 4, 44, 44), "UI/Stardust");
+        story.cashText = reward.Label((50, 0, 54, 52), Theme.SmallSize, bold: true);
 
         (story.stagePanel_3, story.stagePanel_3_Text_Top, story.stagePanel_3_Text_Detail) = Stage(root);
         story.stagePanel_3.Picture(((Card.Width - 76) / 2, ButtonsTop, 76, 76), "UI/Paw").Object.Add(new Sway { Seconds = 1, RockDegrees = 12 });
