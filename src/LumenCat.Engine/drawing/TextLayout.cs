@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace LumenCat.Engine;
 
-/// <summary>A text broken into lines that fit a width: at line feeds, at spaces, word marks and Thai words, and inside a word only when it is too wide by itself.</summary>
+/// <summary>
+/// A text broken into lines that fit a width: at line feeds, spaces and word marks, and inside a word only when it is too wide
+/// by itself: between Thai words, then between Thai syllables, then between letters.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineSpacing = 1.42f;
@@ -91,29 +94,34 @@ internal sealed class TextLayout
         // The rest of a long paragraph is measured only once no place before its end is too far.
         float? rest = null;
         bool RestFits() => (rest ??= Measure(start, end)) <= maxWidth;
-        foreach (var places in breaks.Tiers)
+        var gap = LastFitting(breaks.Gaps, start, start, end, maxWidth);
+        if (!IsTooFar(breaks.Gaps, gap, end, start, maxWidth) && RestFits())
         {
-            var fitting = start;
-            var isTooFar = false;
-            foreach (var place in places.SkipWhile(place => place <= start).TakeWhile(place => place < end))
-            {
-                if (isTooFar = Measure(start, place) > maxWidth)
-                {
-                    break;
-                }
+            return end;
+        }
 
-                fitting = place;
+        // A space is the stronger break: a line ends inside the word after it only when that word is too wide for a line by
+        // itself, and then fills its room with as much of it as fits.
+        var wordEnd = FirstAfter(breaks.Gaps, gap, end) ?? end;
+        if (gap == start || Measure(gap, wordEnd) > maxWidth)
+        {
+            var word = LastFitting(breaks.Words, start, gap, wordEnd, maxWidth);
+            if (word > gap)
+            {
+                return word;
             }
 
-            if (!isTooFar && RestFits())
+            // Between syllables, a line parts a word as a line inside a Latin word does.
+            if (LastFitting(breaks.Syllables, start, gap, wordEnd, maxWidth) is var syllable && syllable > gap)
             {
-                return end;
+                SplitsWord = true;
+                return syllable;
             }
+        }
 
-            if (fitting > start)
-            {
-                return fitting;
-            }
+        if (gap > start)
+        {
+            return gap;
         }
 
         if (RestFits())
@@ -129,6 +137,47 @@ internal sealed class TextLayout
         }
         while (cut < end && Measure(start, NextLetter(cut, end)) <= maxWidth);
         return cut;
+    }
+
+    // The last of the places after from and before limit at which a line from start still fits, or from when none does; a line
+    // is no narrower for ending further on, so the places are halved.
+    private int LastFitting(IReadOnlyList<int> places, int start, int from, int limit, float maxWidth)
+    {
+        var (low, high) = (FirstIndexAfter(places, from), FirstIndexAfter(places, limit - 1) - 1);
+        var found = from;
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            if (Measure(start, places[middle]) <= maxWidth)
+            {
+                (found, low) = (places[middle], middle + 1);
+            }
+            else
+            {
+                high = middle - 1;
+            }
+        }
+
+        return found;
+    }
+
+    // Whether a place after this one and before the end lies too far for a line from start.
+    private bool IsTooFar(IReadOnlyList<int> places, int fitting, int end, int start, float maxWidth) =>
+        FirstAfter(places, fitting) is { } next && next < end && Measure(start, next) > maxWidth;
+
+    private static int? FirstAfter(IReadOnlyList<int> places, int place, int end = int.MaxValue) =>
+        FirstIndexAfter(places, place) is var index && index < places.Count && places[index] < end ? places[index] : null;
+
+    private static int FirstIndexAfter(IReadOnlyList<int> places, int place)
+    {
+        var (low, high) = (0, places.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = places[middle] <= place ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
     }
 
     private int NextLetter(int index, int end)
