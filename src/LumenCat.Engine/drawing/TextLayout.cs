@@ -15,6 +15,10 @@ internal sealed class TextLayout
     private const float ThaiLineSpacing = 1.6f;
     private const char FirstThai = '\u0E00', LastThai = '\u0E7F';
 
+    // The least room between the marks of two lines, as a share of the size: a mark that nearly touches the line above reads
+    // as that line's lower vowel.
+    private const float MarkGap = 0.1f;
+
     // From the middle of a line to its baseline, so that lower-case Latin and Thai letters look centred.
     private const float BaselineDrop = 0.34f;
 
@@ -22,11 +26,12 @@ internal sealed class TextLayout
     private readonly Typeface face;
     private readonly LineBreaks breaks;
 
-    public TextLayout(string text, Typeface face, float size, float maxWidth)
+    public TextLayout(string text, Typeface face, float size, float maxWidth, bool spacesThaiByItsMarks = false)
     {
         (this.text, this.face, Size) = (text, face, size);
         breaks = LineBreaks.Of(text);
-        LineHeight = size * (text.Any(letter => letter is >= FirstThai and <= LastThai) ? ThaiLineSpacing : LineSpacing);
+        var isThai = text.Any(letter => letter is >= FirstThai and <= LastThai);
+        LineHeight = size * (isThai ? ThaiLineSpacing : LineSpacing);
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {
@@ -40,6 +45,11 @@ internal sealed class TextLayout
             while (start < end);
             start++;
         }
+
+        if (isThai && spacesThaiByItsMarks && Lines.Count > 1)
+        {
+            LineHeight = MarksApart();
+        }
     }
 
     public List<Line> Lines { get; } = [];
@@ -48,7 +58,7 @@ internal sealed class TextLayout
 
     public float Size { get; }
 
-    public float LineHeight { get; }
+    public float LineHeight { get; private set; }
 
     public float Height => Lines.Count * LineHeight;
 
@@ -74,7 +84,29 @@ internal sealed class TextLayout
     }
 
     /// <summary>The box that a line's ink covers, marks above and below included, when the layout is drawn at the origin.</summary>
-    public Box? InkOf(int lineIndex)
+    public Box? InkOf(int lineIndex) => LineInk(lineIndex)?.Moved(0, Baseline(lineIndex));
+
+    /// <summary>
+    /// Lines as far apart as Latin ones, or further, up to Thai's own spacing, where the marks stacked above a line would come
+    /// nearer to the marks below the line over it than a small gap: a name without such marks takes no more room
+    /// on two lines in Thai than in English.
+    /// </summary>
+    private float MarksApart()
+    {
+        var needed = LineSpacing * Size;
+        for (var i = 1; i < Lines.Count; i++)
+        {
+            // An empty line may stand for one whose marks reach as far as any.
+            needed = (LineInk(i - 1), LineInk(i)) is ({ } above, { } below)
+                ? MathF.Max(needed, above.Bottom - below.Y + (MarkGap * Size))
+                : ThaiLineSpacing * Size;
+        }
+
+        return MathF.Min(needed, ThaiLineSpacing * Size);
+    }
+
+    // A line's ink around its own baseline.
+    private Box? LineInk(int lineIndex)
     {
         var line = Lines[lineIndex];
         if (line.End > line.Start && !line.IsInkKnown)
@@ -82,7 +114,7 @@ internal sealed class TextLayout
             (line.Ink, line.IsInkKnown) = (face.Ink(text[line.Start..line.End], Size), true);
         }
 
-        return line.Ink?.Moved(0, Baseline(lineIndex));
+        return line.Ink;
     }
 
     private float Baseline(int lineIndex) => ((lineIndex + 0.5f) * LineHeight) + (Size * BaselineDrop);

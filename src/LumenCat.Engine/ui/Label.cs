@@ -106,7 +106,7 @@ public sealed class Label : Graphic
             {
                 laidOutFor = wanted;
                 var size = Size;
-                layout = new TextLayout(Text, Face, size, Bounds.Width);
+                layout = new TextLayout(Text, Face, size, Bounds.Width, spacesThaiByItsMarks: true);
 
                 // Each smaller size and each cut that is tried measures much the same runs again.
                 using var measured = IsWhole(layout) ? default : Typeface.Remember();
@@ -114,7 +114,7 @@ public sealed class Label : Graphic
                 while (size > smallest && !IsWhole(layout))
                 {
                     size = Math.Max(size * ShrinkStep, smallest);
-                    layout = new TextLayout(Text, Face, size, Bounds.Width);
+                    layout = new TextLayout(Text, Face, size, Bounds.Width, spacesThaiByItsMarks: true);
                 }
 
                 Overflows = !Fits(layout);
@@ -289,7 +289,8 @@ public sealed class Label : Graphic
         string.Concat(Text.AsSpan(0, text.Lines[lines - 1].Start), Text[text.Lines[lines - 1].Start..end].TrimEnd(' ', WordMark), Ellipsis),
         Face,
         text.Size,
-        Bounds.Width);
+        Bounds.Width,
+        spacesThaiByItsMarks: true);
 
     private void DrawLines(Painter painter, Color color, float strokeWidth)
     {

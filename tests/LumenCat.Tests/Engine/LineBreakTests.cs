@@ -180,4 +180,18 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("จันทร์|เพ็ญ", true)]
     public void ALetterStaysWithItsVowelsAndMarksAndASilencedConsonantWithTheSyllableBeforeIt(string text, bool mayBreak) =>
         Assert.Equal(mayBreak, LineBreaks.MayBreakAt(text.Replace("|", ""), text.IndexOf('|')));
+    // A guest's name on a hotel tile: what English holds on two lines at the smallest size, a Thai name as wide holds too.
+    [Theory]
+    [InlineData("Lady Marmalade Moonbeam🐾")]
+    [InlineData("สิรินลักษณ์รายา กรมธรรมมา")]
+    [InlineData("เยาวลักษณ์รายา ศาสตร์สุวรรณ")]
+    [InlineData("พรประเสริฐศรี จันทราภรณ์")]
+    public void ANameThatTakesTwoLinesInEnglishTakesTwoInThai(string name)
+    {
+        var label = game.Scene.Ui.Label((0, 0, 172, 40), 23, Align.Centre, bold: true);
+        (label.SmallestSize, label.Text) = (14, name);
+
+        Assert.False(label.Overflows, string.Join(" / ", label.Layout.Lines.Select(line => label.ShownText[line.Start..line.End])) + $" at {label.ShownSize}");
+        Assert.Equal(2, label.Layout.Lines.Count);
+    }
 }
