@@ -84,6 +84,14 @@ internal sealed class TextLayout
     }
 
     /// <summary>The box that a line's ink covers, marks above and below included, when the layout is drawn at the origin.</summary>
+    /// <summary>The box of each inked glyph of a line, marks apart from their letters, when the layout is drawn at the origin.</summary>
+    public IEnumerable<Box> GlyphInksOf(int lineIndex)
+    {
+        var line = Lines[lineIndex];
+        var baseline = Baseline(lineIndex);
+        return line.End > line.Start ? face.GlyphInks(text[line.Start..line.End], Size).Select(glyph => glyph.Moved(0, baseline)) : [];
+    }
+
     public Box? InkOf(int lineIndex) => LineInk(lineIndex)?.Moved(0, Baseline(lineIndex));
 
     /// <summary>

@@ -82,6 +82,18 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The box of each laid-out glyph with its rim, marks apart from the letters that carry them, as drawn in the frame.</summary>
+    public IEnumerable<Box> GlyphInks
+    {
+        get
+        {
+            var text = Layout;
+            var rim = Rim(text);
+            return Enumerable.Range(0, text.Lines.Count)
+                .SelectMany(i => text.GlyphInksOf(i).Select(glyph => glyph.Moved(placed.Starts[i].X, placed.Starts[i].Y).Inset(-rim)));
+        }
+    }
+
     /// <summary>The box that the laid-out lines take by the font's own measures, without the marks that reach beyond them; none for no text.</summary>
     public Box? LineBox
     {
