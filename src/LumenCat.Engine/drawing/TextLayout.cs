@@ -83,7 +83,6 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>The box that a line's ink covers, marks above and below included, when the layout is drawn at the origin.</summary>
     /// <summary>The box of each inked glyph of a line, marks apart from their letters, when the layout is drawn at the origin.</summary>
     public IEnumerable<Box> GlyphInksOf(int lineIndex)
     {
@@ -92,6 +91,7 @@ internal sealed class TextLayout
         return line.End > line.Start ? face.GlyphInks(text[line.Start..line.End], Size).Select(glyph => glyph.Moved(0, baseline)) : [];
     }
 
+    /// <summary>The box that a line's ink covers, marks above and below included, when the layout is drawn at the origin.</summary>
     public Box? InkOf(int lineIndex) => LineInk(lineIndex)?.Moved(0, Baseline(lineIndex));
 
     /// <summary>
