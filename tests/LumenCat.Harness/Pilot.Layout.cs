@@ -23,6 +23,7 @@ public abstract partial class Pilot<TSelf>
     /// </summary>
     public IEnumerable<string> LayoutFaults()
     {
+        var glyphs = new Dictionary<Label, List<Box>>();
         var order = Scene.Ui.Descendants().Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         var inks = VisibleLabels().Select(label => (Label: label, Ink: OnScreen(label.Object, label.Ink))).Where(entry => entry.Ink is not null)
             .Select(entry => (entry.Label, Ink: entry.Ink!.Value, Seen: Seen(entry.Label.Object, entry.Ink!.Value))).ToList();
@@ -41,18 +42,24 @@ public abstract partial class Pilot<TSelf>
                 yield return $"{Described(label)} has lines of {lines.Size} in a frame of {frame.Size}";
             }
 
-            if (PanelOf(label.Object) is { } panel && !Holds(panel.ScreenFrame, ink))
+            if (PanelOf(label.Object) is { } panel && !Holds(Inside(panel), ink))
             {
-                yield return $"{Described(label)} leaves its panel {panel} at {panel.ScreenFrame} with its letters at {ink}";
+                yield return $"{Described(label)} leaves its panel {panel} at {Inside(panel)} with its letters at {ink}";
             }
 
-            foreach (var other in inks.Skip(index + 1).Where(other => Common(seen, other.Seen) is { } part && !IsHidden(First(label, other.Label).Object, part)))
+            // Letters meet where their glyphs do: a mark that stands over a gap in the other text meets nothing.
+            foreach (var other in inks.Skip(index + 1).Where(other => Common(seen, other.Seen) is not null))
             {
-                yield return $"{Described(label)} runs into {Described(other.Label)} at {Common(seen, other.Seen)}";
+                var met = Glyphs(label).SelectMany(glyph => Glyphs(other.Label).Select(theirs => Common(glyph, theirs)))
+                    .FirstOrDefault(part => part is { } common && !IsHidden(First(label, other.Label).Object, common));
+                if (met is { } where)
+                {
+                    yield return $"{Described(label)} runs into {Described(other.Label)} at {where}";
+                }
             }
 
-            foreach (var (picture, _) in pictures.Where(entry => order[entry.Picture.Object] > order[label.Object]
-                && Common(seen, entry.Shown) is { } part && HasArtIn(entry.Picture, part) && !IsHidden(label.Object, part)))
+            foreach (var (picture, _) in pictures.Where(entry => order[entry.Picture.Object] > order[label.Object] && Common(seen, entry.Shown) is not null
+                && Glyphs(label).Any(glyph => Common(glyph, entry.Shown) is { } part && HasArtIn(entry.Picture, part) && !IsHidden(label.Object, part))))
             {
                 yield return $"{Described(label)} lies under the picture {picture.Object} at {picture.Object.ScreenFrame}";
             }
@@ -64,6 +71,17 @@ public abstract partial class Pilot<TSelf>
         }
 
         Label First(Label one, Label other) => order[one.Object] < order[other.Object] ? one : other;
+
+        // Each glyph's box on the screen, as far as the clips around it let it be seen.
+        List<Box> Glyphs(Label label)
+        {
+            if (!glyphs.TryGetValue(label, out var seen))
+            {
+                glyphs[label] = seen = [.. label.GlyphInks.Select(glyph => Seen(label.Object, OnScreen(label.Object, glyph))).OfType<Box>()];
+            }
+
+            return seen;
+        }
     }
 
     /// <summary>
@@ -106,6 +124,12 @@ public abstract partial class Pilot<TSelf>
 
         return null;
     }
+
+    /// <summary>Where a panel's outline leaves room for letters: half of its stroke lies inside the frame.</summary>
+    private static Box Inside(SceneObject panel) =>
+        panel.TryGet<Shape>() is { Enabled: true, OutlineWidth: > 0 } shape && panel.ScreenFrame is var frame
+            ? frame.Inset(shape.OutlineWidth / 2 * frame.Height / MathF.Max(panel.Frame.Height, 1))
+            : panel.ScreenFrame;
 
     /// <summary>Whether the picture's art is solid anywhere in this part of the screen; its empty margins and corners are not.</summary>
     private bool HasArtIn(Picture picture, Box part)

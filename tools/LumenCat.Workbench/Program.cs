@@ -10,8 +10,17 @@ internal static class Program
         var only = new Option<string>("--only") { Description = "Run only the sets whose class name contains this text.", Recursive = true };
         var folder = new Argument<string>("OUT") { Description = "The folder to write into." };
 
-        var pictures = new Command("pictures", "Write a PNG of every screen in both languages.") { folder };
-        pictures.SetAction(given => RunAll<IPictureSet>(given.GetValue(only), set => set.Take(new Album(given.GetValue(folder)!))));
+        var names = new Option<string[]>("--names")
+        {
+            Description = "Files of real names, one a line: the screens that show what players write show these names in Thai, in every name field.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var pictures = new Command("pictures", "Write a PNG of every screen in both languages.") { folder, names };
+        pictures.SetAction(given =>
+        {
+            var realNames = (given.GetValue(names) ?? []).SelectMany(File.ReadLines).Select(name => name.Trim()).Where(name => name.Length > 0).ToList();
+            return RunAll<IPictureSet>(given.GetValue(only), set => set.Take(new Album(given.GetValue(folder)!) { Names = realNames }));
+        });
 
         var content = new Command("content", "Write the generated art, sounds and tables into assets/ and data/.");
         content.SetAction(given => RunAll<IContentSet>(given.GetValue(only), set => set.Write(new ContentFolder())));

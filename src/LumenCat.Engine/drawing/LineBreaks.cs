@@ -3,10 +3,14 @@ using ICU4N.Text;
 
 namespace LumenCat.Engine;
 
-/// <summary>Where a line of text may end: after spaces and word marks, and between Thai words found in a dictionary.</summary>
+/// <summary>
+/// Where a line of text may end: after spaces and word marks, and inside a word too wide for a line, between Thai words found in
+/// a dictionary and else between Thai syllables.
+/// </summary>
 public sealed class LineBreaks
 {
     private const char FirstThai = '\u0E01', LastThai = '\u0E5B';
+    private const char Thanthakhat = '\u0E4C';
 
     // A few Thai words, whose breaking loads what the breaker reads only at the first Thai text it meets.
     private const string ThaiSample = "ภาษาไทย";
@@ -22,7 +26,11 @@ public sealed class LineBreaks
         }
     });
 
-    private static readonly Lazy<Task> Warming = new(() => Task.Run(() => ThaiWords(ThaiSample)));
+    private static readonly Lazy<Task> Warming = new(() => Task.Run(() =>
+    {
+        ThaiSyllables.Load();
+        ThaiWords(ThaiSample);
+    }));
 
     // A label that shrinks its text to fit lays the same text out several times.
     [ThreadStatic]
@@ -42,30 +50,76 @@ public sealed class LineBreaks
             }
         }
 
-        // Marks are the writer's own choice of words: the dictionary only splits a marked word too wide for a line.
-        var words = text.Any(IsThai) ? ThaiWords(text) : [];
-        Tiers = text.Contains(Label.WordMark) || words.Count == 0 ? [gaps, words] : [[.. gaps.Union(words).Order()]];
+        Gaps = gaps;
+        if (!text.Any(IsThai))
+        {
+            return;
+        }
+
+        // The dictionary splits a name that it does not know into pieces whose edges may fall inside a syllable.
+        var dictionary = ThaiWords(text);
+        var wordEnds = dictionary.ToHashSet();
+        var inside = new HashSet<int>();
+        var syllables = new List<int>();
+        for (var start = 0; start < text.Length; start++)
+        {
+            if (IsThai(text[start]))
+            {
+                var end = start;
+                while (end < text.Length && IsThai(text[end]))
+                {
+                    end++;
+                }
+
+                var (edges, within) = ThaiSyllables.Split(text, start, end, wordEnds);
+                syllables.AddRange(edges);
+                inside.UnionWith(Enumerable.Range(0, within.Length).Where(i => within[i]).Select(i => start + i));
+                start = end;
+            }
+        }
+
+        Words = dictionary.FindAll(place => !inside.Contains(place));
+        Syllables = syllables.FindAll(place => !wordEnds.Contains(place));
     }
 
-    /// <summary>Places where a line may start, best first: a line ends at the last place of the first tier that fits it.</summary>
-    internal IReadOnlyList<IReadOnlyList<int>> Tiers { get; }
+    /// <summary>Places after a space or a word mark, where a line best starts.</summary>
+    internal IReadOnlyList<int> Gaps { get; }
+
+    /// <summary>Places between Thai words of the dictionary, where a line starts inside a word too wide for a line.</summary>
+    internal IReadOnlyList<int> Words { get; } = [];
+
+    /// <summary>Other places between Thai syllables, where a line starts inside a word when no place between words fits.</summary>
+    internal IReadOnlyList<int> Syllables { get; } = [];
 
     internal static LineBreaks Of(string text) => last is { } known && known.text == text ? known : last = new LineBreaks(text);
 
-    /// <summary>Loads the dictionary on another thread, once for the process, so that no frame waits for it.</summary>
+    /// <summary>Loads the dictionary and the syllables on another thread, once for the process, so that no frame waits for them.</summary>
     public static void WarmUp() => _ = Warming.Value;
 
     /// <summary>
     /// Whether a line may start at this index even inside a word: never inside a letter with its marks, after a
-    /// leading vowel (เ แ โ ใ ไ, written before the consonant that it follows in speech), before a following vowel, or
-    /// before an ellipsis, which belongs to what it ends.
+    /// leading vowel (เ แ โ ใ ไ, written before the consonant that it follows in speech), after ั or ื (always followed by a
+    /// consonant of their syllable), before a following vowel, before a consonant that ์ silences (it ends the syllable before
+    /// it), or before an ellipsis, which belongs to what it ends.
     /// </summary>
     internal static bool MayBreakAt(string text, int index) =>
         index <= 0 || index >= text.Length
         || !(text[index - 1] is >= '\u0E40' and <= '\u0E44'
+            || NeedsConsonant(text, index - 1)
             || text[index] is '\u0E30' or '\u0E32' or '\u0E33' or '\u0E45' or '\u0E46' or '\u2026'
+            || IsSilenced(text, index)
             || char.IsLowSurrogate(text[index])
             || CharUnicodeInfo.GetUnicodeCategory(text[index]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+
+    // ั and ื, with any tone mark on them.
+    private static bool NeedsConsonant(string text, int index) =>
+        text[index] is '\u0E31' or '\u0E37'
+        || (text[index] is >= '\u0E48' and <= '\u0E4B' && index > 0 && text[index - 1] is '\u0E31' or '\u0E37');
+
+    // A consonant carrying ์, on its own or over ิ or ุ (ศักดิ์, พันธุ์).
+    private static bool IsSilenced(string text, int index) =>
+        text[index] is >= '\u0E01' and <= '\u0E2E' && index + 1 < text.Length
+        && (text[index + 1] == Thanthakhat || (index + 2 < text.Length && text[index + 1] is '\u0E34' or '\u0E38' && text[index + 2] == Thanthakhat));
 
     private static bool IsThai(char letter) => letter is >= FirstThai and <= LastThai;
 

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace LumenCat.Engine;
 
-/// <summary>A text broken into lines that fit a width: at line feeds, at spaces, word marks and Thai words, and inside a word only when it is too wide by itself.</summary>
+/// <summary>
+/// A text broken into lines that fit a width: at line feeds, spaces and word marks, and inside a word only when it is too wide
+/// by itself: between Thai words, then between Thai syllables, then between letters.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineSpacing = 1.42f;
@@ -12,6 +15,10 @@ internal sealed class TextLayout
     private const float ThaiLineSpacing = 1.6f;
     private const char FirstThai = '\u0E00', LastThai = '\u0E7F';
 
+    // The least room between the marks of two lines, as a share of the size: a mark that nearly touches the line above reads
+    // as that line's lower vowel.
+    private const float MarkGap = 0.1f;
+
     // From the middle of a line to its baseline, so that lower-case Latin and Thai letters look centred.
     private const float BaselineDrop = 0.34f;
 
@@ -19,11 +26,12 @@ internal sealed class TextLayout
     private readonly Typeface face;
     private readonly LineBreaks breaks;
 
-    public TextLayout(string text, Typeface face, float size, float maxWidth)
+    public TextLayout(string text, Typeface face, float size, float maxWidth, bool spacesThaiByItsMarks = false)
     {
         (this.text, this.face, Size) = (text, face, size);
         breaks = LineBreaks.Of(text);
-        LineHeight = size * (text.Any(letter => letter is >= FirstThai and <= LastThai) ? ThaiLineSpacing : LineSpacing);
+        var isThai = text.Any(letter => letter is >= FirstThai and <= LastThai);
+        LineHeight = size * (isThai ? ThaiLineSpacing : LineSpacing);
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {
@@ -37,6 +45,11 @@ internal sealed class TextLayout
             while (start < end);
             start++;
         }
+
+        if (isThai && spacesThaiByItsMarks && Lines.Count > 1)
+        {
+            LineHeight = MarksApart();
+        }
     }
 
     public List<Line> Lines { get; } = [];
@@ -45,7 +58,7 @@ internal sealed class TextLayout
 
     public float Size { get; }
 
-    public float LineHeight { get; }
+    public float LineHeight { get; private set; }
 
     public float Height => Lines.Count * LineHeight;
 
@@ -70,8 +83,38 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>The box of each inked glyph of a line, marks apart from their letters, when the layout is drawn at the origin.</summary>
+    public IEnumerable<Box> GlyphInksOf(int lineIndex)
+    {
+        var line = Lines[lineIndex];
+        var baseline = Baseline(lineIndex);
+        return line.End > line.Start ? face.GlyphInks(text[line.Start..line.End], Size).Select(glyph => glyph.Moved(0, baseline)) : [];
+    }
+
     /// <summary>The box that a line's ink covers, marks above and below included, when the layout is drawn at the origin.</summary>
-    public Box? InkOf(int lineIndex)
+    public Box? InkOf(int lineIndex) => LineInk(lineIndex)?.Moved(0, Baseline(lineIndex));
+
+    /// <summary>
+    /// Lines as far apart as Latin ones, or further, up to Thai's own spacing, where the marks stacked above a line would come
+    /// nearer to the marks below the line over it than a small gap: a name without such marks takes no more room
+    /// on two lines in Thai than in English.
+    /// </summary>
+    private float MarksApart()
+    {
+        var needed = LineSpacing * Size;
+        for (var i = 1; i < Lines.Count; i++)
+        {
+            // An empty line may stand for one whose marks reach as far as any.
+            needed = (LineInk(i - 1), LineInk(i)) is ({ } above, { } below)
+                ? MathF.Max(needed, above.Bottom - below.Y + (MarkGap * Size))
+                : ThaiLineSpacing * Size;
+        }
+
+        return MathF.Min(needed, ThaiLineSpacing * Size);
+    }
+
+    // A line's ink around its own baseline.
+    private Box? LineInk(int lineIndex)
     {
         var line = Lines[lineIndex];
         if (line.End > line.Start && !line.IsInkKnown)
@@ -79,7 +122,7 @@ internal sealed class TextLayout
             (line.Ink, line.IsInkKnown) = (face.Ink(text[line.Start..line.End], Size), true);
         }
 
-        return line.Ink?.Moved(0, Baseline(lineIndex));
+        return line.Ink;
     }
 
     private float Baseline(int lineIndex) => ((lineIndex + 0.5f) * LineHeight) + (Size * BaselineDrop);
@@ -91,29 +134,34 @@ internal sealed class TextLayout
         // The rest of a long paragraph is measured only once no place before its end is too far.
         float? rest = null;
         bool RestFits() => (rest ??= Measure(start, end)) <= maxWidth;
-        foreach (var places in breaks.Tiers)
+        var gap = LastFitting(breaks.Gaps, start, start, end, maxWidth);
+        if (!IsTooFar(breaks.Gaps, gap, end, start, maxWidth) && RestFits())
         {
-            var fitting = start;
-            var isTooFar = false;
-            foreach (var place in places.SkipWhile(place => place <= start).TakeWhile(place => place < end))
-            {
-                if (isTooFar = Measure(start, place) > maxWidth)
-                {
-                    break;
-                }
+            return end;
+        }
 
-                fitting = place;
+        // A space is the stronger break: a line ends inside the word after it only when that word is too wide for a line by
+        // itself, and then fills its room with as much of it as fits.
+        var wordEnd = FirstAfter(breaks.Gaps, gap, end) ?? end;
+        if (gap == start || Measure(gap, wordEnd) > maxWidth)
+        {
+            var word = LastFitting(breaks.Words, start, gap, wordEnd, maxWidth);
+            if (word > gap)
+            {
+                return word;
             }
 
-            if (!isTooFar && RestFits())
+            // Between syllables, a line parts a word as a line inside a Latin word does.
+            if (LastFitting(breaks.Syllables, start, gap, wordEnd, maxWidth) is var syllable && syllable > gap)
             {
-                return end;
+                SplitsWord = true;
+                return syllable;
             }
+        }
 
-            if (fitting > start)
-            {
-                return fitting;
-            }
+        if (gap > start)
+        {
+            return gap;
         }
 
         if (RestFits())
@@ -129,6 +177,47 @@ internal sealed class TextLayout
         }
         while (cut < end && Measure(start, NextLetter(cut, end)) <= maxWidth);
         return cut;
+    }
+
+    // The last of the places after from and before limit at which a line from start still fits, or from when none does; a line
+    // is no narrower for ending further on, so the places are halved.
+    private int LastFitting(IReadOnlyList<int> places, int start, int from, int limit, float maxWidth)
+    {
+        var (low, high) = (FirstIndexAfter(places, from), FirstIndexAfter(places, limit - 1) - 1);
+        var found = from;
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            if (Measure(start, places[middle]) <= maxWidth)
+            {
+                (found, low) = (places[middle], middle + 1);
+            }
+            else
+            {
+                high = middle - 1;
+            }
+        }
+
+        return found;
+    }
+
+    // Whether a place after this one and before the end lies too far for a line from start.
+    private bool IsTooFar(IReadOnlyList<int> places, int fitting, int end, int start, float maxWidth) =>
+        FirstAfter(places, fitting) is { } next && next < end && Measure(start, next) > maxWidth;
+
+    private static int? FirstAfter(IReadOnlyList<int> places, int place, int end = int.MaxValue) =>
+        FirstIndexAfter(places, place) is var index && index < places.Count && places[index] < end ? places[index] : null;
+
+    private static int FirstIndexAfter(IReadOnlyList<int> places, int place)
+    {
+        var (low, high) = (0, places.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = places[middle] <= place ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
     }
 
     private int NextLetter(int index, int end)

@@ -111,9 +111,23 @@ internal sealed class Typeface
 
     private Box? InkAt(string text, float size)
     {
+        var ink = SKRect.Empty;
+        foreach (var glyph in Glyphs(text, size))
+        {
+            ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
+        }
+
+        return ink.IsEmpty ? null : new Box(ink.Left, ink.Top, ink.Width, ink.Height);
+    }
+
+    /// <summary>The box of each inked glyph of a line, marks apart from their letters, from the origin on the baseline.</summary>
+    public List<Box> GlyphInks(string text, float size) => Glyphs(text, size).ConvertAll(glyph => new Box(glyph.Left, glyph.Top, glyph.Width, glyph.Height));
+
+    private List<SKRect> Glyphs(string text, float size)
+    {
         lock (gate)
         {
-            var (x, ink) = (0f, SKRect.Empty);
+            var (x, inked) = (0f, new List<SKRect>());
             foreach (var (face, start, end) in Runs(text))
             {
                 face.Font.Size = size;
@@ -127,14 +141,14 @@ internal sealed class Typeface
                     {
                         var placed = bounds[i];
                         placed.Offset(shaped.Points[i]);
-                        ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+                        inked.Add(placed);
                     }
                 }
 
                 x += shaped.Width;
             }
 
-            return ink.IsEmpty ? null : new Box(ink.Left, ink.Top, ink.Width, ink.Height);
+            return inked;
         }
     }
 

@@ -82,6 +82,18 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The box of each laid-out glyph with its rim, marks apart from the letters that carry them, as drawn in the frame.</summary>
+    public IEnumerable<Box> GlyphInks
+    {
+        get
+        {
+            var text = Layout;
+            var rim = Rim(text);
+            return Enumerable.Range(0, text.Lines.Count)
+                .SelectMany(i => text.GlyphInksOf(i).Select(glyph => glyph.Moved(placed.Starts[i].X, placed.Starts[i].Y).Inset(-rim)));
+        }
+    }
+
     /// <summary>The box that the laid-out lines take by the font's own measures, without the marks that reach beyond them; none for no text.</summary>
     public Box? LineBox
     {
@@ -106,7 +118,7 @@ public sealed class Label : Graphic
             {
                 laidOutFor = wanted;
                 var size = Size;
-                layout = new TextLayout(Text, Face, size, Bounds.Width);
+                layout = new TextLayout(Text, Face, size, Bounds.Width, spacesThaiByItsMarks: true);
 
                 // Each smaller size and each cut that is tried measures much the same runs again.
                 using var measured = IsWhole(layout) ? default : Typeface.Remember();
@@ -114,7 +126,7 @@ public sealed class Label : Graphic
                 while (size > smallest && !IsWhole(layout))
                 {
                     size = Math.Max(size * ShrinkStep, smallest);
-                    layout = new TextLayout(Text, Face, size, Bounds.Width);
+                    layout = new TextLayout(Text, Face, size, Bounds.Width, spacesThaiByItsMarks: true);
                 }
 
                 Overflows = !Fits(layout);
@@ -223,11 +235,12 @@ public sealed class Label : Graphic
     /// <summary>
     /// The lines that fit, the last of them ending in an ellipsis after as much of the text as it can hold. The cut falls where a line
     /// could end: between words, and inside a word only between letters that a line may part; Thai, written without spaces, is
-    /// cut inside a word only when not even its first word fits.
+    /// cut inside a word only when not even its first word fits, and then between syllables where one fits.
     /// </summary>
     private TextLayout Shortened(TextLayout text)
     {
-        var words = LineBreaks.Of(Text).Tiers.SelectMany(places => places).ToHashSet();
+        var breaks = LineBreaks.Of(Text);
+        var (words, syllables) = (breaks.Words.ToHashSet(), breaks.Syllables.ToHashSet());
         var (top, bottom) = text.LineSpan;
         var kept = text.Lines.Count;
         while (kept > 1 && bottom - top - ((text.Lines.Count - kept) * text.LineHeight) > Bounds.Height + Slack)
@@ -235,17 +248,23 @@ public sealed class Label : Graphic
             kept--;
         }
 
-        for (; kept >= 1; kept--)
+        // A Thai syllable is parted only when no fewer lines hold a cut between syllables.
+        for (var pass = 0; pass < 2; pass++)
         {
-            var from = text.Lines[kept - 1].Start;
-            var feed = Text.IndexOf('\n', from);
-            var paragraphEnd = feed < 0 ? Text.Length : feed;
-            var clusters = System.Globalization.StringInfo.ParseCombiningCharacters(Text[from..paragraphEnd]).Skip(1).Select(end => from + end)
-                .Where(end => LineBreaks.MayBreakAt(Text, end)).Append(paragraphEnd).ToList();
-            var betweenWords = clusters.FindAll(end => end == paragraphEnd || words.Contains(end) || !(IsThai(Text[end - 1]) && IsThai(Text[end])));
-            if ((Longest(text, kept, betweenWords) ?? Longest(text, kept, clusters)) is { } cut)
+            for (var lines = kept; lines >= 1; lines--)
             {
-                return cut;
+                var from = text.Lines[lines - 1].Start;
+                var feed = Text.IndexOf('\n', from);
+                var paragraphEnd = feed < 0 ? Text.Length : feed;
+                var clusters = System.Globalization.StringInfo.ParseCombiningCharacters(Text[from..paragraphEnd]).Skip(1).Select(end => from + end)
+                    .Where(end => LineBreaks.MayBreakAt(Text, end)).Append(paragraphEnd).ToList();
+                var betweenWords = clusters.FindAll(end => end == paragraphEnd || words.Contains(end) || !(IsThai(Text[end - 1]) && IsThai(Text[end])));
+                var betweenSyllables = clusters.FindAll(end => syllables.Contains(end) || betweenWords.Contains(end));
+                var letters = pass == 0 ? betweenSyllables.Union(clusters.FindAll(end => end == paragraphEnd || !(IsThai(Text[end - 1]) && IsThai(Text[end])))).Order().ToList() : clusters;
+                if ((Longest(text, lines, betweenWords) ?? Longest(text, lines, betweenSyllables) ?? Longest(text, lines, letters)) is { } cut)
+                {
+                    return cut;
+                }
             }
         }
 
@@ -282,7 +301,8 @@ public sealed class Label : Graphic
         string.Concat(Text.AsSpan(0, text.Lines[lines - 1].Start), Text[text.Lines[lines - 1].Start..end].TrimEnd(' ', WordMark), Ellipsis),
         Face,
         text.Size,
-        Bounds.Width);
+        Bounds.Width,
+        spacesThaiByItsMarks: true);
 
     private void DrawLines(Painter painter, Color color, float strokeWidth)
     {

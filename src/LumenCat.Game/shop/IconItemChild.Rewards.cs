@@ -4,9 +4,6 @@ public sealed partial class IconItemChild
 {
     private const string CoinKey = "Reward_Coin", StardustKey = "Reward_Stardust";
 
-    /// <summary>The amity reward is paid in stardust and says so in the server's word.</summary>
-    private const string AmityRewardName = "stardust";
-
     /// <summary>Shows what a walk found.</summary>
     public void InitIcon(string _itemID)
     {
@@ -40,7 +37,8 @@ public sealed partial class IconItemChild
         }
     }
 
-    public void InitAmityReward() => ShowReward(() => AmityRewardName, Sprites.dailygiftCash, Player.dailyReward.cash);
+    /// <summary>The amity reward is paid in stardust.</summary>
+    public void InitAmityReward() => ShowReward(() => Localize(StardustKey), Sprites.dailygiftCash, Player.dailyReward.cash);
 
     public static Texture? TokenPicture(string machine, int count) => machine switch
     {
@@ -58,9 +56,8 @@ public sealed partial class IconItemChild
             case "":
                 SetActive(false);
                 break;
-            // A granted amount is named by its kind's own word, the one that the gift and the mail carry.
             case "coin" or "stardust":
-                ShowReward(() => mainType, icon ?? (mainType == "coin" ? Sprites.dailygiftCoin : Sprites.dailygiftCash), count);
+                ShowReward(() => Localize(mainType == "coin" ? CoinKey : StardustKey), icon ?? (mainType == "coin" ? Sprites.dailygiftCoin : Sprites.dailygiftCash), count);
                 break;
             case "token":
                 ShowReward(() => TokenName(subType), icon ?? TokenPicture(subType, count), count);

@@ -93,4 +93,105 @@ public sealed class LineBreakTests : IDisposable
         Assert.True(label.Overflows);
         Assert.True(label.Layout.Lines[^1].End - label.Layout.Lines[^1].Start > 1, string.Join(" / ", label.Layout.Lines.Select(line => label.ShownText[line.Start..line.End])) + $" {label.ShownSize}");
     }
+    // Given and family names as Thai people write them; "|" marks the places between their syllables.
+    public static TheoryData<string> ThaiNames =>
+    [
+        "รุ่ง|โรจน์ ศาสตร์|สุ|วรรณ",
+        "เยาว|ลักษณ์ พรหม|ก|สิ|กร",
+        "พัช|รา|กร ภัค|ธร|ส|กุล",
+        "สิ|ริน|ลักษณ์ กรม|ธรรม|มา",
+        "บุญ|คง สุ|วรรณ|วงศ์",
+        "ภา|นุ|วัตร จัน|ทรา|ภรณ์",
+    ];
+
+    [Theory]
+    [InlineData("สรวงชนก จันทราภรณ์ รัมณียา พรประเสริฐ วรดร", 300)]
+    [InlineData("ภานุวัตร พรหมกสิกร บุญคง สุวรรณวงศ์ Lady Marmalade", 260)]
+    [InlineData("เยาวลักษณ์ ศาสตร์สุวรรณ ส้มจี๊ด", 200)]
+    public void ALineOfNamesEndsAtASpaceWhereTheNameAfterItFitsALine(string names, float width)
+    {
+        var label = game.Scene.Ui.Label((0, 0, width, 600), 28, Align.Start);
+        label.Text = names;
+
+        var lines = label.Layout.Lines.Select(line => names[line.Start..line.End]).ToList();
+
+        Assert.True(lines.Count > 1);
+        Assert.All(lines.SkipLast(1), line => Assert.EndsWith(" ", line));
+        Assert.Equal(label.Size, label.ShownSize);
+    }
+
+    // Every width from the widest syllable up, on one line and on two, at two sizes: a line ends and a cut falls between syllables.
+    [Theory]
+    [MemberData(nameof(ThaiNames))]
+    public void ANameBreaksAndIsCutOnlyBetweenItsSyllables(string syllables)
+    {
+        var name = syllables.Replace("|", "");
+        var edges = new HashSet<int>();
+        foreach (var (i, letter) in syllables.Index())
+        {
+            if (letter == '|')
+            {
+                edges.Add(i - edges.Count);
+            }
+        }
+
+        var label = game.Scene.Ui.Label((0, 0, 60, 40), 24, Align.Start);
+        var faults = new List<string>();
+        foreach (var size in new[] { 20f, 28f })
+        {
+            label.Text = string.Join("\u2026\n", syllables.Split('|', ' '));
+            (label.Size, label.SmallestShare) = (size, 1);
+            var widest = label.PreferredWidth;
+            label.Text = name;
+            foreach (var lines in new[] { 1, 2 })
+            {
+                for (var width = widest + 1; width < label.PreferredWidth + 20; width += 6)
+                {
+                    label.Object.Frame = (0, 0, width, size * 1.6f * lines);
+                    var shown = label.ShownText;
+                    var ends = label.Layout.Lines.SkipLast(1).Select(line => line.End).ToList();
+                    if (label.Overflows)
+                    {
+                        ends.Add(shown.TrimEnd('\u2026', ' ').Length);
+                    }
+
+                    if (ends.Exists(end => end < name.Length && !edges.Contains(end) && name[end - 1] != ' ' && name[end] != ' '))
+                    {
+                        faults.Add($"{size} px, {width:0} wide: {string.Join(" / ", label.Layout.Lines.Select(line => shown[line.Start..line.End]))}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    // "|" is the place asked about.
+    [Theory]
+    [InlineData("กา|ร", true)]
+    [InlineData("รุ่งโรจ|น์", false)]
+    [InlineData("ศัก|ดิ์", false)]
+    [InlineData("พัน|ธุ์", false)]
+    [InlineData("ตั|ว", false)]
+    [InlineData("ตั้|ง", false)]
+    [InlineData("ชื่|อ", false)]
+    [InlineData("เ|ก", false)]
+    [InlineData("ก|ำ", false)]
+    [InlineData("จันทร์|เพ็ญ", true)]
+    public void ALetterStaysWithItsVowelsAndMarksAndASilencedConsonantWithTheSyllableBeforeIt(string text, bool mayBreak) =>
+        Assert.Equal(mayBreak, LineBreaks.MayBreakAt(text.Replace("|", ""), text.IndexOf('|')));
+    // A guest's name on a hotel tile: what English holds on two lines at the smallest size, a Thai name as wide holds too.
+    [Theory]
+    [InlineData("Lady Marmalade Moonbeam🐾")]
+    [InlineData("สิรินลักษณ์รายา กรมธรรมมา")]
+    [InlineData("เยาวลักษณ์รายา ศาสตร์สุวรรณ")]
+    [InlineData("พรประเสริฐศรี จันทราภรณ์")]
+    public void ANameThatTakesTwoLinesInEnglishTakesTwoInThai(string name)
+    {
+        var label = game.Scene.Ui.Label((0, 0, 172, 40), 23, Align.Centre, bold: true);
+        (label.SmallestSize, label.Text) = (14, name);
+
+        Assert.False(label.Overflows, string.Join(" / ", label.Layout.Lines.Select(line => label.ShownText[line.Start..line.End])) + $" at {label.ShownSize}");
+        Assert.Equal(2, label.Layout.Lines.Count);
+    }
 }

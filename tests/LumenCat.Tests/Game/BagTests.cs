@@ -99,8 +99,8 @@ public sealed class BagTests
     [InlineData("token", "Lumen", "Lumen Free Token", "LumenTokens", "3")]
     [InlineData("token", "Diamond", "Diamond Free Token", "DiamondToken", "3")]
     [InlineData("item", "F0001", "Tuna", "F0001_Icon", "1")]
-    [InlineData("coin", "", "coin", "Coin", "3")]
-    [InlineData("stardust", "", "stardust", "Stardust", "3")]
+    [InlineData("coin", "", "Coin", "Coin", "3")]
+    [InlineData("stardust", "", "Stardust", "Stardust", "3")]
     public void ARewardCellShowsMailAndDailyGifts(string mainType, string subType, string name, string picture, string dailyCount)
     {
         using var game = WithBag();
@@ -114,19 +114,41 @@ public sealed class BagTests
         Assert.Equal(dailyCount, cell.itemNumber.Text);
     }
 
-    [Fact]
-    public void TheAmityRewardIsNamedStardust()
+    [Theory]
+    [InlineData("en", "Stardust")]
+    [InlineData("th", "ละอองดาว")]
+    public void TheAmityRewardIsNamedStardust(string language, string stardust)
     {
-        using var game = WithBag();
+        using var game = WithBag(language);
         var cell = ItemCells.Reward().Create(game.Scene.Ui).Get<IconItemChild>();
         Player.dailyReward = new dailyReward { cash = 12 };
         cell.InitAmityReward();
-        Assert.Equal(("stardust", "12"), (cell.itemName!.Text, cell.itemNumber!.Text));
+        Assert.Equal((stardust, "12"), (cell.itemName!.Text, cell.itemNumber!.Text));
     }
 
-    private static TestGame WithBag(params (string Id, int Count)[] bag) => TestGame.AtHome(player =>
+    [Theory]
+    [InlineData("coin", "เหรียญ")]
+    [InlineData("stardust", "ละอองดาว")]
+    public void TheMailsAndTheDailyGiftsCoinsAndStardustAreNamedInThai(string mainType, string name)
     {
-        player.WithCat();
-        Array.ForEach(bag, held => player.Give(held.Id, held.Count));
-    });
+        using var game = WithBag("th");
+        var cell = ItemCells.Reward().Create(game.Scene.Ui).Get<IconItemChild>();
+        Player.getItemMailBox = new MailBox { mainType = mainType, number = 3 };
+        cell.InitMailBox();
+        Assert.Equal(name, cell.itemName!.Text);
+
+        Player.dailyGift = new dailyGift { mainType = mainType, number = 3 };
+        cell.InitDailyGift();
+        Assert.Equal(name, cell.itemName.Text);
+    }
+
+    private static TestGame WithBag(params (string Id, int Count)[] bag) => WithBag("en", bag);
+
+    private static TestGame WithBag(string language, params (string Id, int Count)[] bag) => TestGame.AtHome(
+        player =>
+        {
+            player.WithCat();
+            Array.ForEach(bag, held => player.Give(held.Id, held.Count));
+        },
+        new() { Language = language });
 }

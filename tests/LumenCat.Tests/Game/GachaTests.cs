@@ -47,13 +47,15 @@ public sealed class GachaTests
         game.AssertShows(eventName).Click("Gacha_One").AssertShows(question);
     }
 
-    [Fact]
-    public void TheOddsPopUpNamesTheRaritiesByTheirOwnWordsInThai()
+    [Theory]
+    [InlineData("en", "Common : ", "\nSuperRare : ", "\nUltraRare : ", "\nLegendary : 0.5%")]
+    [InlineData("th", "ธรรมดา : ", "\nหายากมาก : ", "\nหายากสุด ๆ : ", "\nตำนาน : 0.5%")]
+    public void TheOddsPopUpNamesTheRaritiesInThePlayersLanguage(string language, string first, params string[] lines)
     {
-        using var game = AtMachines(setup: new TestSetup { Language = "th" });
+        using var game = AtMachines(setup: new TestSetup { Language = language });
         game.Click("Gacha_Odds").Settle();
-        Assert.StartsWith("Common : ", Gacha.gashaponRate_Text.Text);
-        Assert.Contains("\nLegendary : 0.5%", Gacha.gashaponRate_Text.Text);
+        Assert.StartsWith(first, Gacha.gashaponRate_Text.Text);
+        Assert.All(lines, line => Assert.Contains(line, Gacha.gashaponRate_Text.Text));
     }
 
     [Fact]

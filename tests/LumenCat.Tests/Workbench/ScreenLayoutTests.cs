@@ -8,6 +8,9 @@ public sealed class ScreenLayoutTests
     // A title may differ in size between the languages by a tenth, as a longer text shrinks to fit.
     private const float TitleSizeSlack = 0.1f;
 
+    // A panel as tall as the marks of its text, which then lie over the inner half of its outline.
+    private const float RimTest = 54;
+
     public static TheoryData<string> ScreenSets => [.. Program.SetsOf<IPictureSet>()
         .Where(type => ((IPictureSet)Activator.CreateInstance(type)!).ShowsScreens).Select(type => type.Name)];
 
@@ -24,8 +27,28 @@ public sealed class ScreenLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // Given and family names as Thai people write them, with marks stacked over and under their letters.
+    [Fact]
+    public void RealThaiNamesInEveryNameFieldStayInsideTheirPanelsAndClearOfOtherTexts()
+    {
+        var album = new LayoutAlbum
+        {
+            Names =
+            [
+                "พิสุทธิ์วิริยานันท์", "กิตติศาลโชติไพบูลย์", "ส้มจี๊ด", "ชัญญานุนาย", "รุ่งทิวา", "ฉิมพันธุ์ทวีสุทธิ์", "สิรินลักษณ์รายา",
+                "กรมธรรมมา", "เยาวลักษณ์", "ภัคธรสกุล", "ปู่ปุ้ย", "จันตุ้ย",
+            ],
+        };
+
+        LongTextPictures.TakeRealNames(album);
+
+        Assert.True(album.Faults.Count == 0, string.Join('\n', album.Faults));
+    }
+
     [Theory]
     [InlineData("label", 1)]
+    [InlineData("marks near but not meeting", 0)]
+    [InlineData("marks over the panel's rim", 1)]
     [InlineData("picture", 1)]
     [InlineData("swaying picture", 0)]
     [InlineData("panel", 0)]
@@ -49,6 +72,8 @@ public sealed class ScreenLayoutTests
             "marks out of the panel" => ui.Panel((100, 400, 300, 40)).Label((0, 0, 300, 40)).Text = "ที่ถูกใจ",
             "marks held in" => HeldIn(ui.Label((100, 400, 300, 40))).Text = "ที่ถูกใจ",
             "tiny" => ui.Label((100, 400, 300, 40), size: 12).Text = "Mochi",
+            "marks near but not meeting" => Start(ui.Label((100, 142, 300, 40))).Text = "ลูกแมวขี้อาย",
+            "marks over the panel's rim" => ui.Panel((100, 400, 300, RimTest)).Label((0, 0, 300, RimTest)).Text = "ที่ถูกใจ",
             _ => "",
         };
 
@@ -58,6 +83,13 @@ public sealed class ScreenLayoutTests
         static Label HeldIn(Label label)
         {
             label.Reach = 0;
+            return label;
+        }
+
+        // Its letters start where the first label's end, under that label's last word, whose marks stand over nothing of its own.
+        static Label Start(Label label)
+        {
+            label.Align = Align.End;
             return label;
         }
     }

@@ -15,6 +15,9 @@ internal class Album(string folder)
     /// <summary>A setup for each language, for a set to play its journey in.</summary>
     public static IEnumerable<TestSetup> Languages => [new() { Language = "en" }, new() { Language = "th" }];
 
+    /// <summary>Real names, one word or more each, for the screens that show what players write; none for the project's own.</summary>
+    public IReadOnlyList<string> Names { get; init; } = [];
+
     /// <summary>Adds the game's screen as NAME-en or NAME-th once pop-ups have settled, and points out texts that look wrong.</summary>
     public virtual void Add(string name, TestGame game, float settleSeconds = 0.4f)
     {

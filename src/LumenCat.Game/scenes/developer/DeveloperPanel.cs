@@ -107,7 +107,8 @@ public static class DeveloperPanel
         var side = frame.Height;
         var row = parent.Panel(frame, Theme.Sand, side / 2).Named($"Gene{slot}");
         row.IconButton((0, 0, side, side), "UI/Previous", Tone.Plain, () => viewer.StepGene(slot, "Next")).Named($"Dev_Back{slot}");
-        row.Text((side + 6, 0, frame.Width - (2 * side) - NumberWidth - 8, side), $"Dev_Gene{slot}", Theme.SmallSize - 4, Align.Start);
+        // Inside the row's outline, so that a Thai tone mark stays off it.
+        row.Text((side + 6, Theme.Line / 2, frame.Width - (2 * side) - NumberWidth - 8, side - Theme.Line), $"Dev_Gene{slot}", Theme.SmallSize - 4, Align.Start);
         var number = row.Label((frame.Width - side - NumberWidth, 0, NumberWidth, side), Theme.SmallSize - 4, bold: true).Named(CatMechanic.ViewerTextName(slot));
         number.Text = "-";
         row.IconButton((frame.Width - side, 0, side, side), "UI/Next", Tone.Plain, () => viewer.StepGene(slot, "On")).Named($"Dev_On{slot}");

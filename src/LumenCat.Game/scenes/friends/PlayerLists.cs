@@ -58,11 +58,12 @@ public static class PlayerLists
     {
         Card(cell, visit);
         row.iconCatControl = cell.CatIcon((88, 12, 116, 116));
+        // The names stand apart, and above the ribbon, by as much as the marks that Thai stacks over and under them take.
         row.catNameText = cell.Label((218, 8, 360, 48), Theme.TextSize + 2, Align.Start, bold: true);
-        row.ownerCatName = cell.Label((218, 56, 360, 30), Theme.SmallSize, Align.Start);
+        row.ownerCatName = cell.Label((218, 60, 360, 28), Theme.SmallSize - 2, Align.Start);
         // A name of a hundred letters would shrink past reading; it is cut instead.
         (row.ownerCatName.Color, row.ownerCatName.SmallestShare) = (Theme.SoftInk, NameShrinkShare);
-        row.rank = cell.Rank((214, 86, 320, 46));
+        row.rank = cell.Rank((214, 92, 320, 42));
         cell.Add(row);
     }
 

@@ -15,6 +15,8 @@ public static partial class ProfileCards
     // A cat's text may be seventy letters long, which takes two lines: in Thai they need the note's full height, marks and all.
     private const float NoteShrinkShare = 0.75f;
 
+    private const float NameSize = Theme.HeadingSize - 6;
+
     private static readonly Box Pages = (0, 116, GameLoop.Width, 232), Note = (Left - 6, 152, 530, 54);
 
     public static void Build(MainStage stage)
@@ -65,10 +67,11 @@ public static partial class ProfileCards
     }
 
     private static (Picture Gender, Label Name, Picture Rarity, Label Pattern, RankDisplay Rank) Identity(SceneObject front) => (
-        front.Picture((Left - 4, 16, 38, 38)),
-        front.Label((Left + 40, 8, 310, 48), Theme.HeadingSize - 2, Align.Start, bold: true),
+        front.Picture((Left - 4, 12, 38, 38)),
+        // A Thai name may stack marks both over and under its letters: at this size they stay below the card's rim and above the coat.
+        front.Label((Left + 40, 4, 310, 52), NameSize, Align.Start, bold: true),
         front.Picture((386, 16, 173, 40)),
-        front.Label((Left, 56, GaugeLeft - Left - 12, 46), FineSize, Align.Start),
+        front.Label((Left, 59, GaugeLeft - Left - 12, 43), FineSize, Align.Start),
         front.Rank((Left - 2, 102, 264, 48)));
 
     private static void BuildFront(SceneObject front, MyCatProfile card)

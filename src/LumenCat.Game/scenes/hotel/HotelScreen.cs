@@ -73,9 +73,11 @@ public static class HotelScreen
         var guest = cell.Child("Guest", cell.Frame.Inside).Hidden();
         guest.Picture(guest.Frame.Inside, "Hotel/WindowLit");
         place.icon = guest.CatIcon((76, 2, 108, 108));
-        var sill = guest.Panel((2, 100, CellWidth - 4, 40), radius: 14);
-        place.catGenderImage = sill.Picture((10, 6, 28, 28));
-        place.catNameText = sill.Label((42, 0, CellWidth - 88, 40), Theme.SmallSize, bold: true);
+        // The sill holds two lines of a name at the smallest size, with the marks that Thai stacks above and below inside its rim.
+        var sill = guest.Panel((2, 98, CellWidth - 4, 46), radius: 14);
+        place.catGenderImage = sill.Picture((10, 9, 28, 28));
+        place.catNameText = sill.Label((42, 3, CellWidth - 88, 40), Theme.SmallSize, bold: true);
+        place.catNameText.Reach = 1;
 
         Box latch = (CellWidth - 60, 10, 52, 52);
         place.catUnLock = guest.IconButton(latch, "UI/Unlock", Tone.Plain, place.UnLockCat);

@@ -37,8 +37,10 @@ public sealed partial class GashaControl
 
         var rate = ShownPage.Machine.Rate;
 
-        // The pop-up names the rarities by their own words, in every language, as the machines' cards print them.
-        gashaponRate_Text.Text = string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0).Select(rarity => $"{rarity.Name} : {Percent(rarity.Of(rate))}"));
+        // In English the pop-up names the rarities by their own words, as the machines' cards print them; in Thai by the words
+        // of the information view.
+        gashaponRate_Text.Follow(() => string.Join('\n', Rarities.Where(rarity => rarity.Of(rate) != 0)
+            .Select(rarity => $"{(LocalizationManager.IsThai ? LocalizationManager.Localize($"Gacha_{rarity.Name}") : rarity.Name)} : {Percent(rarity.Of(rate))}")));
         Ui.HidenLoading();
         gashaponRatePopup.SetActive(true);
     }
