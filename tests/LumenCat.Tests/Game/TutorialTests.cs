@@ -26,6 +26,27 @@ public sealed class TutorialTests
         Assert.Null(game.TutorialPanel);
     }
 
+    [Fact]
+    public void SaffronKeepsTheCoinsAndStardustInSight()
+    {
+        using var game = SignIn(TestGame.Start());
+        var bar = UIManager.instance.uiCoinAndCash;
+        var covering = new List<string>();
+        game.PlayTutorial("Biscuit", _ =>
+        {
+            // A page of the story fills the screen with its own colour, and the balances are not shown under it.
+            if (game.TutorialPanel is not { } panel || !bar.IsActive || panel.TryGet<Shape>() is { Color.A: byte.MaxValue })
+            {
+                return;
+            }
+
+            covering.AddRange(panel.Descendants().Where(part => part.IsActive && part.TryGet<Graphic>() is { Color.A: > 0 }
+                && CatReach.Overlap(part.ScreenFrame, bar.ScreenFrame)).Select(part => $"{panel.Name}: {part.Name} at {part.ScreenFrame}"));
+        });
+
+        Assert.Empty(covering);
+    }
+
     [Theory]
     [InlineData("Toys")]
     [InlineData("Scan")]

@@ -34,22 +34,22 @@ internal static class TutorialPanels
 
     public static void StoryButton(this SceneObject panel, string key, Action onClick) => panel.Button((380, 1110, 300, 96), key, Tone.Primary, onClick);
 
-    /// <summary>Saffron speaks from the top of the screen and leaves the room in sight.</summary>
+    /// <summary>Saffron speaks from the top of the screen, below the coins and stardust, and leaves the room in sight.</summary>
     public static SceneObject Coach(this SceneObject panel, string pose, bool letsClicksThrough = false)
     {
         panel.Add(new Shape { Color = Color.Clear, TakesPointer = !letsClicksThrough });
-        Saffron(panel, (4, 40, 216, 240), pose);
-        SideTail(Bubble(panel, (256, 56, 440, 204), Theme.HeadingSize, Theme.TextSize - 2));
+        Saffron(panel, (4, 112, 216, 240), pose);
+        SideTail(Bubble(panel, (256, 128, 440, 204), Theme.HeadingSize, Theme.TextSize - 2));
         return panel;
     }
 
     public static void CoachButton(this SceneObject panel, string key, Action onClick) => panel.Button((190, 1130, 340, 96), key, Tone.Primary, onClick);
 
-    /// <summary>Keeps clear of the scanner's controls; the result is the skip button.</summary>
+    /// <summary>Keeps clear of the coins and stardust and of the scanner's controls; the result is the skip button.</summary>
     public static Button ScanHint(this SceneObject panel)
     {
-        Saffron(panel, (24, 40, 216, 240), "Point");
-        var bubble = panel.Panel((280, 90, 412, 150));
+        Saffron(panel, (30, 104, 176, 196), "Point");
+        var bubble = panel.Panel((230, 112, 462, 150));
         bubble.Text(bubble.Frame.Inside.Inset(20, 12), "Tutorial_Scan_Text", Theme.TextSize - 2, bold: true);
         SideTail(bubble);
         return panel.Button((130, 1152, 460, Theme.ButtonHeight), "Tutorial_Skip", Tone.Accent);
