@@ -6,9 +6,11 @@ namespace LumenCat.Workbench;
 /// <summary>
 /// Every screen that the home screen and the menu lead to, opened in turn on the fullest account with requests answered in the
 /// background as on a real line: the longest frame while one opens, the worst 99th percentile while one is shown, and memory over
-/// many changes of screen.
+/// many changes of screen. It runs in a process of its own, with a graphics driver cache of its own that starts empty, and lets
+/// the game draw its screens behind the first start's veil before it times them: as every player's game meets them, whether the
+/// machine has run the game before or not. Memory is measured in a later start's game, which finds them drawn already.
 /// </summary>
-internal sealed class ScreenBenchmark : IBenchmark
+internal sealed class ScreenBenchmark : IRunsAlone
 {
     private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6, WarmingRounds = 3;
 
@@ -22,34 +24,14 @@ internal sealed class ScreenBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        // The peak is this game's: the benchmarks before it played other games in this process.
+        var screens = TimeScreens(bench);
+
+        // Memory is a later start's, which finds the screens drawn for the card already, as every start but the first does; the
+        // first start's veil, while every screen is drawn, is the cold open's.
         ForgetPeak(bench);
         using var game = AtHome();
-        var times = new List<double>();
-        bench.DrawEveryStep(game, times.Add);
-        game.Settle().Wait(seconds: 1);
-
-        var screens = Screens(game);
-        var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
-        foreach (var screen in screens)
-        {
-            times.Clear();
-            Open(game, screen);
-            var open = times.Max();
-            times.Clear();
-            game.Step(ShownFrames);
-            var shown = Bench.Percentile(times, 0.99);
-            Console.Error.WriteLine($"  {screen}: open {open:0.#} ms, p99 {shown:0.#} ms");
-            worstOpen = open > worstOpen.Item1 ? (open, screen) : worstOpen;
-            worstShown = shown > worstShown.Item1 ? (shown, screen) : worstShown;
-            Close(game);
-        }
-
-        Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
-        bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
-        bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
-
         bench.DrawEveryStep(game, _ => { });
+        game.Settle().Wait(seconds: 1);
 
         // The first rounds fill the caches that are kept for the process, such as the art of every item that another player's cat
         // wears, up to their budgets; one more round must then leave memory as it found it.
@@ -71,9 +53,39 @@ internal sealed class ScreenBenchmark : IBenchmark
         bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
     }
 
+    /// <summary>Opens each screen after the game has drawn them all behind the veil of its first start, and gives the screens.</summary>
+    private static List<string> TimeScreens(Bench bench)
+    {
+        using var game = AtHome();
+        var times = new List<double>();
+        bench.DrawEveryStep(game, times.Add, warmsScreens: true);
+        PastTheVeil(game);
+        game.Wait(seconds: 1);
+
+        var screens = Screens(game);
+        var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
+        foreach (var screen in screens)
+        {
+            times.Clear();
+            Open(game, screen);
+            var open = times.Max();
+            times.Clear();
+            game.Step(ShownFrames);
+            var shown = Bench.Percentile(times, 0.99);
+            Console.Error.WriteLine($"  {screen}: open {open:0.#} ms, p99 {shown:0.#} ms");
+            worstOpen = open > worstOpen.Item1 ? (open, screen) : worstOpen;
+            worstShown = shown > worstShown.Item1 ? (shown, screen) : worstShown;
+            Close(game);
+        }
+
+        Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
+        bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
+        bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
+        return screens;
+    }
+
     /// <summary>
-    /// Gives back what the games before this one left, and starts the process's peak of resident memory afresh, where the system
-    /// allows it.
+    /// Gives back what was left unused so far, and starts the process's peak of resident memory afresh, where the system allows it.
     /// </summary>
     private static void ForgetPeak(Bench bench)
     {
@@ -89,6 +101,17 @@ internal sealed class ScreenBenchmark : IBenchmark
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Elsewhere the peak covers the whole process, which can only be higher.
+        }
+    }
+
+    /// <summary>Waits at home while the game draws its screens behind the veil of a first start on this card and build.</summary>
+    internal static void PastTheVeil(TestGame game)
+    {
+        game.Step().Settle();
+        var warmUp = game.Loop.Scene.Logic.All<ScreenWarmUp>().Single();
+        while (warmUp.Enabled)
+        {
+            game.Step();
         }
     }
 
