@@ -5,56 +5,22 @@ namespace LumenCat.Workbench;
 
 /// <summary>
 /// Every screen that the home screen and the menu lead to, opened in turn on the fullest account with requests answered in the
-/// background as on a real line: the longest frame while one opens, the worst 99th percentile while one is shown, and memory over
-/// many changes of screen. It runs in a process of its own, with a graphics driver cache of its own that starts empty, and lets
-/// the game draw its screens behind the first start's veil before it times them: as every player's game meets them, whether the
-/// machine has run the game before or not. Memory is measured in a later start's game, which finds them drawn already.
+/// background as on a real line: the longest frame while one opens and the worst 99th percentile while one is shown. It runs in
+/// a process of its own, with a graphics driver cache of its own that starts empty, and lets the game draw its screens behind the
+/// first start's veil before it times them: as every player's game meets them, whether the machine has run the game before or not.
 /// </summary>
 internal sealed class ScreenBenchmark : IRunsAlone
 {
-    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6, WarmingRounds = 3;
+    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6;
 
     // Long enough for the game to give back what the screens left unused, so that both samples of memory find it at rest.
     private const int SettlingFrames = 150;
-    private const double Megabyte = 1024 * 1024;
     private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
 
     // Linking the guest to an account hands the player to a sign-in outside the game, which no screen change waits for.
     private const string SignInElsewhere = "Menu_Connect";
 
     public void Run(Bench bench)
-    {
-        var screens = TimeScreens(bench);
-
-        // Memory is a later start's, which finds the screens drawn for the card already, as every start but the first does; the
-        // first start's veil, while every screen is drawn, is the cold open's.
-        ForgetPeak(bench);
-        using var game = AtHome();
-        bench.DrawEveryStep(game, _ => { });
-        game.Settle().Wait(seconds: 1);
-
-        // The first rounds fill the caches that are kept for the process, such as the art of every item that another player's cat
-        // wears, up to their budgets; one more round must then leave memory as it found it.
-        for (var round = 0; round < WarmingRounds; round++)
-        {
-            ChangeScreens(game, screens);
-        }
-
-        var (rss, heap) = Memory(game);
-        ChangeScreens(game, screens);
-        var (laterRss, laterHeap) = Memory(game);
-        using var process = Process.GetCurrentProcess();
-        bench.Check("peak_rss_mb", process.PeakWorkingSet64 / Megabyte, Bench.PeakRssLimit);
-        bench.Report("rss_before_mb", rss / Megabyte);
-        bench.Report("rss_after_mb", laterRss / Megabyte);
-        bench.Report("heap_before_mb", heap / Megabyte);
-        bench.Report("heap_after_mb", laterHeap / Megabyte);
-        bench.Check("rss_growth_mb", (laterRss - rss) / Megabyte, Bench.RssGrowthLimit);
-        bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
-    }
-
-    /// <summary>Opens each screen after the game has drawn them all behind the veil of its first start, and gives the screens.</summary>
-    private static List<string> TimeScreens(Bench bench)
     {
         using var game = AtHome();
         var times = new List<double>();
@@ -81,13 +47,12 @@ internal sealed class ScreenBenchmark : IRunsAlone
         Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
         bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
         bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
-        return screens;
     }
 
     /// <summary>
     /// Gives back what was left unused so far, and starts the process's peak of resident memory afresh, where the system allows it.
     /// </summary>
-    private static void ForgetPeak(Bench bench)
+    internal static void ForgetPeak(Bench bench)
     {
         const string PageFlags = "/proc/self/clear_refs", ResetPeak = "5";
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
@@ -138,7 +103,7 @@ internal sealed class ScreenBenchmark : IRunsAlone
     }
 
     /// <summary>Opens and closes the screens in turn, for so many changes of screen.</summary>
-    private static void ChangeScreens(TestGame game, List<string> screens)
+    internal static void ChangeScreens(TestGame game, List<string> screens)
     {
         for (var change = 0; change < Changes; change += 2)
         {
@@ -185,7 +150,7 @@ internal sealed class ScreenBenchmark : IRunsAlone
     /// The process's resident memory and the managed heap at home, after a rest and a full collection, without the harness's
     /// records of the game or the free space that would be given back later.
     /// </summary>
-    private static (long Resident, long Heap) Memory(TestGame game)
+    internal static (long Resident, long Heap) Memory(TestGame game)
     {
         game.Step(SettlingFrames);
         game.Logged.Clear();
