@@ -39,6 +39,8 @@ public static class QrPicture
             using var paper = new SKPaint { Color = shot.Paper };
             canvas.DrawRect(0, 0, side, side, paper);
             DrawCode(canvas, code, shot.Module, PhotoMargin, shot.Ink, shot.Blur);
+            canvas.ResetMatrix();
+            DrawShadow(canvas, scene, shot);
         });
         return shot.Grain > 0 ? AddGrain(bytes, shot.Grain) : bytes;
     }
@@ -103,6 +105,22 @@ public static class QrPicture
         var toNearEdge = SKMatrix.CreateTranslation(-side / 2f, -side);
         var lean = new SKMatrix(1, 0, 0, 0, 1, 0, 0, -share / side, 1);
         return SKMatrix.Concat(SKMatrix.CreateTranslation(side / 2f, side), SKMatrix.Concat(lean, toNearEdge));
+    }
+
+    /// <summary>Darkens the picture by the shot's shadow, across an edge from its top left to its bottom right.</summary>
+    private static void DrawShadow(SKCanvas canvas, int side, Shot shot)
+    {
+        if (shot.Shadow <= 0)
+        {
+            return;
+        }
+
+        var kept = (byte)Math.Round(255 * (1 - shot.Shadow));
+        var (light, dark) = (SKColors.White, new SKColor(kept, kept, kept));
+        var (from, to) = ((1 - shot.ShadowEdge) / 2, (1 + shot.ShadowEdge) / 2);
+        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(side, side), [light, light, dark, dark], [0, from, to, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Multiply };
+        canvas.DrawRect(0, 0, side, side, paint);
     }
 
     /// <summary>Shelves, frames and lettering, in the ink's colour: edges that a search for a code must not be fooled by.</summary>

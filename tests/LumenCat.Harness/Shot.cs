@@ -1,6 +1,6 @@
 namespace LumenCat.Harness;
 
-/// <summary>How a code is photographed: turned, leaning away, out of focus, grainy, faint, or small in a larger scene.</summary>
+/// <summary>How a code is photographed: turned, leaning away, out of focus, grainy, faint, in a shadow, or small in a larger scene.</summary>
 public sealed record Shot
 {
     public float Degrees { get; init; }
@@ -13,6 +13,12 @@ public sealed record Shot
 
     /// <summary>The most by which grain lightens or darkens a pixel.</summary>
     public int Grain { get; init; }
+
+    /// <summary>The share of the light that a shadow takes from the picture's bottom right half; the top left keeps all of it.</summary>
+    public float Shadow { get; init; }
+
+    /// <summary>How wide the shadow's edge is across the picture's diagonal, as a share of it: 1 for light that fades evenly.</summary>
+    public float ShadowEdge { get; init; } = 1;
 
     public uint Ink { get; init; } = 0xFF000000;
 

@@ -75,6 +75,22 @@ public sealed class QrDecoderTests : IDisposable
         Assert.Equal([Code], heard);
     }
 
+    // A shadow across a code that fills the picture leaves its paper on the dark side darker than its ink on the light side, and its
+    // edge may cut through the corner marks; a small code, a fifth of the picture across, lies turned on a dark table, with squares
+    // of three or four pixels.
+    [Theory]
+    [InlineData(0.8f, 1, 0xFF404040, 0, 0, 0, 10, 0, 0xFF806850)]
+    [InlineData(0.8f, 0.05f, 0xFF000000, 0, 0, 0, 10, 0, 0xFF806850)]
+    [InlineData(0.85f, 0.05f, 0xFF000000, 0, 0, 0, 24, 0, 0xFF806850)]
+    [InlineData(0, 1, 0xFF000000, 30, 1, 6, 3, 666, 0xFF202020)]
+    public void ReadsACodeInAStrongShadowAndASmallOneTurnedOnADarkGround(
+        float shadow, float shadowEdge, uint ink, float degrees, float blur, int grain, int module, int scene, uint ground)
+    {
+        var shot = new Shot { Shadow = shadow, ShadowEdge = shadowEdge, Ink = ink, Degrees = degrees, Blur = blur, Grain = grain, Module = module, Scene = scene, Ground = ground };
+        game.Drop(QrPicture.Photo(Code, shot)).Step();
+        Assert.Equal([Code], heard);
+    }
+
     [Fact]
     public void SaysWhyAFileBroughtNoCodeAndGoesOnListening()
     {

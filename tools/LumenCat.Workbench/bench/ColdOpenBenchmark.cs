@@ -61,12 +61,7 @@ internal sealed class ColdOpenBenchmark : IBenchmark
         var times = new List<double>();
         bench.DrawEveryStep(game, times.Add, warmsScreens: true);
         var warming = Stopwatch.StartNew();
-        game.Step().Settle();
-        var warmUp = game.Loop.Scene.Logic.All<ScreenWarmUp>().Single();
-        while (warmUp.Enabled)
-        {
-            game.Step();
-        }
+        ScreenBenchmark.PastTheVeil(game);
 
         Console.Error.WriteLine($"  at home behind the veil while the screens were drawn: {warming.ElapsedMilliseconds} ms, slowest frame {times.Max():0.#} ms");
 

@@ -10,6 +10,9 @@ internal static class OwnProcess
 {
     private const string Marker = "LUMENCAT_BENCH_ALONE", SharedHost = "dotnet", MissPrefix = "Missed: ";
 
+    // Where the software and the common vendors' graphics drivers keep the programs that they built for earlier runs.
+    private static readonly string[] DriverCaches = ["MESA_SHADER_CACHE_DIR", "__GL_SHADER_DISK_CACHE_PATH"];
+
     public static void Run(Bench bench, IBenchmark benchmark, IEnumerable<string> options)
     {
         if (benchmark is not IRunsAlone || Environment.GetEnvironmentVariable(Marker) is not null)
@@ -31,7 +34,26 @@ internal static class OwnProcess
             child.ArgumentList.Add(argument);
         }
 
+        // Each meets the graphics driver as a player's first start does, whatever earlier runs on this machine left in its caches.
+        var cache = Directory.CreateTempSubdirectory("lumencat-bench-").FullName;
+        foreach (var variable in DriverCaches)
+        {
+            child.Environment[variable] = cache;
+        }
+
         child.Environment[Marker] = "1";
+        try
+        {
+            Follow(bench, name, child);
+        }
+        finally
+        {
+            Directory.Delete(cache, recursive: true);
+        }
+    }
+
+    private static void Follow(Bench bench, string name, ProcessStartInfo child)
+    {
         using var run = Process.Start(child)!;
         var errors = run.StandardError.ReadToEndAsync();
         while (run.StandardOutput.ReadLine() is { } line)

@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>How long a chosen photograph of a QR code takes to read, and how many of each set give their exact text.</summary>
+/// <summary>How long a chosen photograph of a QR code takes to read, how many of each set give their exact text, and how many another.</summary>
 internal sealed class QrPhotoBenchmark : IRunsAlone
 {
     public const double MedianLimit = 150, SlowestLimit = 1500;
@@ -23,6 +23,7 @@ internal sealed class QrPhotoBenchmark : IRunsAlone
         // The first picture read also pays for loading the decoder.
         QrDecoder.ReadPicture(first);
         var times = new List<double>();
+        var wrong = 0;
         foreach (var set in sets)
         {
             var read = 0;
@@ -31,10 +32,14 @@ internal sealed class QrPhotoBenchmark : IRunsAlone
                 var found = default(string);
                 times.Add(Bench.Milliseconds(() => found = QrDecoder.ReadPicture(picture).Text));
                 read += found == File.ReadAllText(text) ? 1 : 0;
+                wrong += found is not null && found != File.ReadAllText(text) ? 1 : 0;
             }
 
             bench.Report($"qr_photos_read_{Path.GetFileName(set)}", read);
         }
+
+        // A code read as another text would adopt some other cat than the one the player showed.
+        bench.Check("qr_photos_wrong", wrong, 0);
 
         bench.Check("qr_photo_ms", Bench.Median(times), MedianLimit);
         bench.Check("qr_photo_slowest_ms", times.Max(), SlowestLimit);

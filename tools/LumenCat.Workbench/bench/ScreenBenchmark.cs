@@ -5,16 +5,16 @@ namespace LumenCat.Workbench;
 
 /// <summary>
 /// Every screen that the home screen and the menu lead to, opened in turn on the fullest account with requests answered in the
-/// background as on a real line: the longest frame while one opens, the worst 99th percentile while one is shown, and memory over
-/// many changes of screen.
+/// background as on a real line: the longest frame while one opens and the worst 99th percentile while one is shown. It runs in
+/// a process of its own, with a graphics driver cache of its own that starts empty, and lets the game draw its screens behind the
+/// first start's veil before it times them: as every player's game meets them, whether the machine has run the game before or not.
 /// </summary>
-internal sealed class ScreenBenchmark : IBenchmark
+internal sealed class ScreenBenchmark : IRunsAlone
 {
-    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6, WarmingRounds = 3;
+    private const int OpeningFrames = 30, ShownFrames = 180, Changes = 200, WaysBack = 6;
 
     // Long enough for the game to give back what the screens left unused, so that both samples of memory find it at rest.
     private const int SettlingFrames = 150;
-    private const double Megabyte = 1024 * 1024;
     private const string MenuButton = "Menu", HomePrefix = "Home_", MenuPrefix = "Menu_";
 
     // Linking the guest to an account hands the player to a sign-in outside the game, which no screen change waits for.
@@ -22,12 +22,11 @@ internal sealed class ScreenBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        // The peak is this game's: the benchmarks before it played other games in this process.
-        ForgetPeak(bench);
         using var game = AtHome();
         var times = new List<double>();
-        bench.DrawEveryStep(game, times.Add);
-        game.Settle().Wait(seconds: 1);
+        bench.DrawEveryStep(game, times.Add, warmsScreens: true);
+        PastTheVeil(game);
+        game.Wait(seconds: 1);
 
         var screens = Screens(game);
         var (worstOpen, worstShown) = ((0.0, ""), (0.0, ""));
@@ -48,34 +47,12 @@ internal sealed class ScreenBenchmark : IBenchmark
         Console.Error.WriteLine($"  worst to open: {worstOpen.Item2}; worst shown: {worstShown.Item2}");
         bench.Check("worst_screen_p99_ms", worstShown.Item1, Bench.ScreenP99Limit);
         bench.Check("worst_open_ms", worstOpen.Item1, Bench.OpenLimit);
-
-        bench.DrawEveryStep(game, _ => { });
-
-        // The first rounds fill the caches that are kept for the process, such as the art of every item that another player's cat
-        // wears, up to their budgets; one more round must then leave memory as it found it.
-        for (var round = 0; round < WarmingRounds; round++)
-        {
-            ChangeScreens(game, screens);
-        }
-
-        var (rss, heap) = Memory(game);
-        ChangeScreens(game, screens);
-        var (laterRss, laterHeap) = Memory(game);
-        using var process = Process.GetCurrentProcess();
-        bench.Check("peak_rss_mb", process.PeakWorkingSet64 / Megabyte, Bench.PeakRssLimit);
-        bench.Report("rss_before_mb", rss / Megabyte);
-        bench.Report("rss_after_mb", laterRss / Megabyte);
-        bench.Report("heap_before_mb", heap / Megabyte);
-        bench.Report("heap_after_mb", laterHeap / Megabyte);
-        bench.Check("rss_growth_mb", (laterRss - rss) / Megabyte, Bench.RssGrowthLimit);
-        bench.Check("heap_growth_mb", (laterHeap - heap) / Megabyte, Bench.HeapGrowthLimit);
     }
 
     /// <summary>
-    /// Gives back what the games before this one left, and starts the process's peak of resident memory afresh, where the system
-    /// allows it.
+    /// Gives back what was left unused so far, and starts the process's peak of resident memory afresh, where the system allows it.
     /// </summary>
-    private static void ForgetPeak(Bench bench)
+    internal static void ForgetPeak(Bench bench)
     {
         const string PageFlags = "/proc/self/clear_refs", ResetPeak = "5";
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
@@ -89,6 +66,17 @@ internal sealed class ScreenBenchmark : IBenchmark
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Elsewhere the peak covers the whole process, which can only be higher.
+        }
+    }
+
+    /// <summary>Waits at home while the game draws its screens behind the veil of a first start on this card and build.</summary>
+    internal static void PastTheVeil(TestGame game)
+    {
+        game.Step().Settle();
+        var warmUp = game.Loop.Scene.Logic.All<ScreenWarmUp>().Single();
+        while (warmUp.Enabled)
+        {
+            game.Step();
         }
     }
 
@@ -115,7 +103,7 @@ internal sealed class ScreenBenchmark : IBenchmark
     }
 
     /// <summary>Opens and closes the screens in turn, for so many changes of screen.</summary>
-    private static void ChangeScreens(TestGame game, List<string> screens)
+    internal static void ChangeScreens(TestGame game, List<string> screens)
     {
         for (var change = 0; change < Changes; change += 2)
         {
@@ -162,7 +150,7 @@ internal sealed class ScreenBenchmark : IBenchmark
     /// The process's resident memory and the managed heap at home, after a rest and a full collection, without the harness's
     /// records of the game or the free space that would be given back later.
     /// </summary>
-    private static (long Resident, long Heap) Memory(TestGame game)
+    internal static (long Resident, long Heap) Memory(TestGame game)
     {
         game.Step(SettlingFrames);
         game.Logged.Clear();

@@ -13,11 +13,17 @@ internal sealed class QrReader(Texture picture, int width, int height)
     private const float MostEnlargement = 3, LeastEnlargement = 1.5f;
     private const byte Black = 0, White = 255;
 
+    // Blocks of about half a square of a code that fills the picture, so that a shadow's edge blurs no more than that.
+    private const int LocalLightBlocks = 90;
+
     // How far a picture's darkest channel must fall below its grey somewhere for its ink to count as coloured.
     private const int ColourGap = 48;
 
     private static readonly Func<LuminanceSource, Binarizer> Hybrid = greys => new HybridBinarizer(greys);
     private static readonly Func<LuminanceSource, Binarizer> Histogram = greys => new GlobalHistogramBinarizer(greys);
+
+    private static readonly Func<LuminanceSource, Binarizer> LocalLight =
+        greys => new LocalLightBinarizer(greys, Math.Max(2, Math.Max(greys.Width, greys.Height) / LocalLightBlocks));
 
     private readonly byte[] pixels = picture.ReadPixels(width, height);
 
@@ -45,8 +51,9 @@ internal sealed class QrReader(Texture picture, int width, int height)
 
     /// <summary>
     /// Tries harder than a camera's frame is worth, cheapest first: on either backdrop, with one threshold for the whole picture
-    /// as well as one for each part, in the darkest channel, smoothly enlarged (which evens out a small or blurred code's steps)
-    /// and coarser (which evens out a large photo's grain).
+    /// as well as one for each part and one that follows the light from block to block (for a shadow's edge), in the darkest
+    /// channel, smoothly enlarged (which evens out a small or blurred code's steps), coarser (which evens out a large photo's
+    /// grain), and last each place that may hold a small code, cut out and enlarged further.
     /// </summary>
     public static string? Search(Texture picture)
     {
@@ -56,9 +63,11 @@ internal sealed class QrReader(Texture picture, int width, int height)
         return whole.Read()
             ?? (whole.IsSeeThrough ? whole.Read(Black) : null)
             ?? whole.Decode(White, Lightness.Grey, Histogram)
+            ?? whole.Decode(White, Lightness.Grey, LocalLight)
             ?? (whole.IsColoured ? whole.Decode(White, Lightness.Darkest, Hybrid, Histogram) : null)
             ?? (enlargement >= LeastEnlargement ? new QrReader(picture, enlargement).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
-            ?? (reduction < 1 ? new QrReader(picture, reduction).Decode(White, Lightness.Grey, Hybrid, Histogram) : null);
+            ?? (reduction < 1 ? new QrReader(picture, reduction).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
+            ?? whole.DecodeCloser();
     }
 
     /// <summary>The text of a dark or a light code, with this grey behind what is transparent; none when there is no code.</summary>
@@ -85,6 +94,20 @@ internal sealed class QrReader(Texture picture, int width, int height)
         new[] { false, true }.Select(isInverted => Greys(backdrop, lightness, isInverted))
             .SelectMany(_ => binarisers, (greys, binariser) => Decode(greys, binariser))
             .FirstOrDefault(text => text is not null);
+
+    /// <summary>Each place that may hold a small code, looked at again enlarged.</summary>
+    private string? DecodeCloser()
+    {
+        var greys = new byte[width * height];
+        for (var at = 0; at < greys.Length; at++)
+        {
+            greys[at] = (byte)Pixel(at * Channels).Grey;
+        }
+
+        return CodeCandidates.Find(greys, width, height)
+            .SelectMany(_ => new[] { Hybrid, LocalLight }, (candidate, binariser) => Decode(candidate, binariser))
+            .FirstOrDefault(text => text is not null);
+    }
 
     private IEnumerable<(int Grey, int Darkest, int Alpha)> Pixels()
     {
