@@ -121,9 +121,11 @@ public sealed class LocalServer : IDisposable
                 // An existing folder keeps its mode: others' access to it is taken away only when it is the server's alone.
                 var existed = Directory.Exists(folder);
                 var made = Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-                if (existed)
+                if (existed && !OwnerAccess.TryClaimFolder(made, OwnNames.Contains))
                 {
-                    OwnerAccess.ClaimFolder(made, OwnNames);
+                    throw new ServerStartException(
+                        $"The data folder \"{made.FullName}\" holds others' files and other users may write in it, so they could replace the server's. "
+                        + "Give the server a folder of its own.");
                 }
             }
 

@@ -1,4 +1,4 @@
-using System.Runtime.Versioning;
+using LumenCat.Server;
 
 namespace LumenCat.Desktop;
 
@@ -13,10 +13,6 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream claim;
 
     private const string LockName = "game.lock", SettingsName = "settings.json", ServerName = "server";
-
-    private const UnixFileMode OthersAccess =
-        UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     private DataFolder(string path)
     {
@@ -75,21 +71,14 @@ public sealed class DataFolder : IDisposable
     /// swapped under the game. When it holds only the game's own files it becomes the player's alone; otherwise it is others' as well,
     /// so its mode is not the game's to change, and it is refused.
     /// </summary>
-    [UnsupportedOSPlatform("windows")]
     private static void KeepFromOthers(DirectoryInfo folder)
     {
-        var real = folder.LinkTarget is null ? folder : folder.ResolveLinkTarget(returnFinalTarget: true)!;
-        if ((real.UnixFileMode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0)
-        {
-            return;
-        }
-
-        if (!folder.EnumerateFileSystemInfos().All(entry => entry.Name is LockName or ServerName || entry.Name.StartsWith(SettingsName, StringComparison.Ordinal)))
+        if (OwnerAccess.OthersMayWrite(folder) && !OwnerAccess.TryClaimFolder(folder, IsOwn))
         {
             throw new LaunchException(
                 $"The data folder '{folder.FullName}' holds others' files and other users may write in it, so they could replace the game's. Give another --data-dir.");
         }
-
-        real.UnixFileMode &= ~OthersAccess;
     }
+
+    private static bool IsOwn(string name) => name is LockName or ServerName || name.StartsWith(SettingsName, StringComparison.Ordinal);
 }

@@ -1,7 +1,7 @@
 namespace LumenCat.Server;
 
 /// <summary>Keeps the server's files and folder to their owner, taking away others' access and nothing else, and never from what is others'.</summary>
-internal static class OwnerAccess
+public static class OwnerAccess
 {
     private const UnixFileMode OthersAccess =
         UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
@@ -43,26 +43,24 @@ internal static class OwnerAccess
     }
 
     /// <summary>
-    /// Keeps a data folder that was there before the server to its owner when all that it holds is the server's own; one that holds
-    /// anything else is left as it is, unless others may write in it, which would let them swap the server's files: that is refused.
+    /// Keeps a data folder that was there before to its owner when all that it holds is <paramref name="isOwn"/>; one that holds
+    /// anything else is left as it is, unless others may write in it, which would let them swap the files kept there: then it is
+    /// refused, and the caller says so.
     /// </summary>
-    /// <exception cref="ServerStartException">Others may write in the folder, and it holds what is not the server's.</exception>
-    public static void ClaimFolder(DirectoryInfo folder, IReadOnlyCollection<string> ownNames)
+    /// <returns>Whether the folder may be used.</returns>
+    public static bool TryClaimFolder(DirectoryInfo folder, Func<string, bool> isOwn)
     {
         if (OperatingSystem.IsWindows())
         {
-            return;
+            return true;
         }
 
-        if (folder.EnumerateFileSystemInfos().All(entry => ownNames.Contains(entry.Name)))
+        if (folder.EnumerateFileSystemInfos().All(entry => isOwn(entry.Name)))
         {
             Narrow(folder);
+            return true;
         }
-        else if (OthersMayWrite(folder))
-        {
-            throw new ServerStartException(
-                $"The data folder \"{folder.FullName}\" holds others' files and other users may write in it, so they could replace the server's. "
-                + "Give the server a folder of its own.");
-        }
+
+        return !OthersMayWrite(folder);
     }
 }
