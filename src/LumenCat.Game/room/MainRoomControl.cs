@@ -12,6 +12,9 @@ public sealed class MainRoomControl : Component
 
     public static MainRoomControl instance => App.Scene.Singleton<MainRoomControl>()!;
 
+    /// <summary>Whether this toy is a box, which the room draws in two layers so that a cat can sit between them.</summary>
+    public static bool IsBox(string id) => KindOf(id) == "Box";
+
     public void SetUpRoom(Cat? _myCatClass)
     {
         if (_myCatClass is not { catUUID.Length: > 0 } cat)
@@ -36,6 +39,8 @@ public sealed class MainRoomControl : Component
         ShowTheme(DefaultTheme);
     }
 
+    private static string? KindOf(string id) => ItemManager.instance.allItemListFurniture.Find(row => row.itemID == id)?.subType;
+
     private static Texture? Picture(string id, string suffix = "") => App.Resources.Texture($"spriteFurniture/{id}{suffix}");
 
     private void ShowTheme(string id) =>
@@ -45,7 +50,7 @@ public sealed class MainRoomControl : Component
     {
         var (first, second) = (Picture(id, "_1"), Picture(id, "_2"));
         (roomToysBoxA.Texture, roomToysBoxB.Texture, roomToysBallA.Texture, roomToysBallB.Texture) =
-            ItemManager.instance.allItemListFurniture.Find(row => row.itemID == id)?.subType switch
+            KindOf(id) switch
             {
                 null => default((Texture?, Texture?, Texture?, Texture?)),
                 "Box" => (first, second, null, null),

@@ -47,6 +47,39 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void TheBoxButtonShowsOnlyForACatThatHasABoxToSitInAndOneBackLeavesThePicker()
+    {
+        const string IntoBox = "Put this cat in the box", OutOfBox = "Take this cat out of the box";
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat("Mochi");
+            player.WithCat("Pepper");
+            player.Give("R5001");
+        });
+        var box = ItemNames.Of(ItemManager.instance.Find("R5001")!);
+        Vector3 Seat() => Studio.ObjectCat_Child[0].Object.Position;
+
+        // A cat with no box to sit in stays at its place, even in the pose that would seat it in one.
+        game.Click("Menu").Click("Menu_Studio").Settle().Click("Place 1").AssertHides(IntoBox).Click("Mochi").Wait(seconds: 0.5f).AssertHides(IntoBox);
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Click("Studio cat 1");
+        }
+
+        Assert.Equal((5, 1, Studio.position_Cat[0]), (Studio.ObjectCat_Child[0].Get<StudioAnimationCat>().current_animation, Studio.box_position, Seat()));
+        game.Click("Studio cat 1").Click("StudioPicker_back").Click("Type_Floor").Click(box).Click("StudioItems_back");
+
+        game.Click("Place 1").Click(IntoBox).AssertShows(OutOfBox);
+        Assert.Equal((0, Studio.position_Cat_Box), (Studio.box_position, Seat()));
+        game.Click("StudioPicker_back").AssertShows("Themes").AssertHides(OutOfBox).AssertHides("Pepper");
+
+        // Taking the box away brings its cat out, and an empty place has no box button.
+        game.Click("Type_Floor").Click("EditRoom_Remove").Click("StudioItems_back");
+        Assert.Equal((1, Studio.position_Cat[0]), (Studio.box_position, Seat()));
+        game.Click("Place 1").AssertHides(IntoBox).Click("Studio_Remove").AssertHides(IntoBox).AssertHides(OutOfBox);
+    }
+
+    [Fact]
     public void ThePickerGrowsAPageForEveryFourCatsAndSettlesOnTheLastThatIsLeft()
     {
         string[] names = [.. Enumerable.Range(1, 13).Select(number => $"Kit {number}")];

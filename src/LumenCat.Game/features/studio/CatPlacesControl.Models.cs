@@ -14,9 +14,12 @@ public abstract partial class CatPlacesControl
     public List<CatMechanic> ObjectCat_Child = [];
     public Vector3[] position_Cat = [];
     public Vector3 position_Cat_Box;
-    public SceneObject? inBoxMark, outOfBoxMark;
+    public SceneObject? boxButton, inBoxMark, outOfBoxMark;
     public int box_position = 1;
     public bool CatinBox;
+
+    /// <summary>Whether the set has a box for the first place's cat to sit in.</summary>
+    protected virtual bool HasBox => true;
 
     public void InstantiateCatObject()
     {
@@ -78,6 +81,20 @@ public abstract partial class CatPlacesControl
         }
     }
 
+    /// <summary>A cat whose box is taken away stands at its place again; the box button shows only where it has a cat and a box.</summary>
+    public void FollowBox()
+    {
+        if (!HasBox && box_position == 0)
+        {
+            Seat(false);
+        }
+
+        ShowBoxButton();
+    }
+
+    protected void ShowBoxButton() =>
+        boxButton?.SetActive(current_position_cat == 0 && HasBox && ObjectCat_Child.Count > 0 && ObjectCat_Child[0].Object.IsActiveSelf);
+
     protected void Stand(int place, Cat? cat)
     {
         var (model, icon) = (ObjectCat_Child[place], contentCatIcon[place]);
@@ -92,6 +109,8 @@ public abstract partial class CatPlacesControl
             model.Get<StudioAnimationCat>().catPosition = place;
             model.Get<StudioAnimationCat>().changeAnimation();
         }
+
+        ShowBoxButton();
     }
 
     private static void LayerBox(int front, int back, int sortingOrder)
@@ -102,6 +121,7 @@ public abstract partial class CatPlacesControl
 
     private void Seat(bool isInBox)
     {
+        isInBox &= HasBox;
         LayerBox(isInBox ? BoxFront : BoxBack, BoxBack, sortingOrder: 0);
         var (model, was) = (ObjectCat_Child[0].Object, ObjectCat_Child[0].Object.Position);
         (model.Position, box_position) = isInBox ? (position_Cat_Box, 0) : (position_Cat[0], 1);

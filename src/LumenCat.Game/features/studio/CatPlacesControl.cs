@@ -29,6 +29,8 @@ public abstract partial class CatPlacesControl : Component
         {
             icon.Selection.SetActive(place == current_position_cat);
         }
+
+        ShowBoxButton();
     }
 
     public void HideSelectIconCat()

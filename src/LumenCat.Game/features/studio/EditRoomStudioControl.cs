@@ -13,6 +13,9 @@ public sealed class EditRoomStudioControl : Component
 
     public static EditRoomStudioControl instance => App.Scene.Singleton<EditRoomStudioControl>()!;
 
+    /// <summary>Whether the set's floor toy is a box, in which the first place's cat can sit.</summary>
+    public bool HasBox => MainRoomControl.IsBox(CatForSetRoom.roomToys.itemID);
+
     private static List<item> Stock => PlayerData.instance.itemStudio;
 
     public void InPutData(string type)
@@ -50,7 +53,11 @@ public sealed class EditRoomStudioControl : Component
 
     public void RemoveButton() => Place(currentObject, new item());
 
-    public void SetUpRoom() => MainRoomControl.instance.SetUpRoom(CatForSetRoom);
+    public void SetUpRoom()
+    {
+        MainRoomControl.instance.SetUpRoom(CatForSetRoom);
+        App.Scene.Singleton<StudioSystemControl>()?.FollowBox();
+    }
 
     protected override void OnCreate() => ClaimSingleton();
 

@@ -17,6 +17,8 @@ public sealed class StudioSystemControl : CatPlacesControl
 
     protected override float PlacingSeconds => 0.3f;
 
+    protected override bool HasBox => App.Scene.Singleton<EditRoomStudioControl>()?.HasBox ?? false;
+
     public override void mainShowUIstudio()
     {
         ShowPicker(false);

@@ -107,10 +107,11 @@ public static class StudioScreen
         return areas;
     }
 
-    /// <summary>It belongs to the first place's selection mark, and so is there only while it works.</summary>
+    /// <summary>It belongs to the first place's selection mark, and shows there only while a cat stands at that place and the set has a box.</summary>
     private static void BoxButton(StudioSystemControl studio)
     {
-        SceneObject Look(string key) => studio.contentCatIcon[0].Selection.Button((Theme.Margin, 156, 400, 68), key, Tone.Accent, studio.changePositionBox).Object;
+        var holder = studio.boxButton = studio.contentCatIcon[0].Selection.Child("Box", Box.Screen);
+        SceneObject Look(string key) => holder.Button((Theme.Margin, 156, 400, 68), key, Tone.Accent, studio.changePositionBox).Object;
         (studio.inBoxMark, studio.outOfBoxMark) = (Look("Studio_OutOfBox"), Look("Studio_IntoBox"));
     }
 
