@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 public sealed class HotelTests
@@ -24,6 +26,26 @@ public sealed class HotelTests
 
         game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Mochi");
         Assert.Equal([("Pepper", false), ("Mochi", true)], game.OnServer(player => player.Cats().ConvertAll(cat => (cat.Name, cat.IsLocked))));
+    }
+
+    [Fact]
+    public void CheckingInSaysThatWhatTheCatWoreGoesToTheBagAndThatItComesHomeToTheLastRoom()
+    {
+        string[] worn = ["A1601", "R1001"];
+        using var game = TestGame.AtHome(player =>
+        {
+            var mochi = player.WithCat();
+            mochi.Wear("CHat", Catalogue.Get(worn[0]));
+            mochi.Wear("RBed", Catalogue.Get(worn[1]));
+            player.WithCat("Pepper");
+            player.WithCat("Luna");
+        });
+        SendFirstCat(game).AssertShows("Its costume and furniture go back to your bag").AssertShows("your last room").Click("Common_Yes").Settle();
+        Assert.All(worn, id => Assert.Equal(1, Mirror.itemlist.Find(held => held.itemID == id)?.number));
+
+        game.Click("MyCatListMenu_back").Settle().Click("Menu_Hotel").Settle().Click("Mochi").Click("Hotel_BringHome");
+        game.AssertShows("It moves into your last room").Click("Common_Yes").Settle();
+        Assert.Equal(["Pepper", "Luna", "Mochi"], Mirror.catList.Select(cat => cat.catName));
     }
 
     [Fact]

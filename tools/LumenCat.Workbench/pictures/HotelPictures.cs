@@ -1,6 +1,6 @@
 namespace LumenCat.Workbench;
 
-/// <summary>The hotel: empty, checking in, its front, a guest, giving one up, and the wing that is for sale.</summary>
+/// <summary>The hotel: empty, checking in, its front, a guest, bringing one home, giving one up, and the wing that is for sale.</summary>
 internal sealed class HotelPictures : IPictureSet
 {
     private static readonly string[] Names = ["Mochi", "Marmalade", "ส้มตำ", "Pepper", "Biscuit", "ข้าวปั้น", "Tofu", "Clementine"];
@@ -20,7 +20,8 @@ internal sealed class HotelPictures : IPictureSet
             game.Click("Common_Yes").Settle().Click("MyCatListMenu_back").Settle().Wait(seconds: 0.5f);
             album.Add("hotel", game.Click("Menu_Hotel").Settle());
             album.Add("hotel-guest", game.Click("Pepper").Wait(seconds: 0.5f));
-            album.Add("hotel-release", game.Click("Info_Release").Wait(seconds: 1));
+            album.Add("hotel-check-out", game.Click("Hotel_BringHome").Wait(seconds: 0.5f));
+            album.Add("hotel-release", game.Click("Common_No").Click("Info_Release").Wait(seconds: 1));
             album.Add("hotel-closed-wing", game.Click("Delete_Keep").Click("HotelGuest_back").Click("Next").Wait(seconds: 1));
             album.Add("hotel-offer", game.Click("Hotel_Open").Wait(seconds: 0.5f));
         }

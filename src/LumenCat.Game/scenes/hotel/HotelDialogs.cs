@@ -27,7 +27,7 @@ public static class HotelDialogs
         hotel.notiSendCatToMyListNoSpace = Notice("Hotel_NoRoom", "Hotel_NoRoomText", RoomArt);
 
         var checkIn = Card("Hotel_CheckIn", HotelArt);
-        (hotel.notiSendCatToHotel, hotel.notiSendCatToHotelText) = (checkIn.Root, checkIn.Message());
+        (hotel.notiSendCatToHotel, hotel.notiSendCatToHotelText) = (checkIn.Root, checkIn.Message(lines: 4));
         checkIn.Buttons(new Choice("Common_No", Tone.Quiet, checkIn.Hide), new Choice("Common_Yes", Tone.Primary, hotel.ClickConfirmSendCatToHotel));
 
         var checkOut = Card("Hotel_CheckOut", RoomArt);
