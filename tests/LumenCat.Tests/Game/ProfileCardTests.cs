@@ -87,6 +87,29 @@ public sealed class ProfileCardTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("th")]
+    public void EveryRanksNameStaysWholeOnItsRibbonWithItsMarks(string language)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat(), new TestSetup { Language = language });
+        var name = Card.rankDisplay.rank;
+        var faults = new List<string>();
+        for (var rank = 1; rank <= GeneticsCat.instance.catRankID.Count; rank++)
+        {
+            Card.Cat!.catRank = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            UIManager.instance.UpdateAllStatusMyCat();
+            // A long name may shrink to the ribbon's length, but never for its marks.
+            var isShrunk = name.ShownSize < name.Size && name.PreferredWidth <= name.Object.Frame.Width;
+            if (name.Ink is not { } ink || ink.Y < 0 || ink.Bottom > name.Object.Frame.Height || isShrunk || name.Overflows)
+            {
+                faults.Add($"{name.Text}: letters at {name.Ink} on a band of {name.Object.Frame.Size}, drawn at {name.ShownSize} of {name.Size}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void TheEleventhTapRewardsAndLaterOnesAnnoyUntilTheCatIsLeftAlone()
     {

@@ -29,11 +29,12 @@ internal sealed class RankArt : IContentSet
         }
     }
 
+    // The band is tall enough for a rank's name in Thai, with its marks above and below the line, at the size that the game writes it.
     private static string[] Ribbon(Metal metal, int tier) =>
     [
-        BothSides(Shape("M88 -14H117L108 7L117 28H88Z", metal.Rim, 3.5) + Shape("M88 20H101L88 28Z", Ink, 3.5)),
-        Rect((-101, -26, 202, 47), metal.Face, 3.5, radius: 9),
-        Line("M-91 -19H91M-91 14H91", 2, metal.Rim),
+        BothSides(Shape("M88 -8H117L108 11L117 30H88Z", metal.Rim, 3.5) + Shape("M88 24H101L88 30Z", Ink, 3.5)),
+        Rect((-101, -31, 202, 56), metal.Face, 3.5, radius: 9),
+        Line("M-91 -26H91M-91 20H91", 2, metal.Rim),
         tier >= 2 ? BothSides(At(100, -21, Shape(Star, tier == 2 ? Cream : Gold, 4.5), 14, 0.6)) : "",
     ];
 
