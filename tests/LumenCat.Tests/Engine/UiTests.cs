@@ -162,6 +162,51 @@ public sealed class UiTests : IDisposable
         Assert.True(label.Ink is { } ink && ink.Y + Top <= rows.Min() + 1 && ink.Bottom + Top >= rows.Max(), $"{label.Ink}");
     }
 
+    // Real Thai names of a tall letter over ุ or ู, whose bold ink with its rim is as tall as a title's frame, to a float's rounding.
+    [Theory]
+    [InlineData("ประทุม")]
+    [InlineData("ประตู")]
+    [InlineData("ประยูร")]
+    [InlineData("บุญปลูก")]
+    [InlineData("ปยุต")]
+    [InlineData("บุปผา")]
+    public void ANameWhoseInkIsAsTallAsItsFrameIsPlacedWholeInsideIt(string name)
+    {
+        var label = Ui.Label((40, 120, 640, 70), 44, bold: true);
+        (label.RimColor, label.Text) = (Color.White, name);
+
+        Assert.True(label.ShownText == name && label.ShownSize == 44, $"{label.ShownText} at {label.ShownSize}");
+        Assert.True(label.Ink is { } title && title.Y >= -0.01f && title.Bottom <= 70.01f, $"{label.Ink}");
+
+        // Frames a few roundings either side of the ink's own height and width, at sizes around the title's, with a rim and without.
+        var faults = new List<string>();
+        foreach (var rim in new[] { Color.White, Color.Clear })
+        {
+            foreach (var size in new[] { 24f, 29, 36, 40, 44, 48, 56 })
+            {
+                (label.RimColor, label.Size) = (rim, size);
+                label.Object.Frame = (0, 0, 2000, 2000);
+                var whole = label.Ink!.Value;
+                foreach (var (width, height) in from step in Enumerable.Range(-3, 7) select (Near(whole.Width, step), Near(whole.Height, step)))
+                {
+                    label.Object.Frame = (0, 0, label.PreferredWidth + 40, height);
+                    if (label.Ink is not { } ink || (label.ShownSize == size && (ink.Y < -0.01f || ink.Bottom > height + 0.01f)))
+                    {
+                        faults.Add($"{size} px in {height}: {label.Ink}");
+                    }
+
+                    label.Object.Frame = (0, 0, width, height);
+                    _ = label.Ink;
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+
+        static float Near(float value, int steps) =>
+            Enumerable.Range(0, Math.Abs(steps)).Aggregate(value, (near, _) => steps < 0 ? MathF.BitDecrement(near) : MathF.BitIncrement(near));
+    }
+
     [Theory]
     [InlineData("Sir Whiskers of Moonlight and Stardust", 180, 44, true)]
     [InlineData("ท่านหญิงส้มโอน้อยผู้ชอบนอนกลางแดดทุกวัน", 180, 44, true)]
