@@ -181,7 +181,8 @@ public sealed class Label : Graphic
         var (top, bottom) = text.LineSpan;
         return bottom - top <= Bounds.Height + Slack && text.Lines.TrueForAll(line => line.Width <= Bounds.Width + Slack)
             && (float.IsPositiveInfinity(Reach) || Place(text).Ink is not { } ink
-                || (ink.X >= -Reach && ink.Y >= -Reach && ink.Right <= Bounds.Width + Reach && ink.Bottom <= Bounds.Height + Reach));
+                || (ink.X >= -Reach - Slack && ink.Y >= -Reach - Slack && ink.Right <= Bounds.Width + Reach + Slack
+                    && ink.Bottom <= Bounds.Height + Reach + Slack));
     }
 
     private bool IsWhole(TextLayout text) => Fits(text) && !text.SplitsWord;

@@ -173,26 +173,34 @@ public sealed class UiTests : IDisposable
     public void ANameWhoseInkIsAsTallAsItsFrameIsPlacedWholeInsideIt(string name)
     {
         var label = Ui.Label((40, 120, 640, 70), 44, bold: true);
-        (label.RimColor, label.Text) = (Color.White, name);
+        foreach (var reach in new[] { float.PositiveInfinity, 0 })
+        {
+            (label.RimColor, label.Size, label.Reach, label.Text) = (Color.White, 44, reach, name);
+            label.Object.Frame = (40, 120, 640, 70);
 
-        Assert.True(label.ShownText == name && label.ShownSize == 44, $"{label.ShownText} at {label.ShownSize}");
-        Assert.True(label.Ink is { } title && title.Y >= -0.01f && title.Bottom <= 70.01f, $"{label.Ink}");
+            Assert.True(label.ShownText == name && label.ShownSize == 44, $"{label.ShownText} at {label.ShownSize}, reaching {reach}");
+            Assert.True(label.Ink is { } title && title.Y >= -0.01f && title.Bottom <= 70.01f, $"{label.Ink}");
+        }
 
-        // Frames a few roundings either side of the ink's own height and width, at sizes around the title's, with a rim and without.
+        // Frames a few roundings either side of the ink's own height and width, at sizes around the title's, with a rim and without,
+        // holding the marks in or not: the ink is placed inside a frame as tall, and one that holds its marks in keeps its size.
         var faults = new List<string>();
-        foreach (var rim in new[] { Color.White, Color.Clear })
+        foreach (var (rim, reach) in from rim in new[] { Color.White, Color.Clear } from reach in new[] { float.PositiveInfinity, 0 } select (rim, reach))
         {
             foreach (var size in new[] { 24f, 29, 36, 40, 44, 48, 56 })
             {
-                (label.RimColor, label.Size) = (rim, size);
+                (label.RimColor, label.Size, label.Reach) = (rim, size, float.PositiveInfinity);
                 label.Object.Frame = (0, 0, 2000, 2000);
                 var whole = label.Ink!.Value;
-                foreach (var (width, height) in from step in Enumerable.Range(-3, 7) select (Near(whole.Width, step), Near(whole.Height, step)))
+                label.Reach = reach;
+                foreach (var step in Enumerable.Range(-3, 7))
                 {
+                    var (width, height) = (Near(whole.Width, step), Near(whole.Height, step));
                     label.Object.Frame = (0, 0, label.PreferredWidth + 40, height);
-                    if (label.Ink is not { } ink || (label.ShownSize == size && (ink.Y < -0.01f || ink.Bottom > height + 0.01f)))
+                    if (label.Ink is not { } ink || (label.ShownSize == size && (ink.Y < -0.01f || ink.Bottom > height + 0.01f))
+                        || (reach == 0 && step >= 0 && label.ShownSize != size))
                     {
-                        faults.Add($"{size} px in {height}: {label.Ink}");
+                        faults.Add($"{size} px in {height}, reaching {reach}: {label.Ink} at {label.ShownSize}");
                     }
 
                     label.Object.Frame = (0, 0, width, height);
