@@ -162,7 +162,8 @@ public sealed class UiTests : IDisposable
         Assert.True(label.Ink is { } ink && ink.Y + Top <= rows.Min() + 1 && ink.Bottom + Top >= rows.Max(), $"{label.Ink}");
     }
 
-    // Real Thai names of a tall letter over ุ or ู, whose bold ink with its rim is as tall as a title's frame, to a float's rounding.
+    // Real names, from a corpus of Thai given names: a tall letter over ุ or ู makes their bold ink with its rim as tall as a title's
+    // frame, to a float's rounding.
     [Theory]
     [InlineData("ประทุม")]
     [InlineData("ประตู")]
