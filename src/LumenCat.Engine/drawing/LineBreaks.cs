@@ -46,7 +46,17 @@ public sealed class LineBreaks
         {
             if (text[i] is ' ' or Label.WordMark)
             {
-                gaps.Add(i + 1);
+                // Marks typed after a space stay on its line, as a cut keeps them; a space after them gives the place itself.
+                var gap = i + 1;
+                while (gap < text.Length && StartsNoLine(text[gap]))
+                {
+                    gap++;
+                }
+
+                if (gap == i + 1 || (gap < text.Length && text[gap] is not (' ' or Label.WordMark)))
+                {
+                    gaps.Add(gap);
+                }
             }
         }
 
@@ -97,29 +107,41 @@ public sealed class LineBreaks
     public static void WarmUp() => _ = Warming.Value;
 
     /// <summary>
-    /// Whether a line may start at this index even inside a word: never inside a letter with its marks, after a
-    /// leading vowel (เ แ โ ใ ไ, written before the consonant that it follows in speech), after ั or ื (always followed by a
-    /// consonant of their syllable), before a following vowel, before a consonant that ์ silences (it ends the syllable before
-    /// it), or before an ellipsis, which belongs to what it ends.
+    /// Whether a line may start at this index even inside a word: never inside a Thai letter's cluster, that is after a leading
+    /// vowel (เ แ โ ใ ไ, written before the consonant that it follows in speech), after ั or ื, or the ็ of a leading vowel (เพ็ชร),
+    /// which are always followed by a consonant of their syllable, before a following vowel or a mark, or before the letters that
+    /// ์ silences or the consonant that ends their syllable before them (เพชร์, บรรณ์, ศาสตร์); nor before an ellipsis, which
+    /// belongs to what it ends.
     /// </summary>
     internal static bool MayBreakAt(string text, int index) =>
         index <= 0 || index >= text.Length
         || !(text[index - 1] is >= '\u0E40' and <= '\u0E44'
             || NeedsConsonant(text, index - 1)
-            || text[index] is '\u0E30' or '\u0E32' or '\u0E33' or '\u0E45' or '\u0E46' or '\u2026'
+            || StartsNoLine(text[index])
             || IsSilenced(text, index)
-            || char.IsLowSurrogate(text[index])
-            || CharUnicodeInfo.GetUnicodeCategory(text[index]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+            || (IsConsonant(text[index]) && IsSilenced(text, index + 1))
+            || char.IsLowSurrogate(text[index]));
 
-    // ั and ื, with any tone mark on them.
+    // A following vowel, a mark or an ellipsis, which belongs to the letters before it.
+    private static bool StartsNoLine(char letter) =>
+        letter is '\u0E30' or '\u0E32' or '\u0E33' or '\u0E45' or '\u0E46' or '\u2026'
+        || CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    // ั and ื, with any tone mark on them, and ็ on a consonant after a leading vowel; ก็ alone is a word.
     private static bool NeedsConsonant(string text, int index) =>
         text[index] is '\u0E31' or '\u0E37'
-        || (text[index] is >= '\u0E48' and <= '\u0E4B' && index > 0 && text[index - 1] is '\u0E31' or '\u0E37');
+        || (text[index] is >= '\u0E48' and <= '\u0E4B' && index > 0 && text[index - 1] is '\u0E31' or '\u0E37')
+        || (text[index] == '\u0E47' && index > 1 && text[index - 2] is >= '\u0E40' and <= '\u0E44');
 
-    // A consonant carrying ์, on its own or over ิ or ุ (ศักดิ์, พันธุ์).
+    // A letter that ์ silences: the consonant that carries it, on its own or over ิ or ุ (ศักดิ์, พันธุ์), and ท or ต before a ร
+    // that carries it (จันทร์, ศาสตร์).
     private static bool IsSilenced(string text, int index) =>
-        text[index] is >= '\u0E01' and <= '\u0E2E' && index + 1 < text.Length
-        && (text[index + 1] == Thanthakhat || (index + 2 < text.Length && text[index + 1] is '\u0E34' or '\u0E38' && text[index + 2] == Thanthakhat));
+        index + 1 < text.Length && IsConsonant(text[index])
+        && (text[index + 1] == Thanthakhat
+            || (index + 2 < text.Length && text[index + 1] is '\u0E34' or '\u0E38' && text[index + 2] == Thanthakhat)
+            || (text[index] is '\u0E17' or '\u0E15' && text[index + 1] == '\u0E23' && IsSilenced(text, index + 1)));
+
+    private static bool IsConsonant(char letter) => letter is >= FirstThai and <= '\u0E2E';
 
     private static bool IsThai(char letter) => letter is >= FirstThai and <= LastThai;
 

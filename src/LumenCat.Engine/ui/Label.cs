@@ -181,7 +181,8 @@ public sealed class Label : Graphic
         var (top, bottom) = text.LineSpan;
         return bottom - top <= Bounds.Height + Slack && text.Lines.TrueForAll(line => line.Width <= Bounds.Width + Slack)
             && (float.IsPositiveInfinity(Reach) || Place(text).Ink is not { } ink
-                || (ink.X >= -Reach && ink.Y >= -Reach && ink.Right <= Bounds.Width + Reach && ink.Bottom <= Bounds.Height + Reach));
+                || (ink.X >= -Reach - Slack && ink.Y >= -Reach - Slack && ink.Right <= Bounds.Width + Reach + Slack
+                    && ink.Bottom <= Bounds.Height + Reach + Slack));
     }
 
     private bool IsWhole(TextLayout text) => Fits(text) && !text.SplitsWord;
@@ -219,18 +220,21 @@ public sealed class Label : Graphic
         return new Placement([.. starts], all, new Box(left, y + lineTop, right - left, lineBottom - lineTop));
     }
 
-    // Moves a span that starts at offset into the room: with all its ink when that fits there, or else with its ink over both edges
-    // alike, as far as its lines stay inside.
+    // Moves a span that starts at offset into the room: with all its ink when that fits there, to a rounding, or else with its ink
+    // over both edges alike, as far as its lines stay inside.
     private static float Inside(float offset, (float Low, float High) ink, (float Low, float High) lines, float room)
     {
-        if (ink.High - ink.Low <= room)
+        if (ink.High - ink.Low <= room + Slack)
         {
-            return Math.Clamp(offset, -ink.Low, room - ink.High);
+            return Between(offset, -ink.Low, room - ink.High);
         }
 
         var even = ((room - (ink.High - ink.Low)) / 2) - ink.Low;
-        return lines.High - lines.Low <= room ? Math.Clamp(even, -lines.Low, room - lines.High) : offset;
+        return lines.High - lines.Low <= room + Slack ? Between(even, -lines.Low, room - lines.High) : offset;
     }
+
+    // A span that fits its room only to a rounding leaves its least offset a little above its most: it then takes the most.
+    private static float Between(float offset, float least, float most) => Math.Clamp(offset, MathF.Min(least, most), most);
 
     /// <summary>
     /// The lines that fit, the last of them ending in an ellipsis after as much of the text as it can hold. The cut falls where a line

@@ -71,8 +71,10 @@ public sealed partial class TextField
         }
         else
         {
+            // A window narrower than the caret keeps the caret's start in view.
             var farthest = Math.Max(0, Math.Max(Layout.Lines.Max(line => line.Width), caretBox.Right) - Window.Width);
-            scroll = new Vector2(Math.Clamp(Math.Clamp(scroll.X, caretBox.Right - Window.Width, caretBox.X), 0, farthest), 0);
+            var inView = Math.Min(Math.Max(scroll.X, caretBox.Right - Window.Width), caretBox.X);
+            scroll = new Vector2(Math.Clamp(inView, 0, farthest), 0);
         }
 
         return caretBox;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace LumenCat.Tests;
@@ -178,8 +179,85 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("เ|ก", false)]
     [InlineData("ก|ำ", false)]
     [InlineData("จันทร์|เพ็ญ", true)]
+    [InlineData("เพ|ชร์", false)]
+    [InlineData("บร|รณ์", false)]
+    [InlineData("เว|ธน์", false)]
+    [InlineData("วริ|นทร์", false)]
+    [InlineData("ศา|สตร์", false)]
+    [InlineData("เบ|อร์", false)]
+    [InlineData("จิรา|ภรณ์", true)]
+    [InlineData("เพ็|ชรัตน์", false)]
+    [InlineData("ก็|ได้", true)]
     public void ALetterStaysWithItsVowelsAndMarksAndASilencedConsonantWithTheSyllableBeforeIt(string text, bool mayBreak) =>
         Assert.Equal(mayBreak, LineBreaks.MayBreakAt(text.Replace("|", ""), text.IndexOf('|')));
+    // Real names, from a corpus of Thai given and family names, whose syllables no list holds whole: letters that ์ silences,
+    // two of them at times, and a vowel that ็ shortens, each with the consonant that ends its syllable.
+    [Theory]
+    [InlineData("ศรีสัตบรรณ์")]
+    [InlineData("พวงเพชร์")]
+    [InlineData("หาญชัยเวธน์")]
+    [InlineData("ชนินาถ เพ็ชร์สุวรรณ์")]
+    [InlineData("เพ็ชรัตน์")]
+    [InlineData("สกุลเพ็นาย")]
+    [InlineData("กฤษณ์กมล")]
+    [InlineData("ปิยพรณ์ ศาสตร์ศิลป์")]
+    [InlineData("อัญชลินทร์ ธัชมนตร์")]
+    public void ALineAndACutKeepEachThaiLetterWithItsVowelsMarksAndSilencedLetters(string name)
+    {
+        var label = game.Scene.Ui.Label((0, 0, 60, 40), 28, Align.Start, bold: true);
+        var faults = new List<string>();
+        foreach (var (size, lines) in new[] { (20f, 1), (20f, 2), (28f, 1), (28f, 2) })
+        {
+            (label.Size, label.SmallestShare, label.Text) = (size, 1, name);
+            for (var width = 30f; width < label.PreferredWidth + 20; width += 5)
+            {
+                label.Object.Frame = (0, 0, width, size * 1.6f * lines);
+                var shown = label.ShownText;
+                var starts = label.Layout.Lines.Skip(1).Select(line => line.Start).ToList();
+                if (label.Overflows)
+                {
+                    starts.Add(shown.TrimEnd('\u2026', ' ').Length);
+                }
+
+                if (starts.Exists(start => start < name.Length && Parts(name[..start], name[start..])))
+                {
+                    faults.Add($"{size} px, {width} wide: {string.Join(" / ", label.Layout.Lines.Select(line => shown[line.Start..line.End]))}");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+
+        // After a leading vowel, after ั or ื or the ็ of a leading vowel; before a mark or a following vowel, or before the one or
+        // two letters that ์ silences (ท or ต and ร together) and the consonant that ends their syllable.
+        static bool Parts(string before, string after) =>
+            Regex.IsMatch(before, "([\u0E40-\u0E44]|[\u0E31\u0E37][\u0E48-\u0E4B]?|[\u0E40-\u0E44][\u0E01-\u0E2E]\u0E47)$")
+            || Regex.IsMatch(after, "^([\u0E30-\u0E3A\u0E45\u0E47-\u0E4E]|[\u0E01-\u0E2E]{1,2}[\u0E34\u0E38]?\u0E4C|[\u0E01-\u0E2E]?[\u0E17\u0E15]\u0E23\u0E4C)");
+    }
+
+    // Marks typed after a space, as a paste may bring them: they stay on the line of the space, and no line starts with one.
+    [Theory]
+    [InlineData("ab \u0E34\u0E48cd efgh")]
+    [InlineData("แมว \u0E48ดำนอนกลางแดด ทุกวัน")]
+    [InlineData("Mochi \u0301naps \u0E49\u0E49 all day")]
+    public void ALineAfterASpaceStartsWithALetterAndNotWithAMarkTypedAfterIt(string text)
+    {
+        var label = game.Scene.Ui.Label((0, 0, 60, 600), 28, Align.Start);
+        (label.SmallestShare, label.Text) = (1, text);
+        var faults = new List<string>();
+        for (var width = 30f; width < label.PreferredWidth + 20; width += 4)
+        {
+            label.Object.Frame = (0, 0, width, 600);
+            var lines = label.Layout.Lines.Select(line => text[line.Start..line.End]).ToList();
+            if (lines.Exists(line => line.Length > 0 && CharUnicodeInfo.GetUnicodeCategory(line[0]) == UnicodeCategory.NonSpacingMark))
+            {
+                faults.Add($"{width} wide: {string.Join(" / ", lines)}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     // A guest's name on a hotel tile: what English holds on two lines at the smallest size, a Thai name as wide holds too.
     [Theory]
     [InlineData("Lady Marmalade Moonbeam🐾")]

@@ -111,6 +111,26 @@ public sealed class TextFieldTests : IDisposable
         }
     }
 
+    // Narrower than its margins, or than them and its caret: a frame that a screen gives a field while it opens or shrinks.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 40)]
+    [InlineData(false, 46)]
+    [InlineData(false, 47)]
+    [InlineData(true, 0)]
+    [InlineData(true, 40)]
+    public void AFieldWithLittleOrNoRoomStillTakesAndShowsItsText(bool wraps, float width)
+    {
+        var field = game.Scene.Ui.Child("Field", (100, 100, width, 84)).Add(new TextField { Wraps = wraps, Color = Color.Black });
+        field.Text = "แมวดำ Mochi";
+        game.Png(0.25f);
+
+        field.Focus();
+        game.Type("ชอบนอน").Key(Key.Home).Key(Key.End).Png(0.25f);
+
+        Assert.Equal("ชอบนอน", field.Text);
+    }
+
     private static string Letters(int count) => string.Concat(Enumerable.Repeat(Sample, (count / Sample.Length) + 1))[..count];
 
     private List<Vector2> Inked(Box frame)

@@ -162,6 +162,60 @@ public sealed class UiTests : IDisposable
         Assert.True(label.Ink is { } ink && ink.Y + Top <= rows.Min() + 1 && ink.Bottom + Top >= rows.Max(), $"{label.Ink}");
     }
 
+    // Real names, from a corpus of Thai given names: a tall letter over ุ or ู makes their bold ink with its rim as tall as a title's
+    // frame, to a float's rounding.
+    [Theory]
+    [InlineData("ประทุม")]
+    [InlineData("ประตู")]
+    [InlineData("ประยูร")]
+    [InlineData("บุญปลูก")]
+    [InlineData("ปยุต")]
+    [InlineData("บุปผา")]
+    public void ANameWhoseInkIsAsTallAsItsFrameIsPlacedWholeInsideIt(string name)
+    {
+        var label = Ui.Label((40, 120, 640, 70), 44, bold: true);
+        foreach (var reach in new[] { float.PositiveInfinity, 0 })
+        {
+            (label.RimColor, label.Size, label.Reach, label.Text) = (Color.White, 44, reach, name);
+            label.Object.Frame = (40, 120, 640, 70);
+
+            Assert.True(label.ShownText == name && label.ShownSize == 44, $"{label.ShownText} at {label.ShownSize}, reaching {reach}");
+            Assert.True(label.Ink is { } title && title.Y >= -0.01f && title.Bottom <= 70.01f, $"{label.Ink}");
+        }
+
+        // Frames a few roundings either side of the ink's own height and width, at sizes around the title's, with a rim and without,
+        // holding the marks in or not: the ink is placed inside a frame as tall, and one that holds its marks in keeps its size.
+        var faults = new List<string>();
+        foreach (var (rim, reach) in from rim in new[] { Color.White, Color.Clear } from reach in new[] { float.PositiveInfinity, 0 } select (rim, reach))
+        {
+            foreach (var size in new[] { 24f, 29, 36, 40, 44, 48, 56 })
+            {
+                (label.RimColor, label.Size, label.Reach) = (rim, size, float.PositiveInfinity);
+                label.Object.Frame = (0, 0, 2000, 2000);
+                var whole = label.Ink!.Value;
+                label.Reach = reach;
+                foreach (var step in Enumerable.Range(-3, 7))
+                {
+                    var (width, height) = (Near(whole.Width, step), Near(whole.Height, step));
+                    label.Object.Frame = (0, 0, label.PreferredWidth + 40, height);
+                    if (label.Ink is not { } ink || (label.ShownSize == size && (ink.Y < -0.01f || ink.Bottom > height + 0.01f))
+                        || (reach == 0 && step >= 0 && label.ShownSize != size))
+                    {
+                        faults.Add($"{size} px in {height}, reaching {reach}: {label.Ink} at {label.ShownSize}");
+                    }
+
+                    label.Object.Frame = (0, 0, width, height);
+                    _ = label.Ink;
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+
+        static float Near(float value, int steps) =>
+            Enumerable.Range(0, Math.Abs(steps)).Aggregate(value, (near, _) => steps < 0 ? MathF.BitDecrement(near) : MathF.BitIncrement(near));
+    }
+
     [Theory]
     [InlineData("Sir Whiskers of Moonlight and Stardust", 180, 44, true)]
     [InlineData("ท่านหญิงส้มโอน้อยผู้ชอบนอนกลางแดดทุกวัน", 180, 44, true)]

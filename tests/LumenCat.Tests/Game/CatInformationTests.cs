@@ -14,7 +14,7 @@ public sealed class CatInformationTests
     public void CardPanelAndModelAgreeForEveryCat()
     {
         var random = new Random(5);
-        using var game = TestGame.AtHome(player => Array.ForEach(["Ada", "Bo", "Cleo", "Dot"], name => player.WithCat(name, Genes.Random(random))));
+        using var game = TestGame.AtHome(player => Array.ForEach(["Ada", "Bo", "Cleo", "Dot", "ประทุม"], name => player.WithCat(name, Genes.Random(random))));
 
         foreach (var cat in PlayerData.instance.catList)
         {
