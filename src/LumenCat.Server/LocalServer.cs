@@ -120,7 +120,7 @@ public sealed class LocalServer : IDisposable
             {
                 // An existing folder keeps its mode: others' access to it is taken away only when it is the server's alone.
                 var existed = Directory.Exists(folder);
-                var made = Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                var made = OwnerAccess.OwnFolder(Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
                 if (existed && !OwnerAccess.TryClaimFolder(made, OwnNames.Contains))
                 {
                     throw new ServerStartException(
