@@ -134,7 +134,7 @@ public static class OwnerAccess
         if (status.Kind == EntryKind.Link)
         {
             throw new UnauthorizedAccessException(
-                $"\"{path}\" is a link, and only a {kind} of the user's own is used there. Put what it leads to in its place, or move the link away.");
+                $"\"{path}\" is a link, so it is not followed. Put the {kind} that it leads to in its place, or move the link away.");
         }
 
         if (status.Owner != EntryStatus.CurrentUser)
