@@ -30,8 +30,9 @@ public sealed class DataFolder : IDisposable
                 KeepFromOthers(real);
             }
 
-            // The settings decide which account the game signs in to, so one that another user put there is never read.
-            OwnerAccess.CheckOwn(Path.Combine(real.FullName, SettingsName));
+            // The settings decide which account the game signs in to, so one that another user put there is never read, and one
+            // that others may read is kept from them from now on.
+            OwnerAccess.Narrow(new FileInfo(Path.Combine(real.FullName, SettingsName)));
             OwnerAccess.CheckOwn(Path.Combine(real.FullName, ServerName), isFolder: true);
             this.path = folder.FullName;
         }

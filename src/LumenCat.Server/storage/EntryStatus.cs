@@ -31,6 +31,12 @@ internal readonly record struct EntryStatus(EntryKind Kind, uint Owner, UnixFile
         return error is NoSuchEntry or NotAFolder ? null : throw new IOException($"\"{path}\" cannot be examined: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
+    /// <summary>The file or folder that the path leads to, through any links.</summary>
+    /// <exception cref="IOException">Nothing is there, or it cannot be examined.</exception>
+    public static EntryStatus Behind(string path) => Stat(path, out var status) == 0
+        ? From(status)
+        : throw new IOException($"\"{path}\" cannot be examined: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+
     /// <summary>The file that the handle has open, whatever name it has now.</summary>
     public static EntryStatus Of(SafeFileHandle handle, string path)
     {
@@ -66,6 +72,9 @@ internal readonly record struct EntryStatus(EntryKind Kind, uint Owner, UnixFile
         (UnixFileMode)(status.Mode & ModeMask),
         status.Dev,
         status.Ino);
+
+    [DllImport(RuntimeNative, EntryPoint = "SystemNative_Stat", SetLastError = true, CharSet = CharSet.Ansi)]
+    private static extern int Stat(string path, out FileStatus status);
 
     [DllImport(RuntimeNative, EntryPoint = "SystemNative_LStat", SetLastError = true, CharSet = CharSet.Ansi)]
     private static extern int LStat(string path, out FileStatus status);

@@ -12,8 +12,11 @@ public static class OwnerAccess
 
     private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
-    /// <summary>The folder itself when the path is a link to it, refused when it is another user's.</summary>
-    /// <exception cref="UnauthorizedAccessException">The folder is another user's, or no folder.</exception>
+    /// <summary>
+    /// The folder itself when the path is a link to it, refused when it is another user's, or when others could put a folder of
+    /// theirs in its place: they may write in the folder that holds it, which has no sticky bit to keep them to their own entries.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder is another user's, or no folder, or could be swapped.</exception>
     public static DirectoryInfo OwnFolder(DirectoryInfo folder)
     {
         if (OperatingSystem.IsWindows())
@@ -23,6 +26,13 @@ public static class OwnerAccess
 
         var real = folder.LinkTarget is null ? folder : new DirectoryInfo(folder.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
         Judge(real.FullName, isFolder: true);
+        if (real.Parent is { } parent && EntryStatus.Behind(parent.FullName).Mode is var mode
+            && (mode & OthersWrite) != 0 && (mode & UnixFileMode.StickyBit) == 0)
+        {
+            throw new UnauthorizedAccessException(
+                $"Other users may write in \"{parent.FullName}\", so they could put a folder of theirs in the place of \"{real.FullName}\". Give a folder inside one of your own.");
+        }
+
         return real;
     }
 

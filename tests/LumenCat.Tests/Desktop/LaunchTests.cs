@@ -179,6 +179,48 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(["game.lock"], Directory.EnumerateFileSystemEntries(real).Select(Path.GetFileName));
     }
 
+    // In a folder that others may write in, they could swap the data folder whole, unless the sticky bit keeps them to their own.
+    [Theory]
+    [InlineData("777", false)]
+    [InlineData("775", false)]
+    [InlineData("1777", true)]
+    [InlineData("755", true)]
+    public void AFolderThatOthersCouldSwapIsRefused(string aboveMode, bool isUsed)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var above = Directory.CreateDirectory(In("above")).FullName;
+        File.SetUnixFileMode(above, Mode(aboveMode));
+        var data = Path.Combine(above, "data");
+        if (isUsed)
+        {
+            DataFolder.Claim(data).Dispose();
+        }
+        else
+        {
+            Assert.Contains($"\"{above}\"", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+        }
+    }
+
+    [Fact]
+    public void SettingsOpenToOthersAreKeptFromThem()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var data = Directory.CreateDirectory(In("data")).FullName;
+        var settings = Path.Combine(data, "settings.json");
+        File.WriteAllText(settings, "{}");
+        File.SetUnixFileMode(settings, Mode("644"));
+        DataFolder.Claim(data).Dispose();
+        Assert.Equal(Mode("600"), File.GetUnixFileMode(settings));
+    }
+
     [Fact]
     public void AFileIsNoDataFolder() =>
         Assert.Contains("cannot be used", Assert.Throws<LaunchException>(() => DataFolder.Claim(In("notes.txt"))).Message);
