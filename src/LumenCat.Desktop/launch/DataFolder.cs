@@ -34,7 +34,7 @@ public sealed class DataFolder : IDisposable
             // that others may read is kept from them from now on.
             OwnerAccess.Narrow(new FileInfo(Path.Combine(real.FullName, SettingsName)));
             OwnerAccess.CheckOwn(Path.Combine(real.FullName, ServerName), isFolder: true);
-            this.path = folder.FullName;
+            this.path = real.FullName;
         }
 
         claim = OwnerAccess.Open(

@@ -7,7 +7,7 @@ namespace LumenCat.Server;
 internal static class DatabaseFiles
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    // A journal left by a killed server in the older mode is played back at the first opening.
+    // A journal that a killed server left behind is played back when the database is next opened.
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     /// <summary>

@@ -31,6 +31,26 @@ internal readonly record struct EntryStatus(EntryKind Kind, uint Owner, UnixFile
         return error is NoSuchEntry or NotAFolder ? null : throw new IOException($"\"{path}\" cannot be examined: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
+    /// <summary>The path with every link along it, and every "." and "..", resolved as the system resolves them.</summary>
+    /// <exception cref="IOException">Nothing is there, or a part of it cannot be examined.</exception>
+    public static string RealPath(string path)
+    {
+        var real = ResolvePath(path);
+        if (real == 0)
+        {
+            throw new IOException($"\"{path}\" cannot be followed: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
+
+        try
+        {
+            return Marshal.PtrToStringUTF8(real)!;
+        }
+        finally
+        {
+            Free(real);
+        }
+    }
+
     /// <summary>The file or folder that the path leads to, through any links.</summary>
     /// <exception cref="IOException">Nothing is there, or it cannot be examined.</exception>
     public static EntryStatus Behind(string path) => Stat(path, out var status) == 0
@@ -81,6 +101,12 @@ internal readonly record struct EntryStatus(EntryKind Kind, uint Owner, UnixFile
 
     [DllImport(RuntimeNative, EntryPoint = "SystemNative_FStat", SetLastError = true)]
     private static extern int FStat(nint descriptor, out FileStatus status);
+
+    [DllImport(RuntimeNative, EntryPoint = "SystemNative_RealPath", SetLastError = true, CharSet = CharSet.Ansi)]
+    private static extern nint ResolvePath(string path);
+
+    [DllImport(RuntimeNative, EntryPoint = "SystemNative_Free")]
+    private static extern void Free(nint memory);
 
     [DllImport(RuntimeNative, EntryPoint = "SystemNative_GetEUid")]
     private static extern uint GetEffectiveUser();

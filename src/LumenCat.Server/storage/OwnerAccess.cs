@@ -13,8 +13,9 @@ public static class OwnerAccess
     private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     /// <summary>
-    /// The folder itself when the path is a link to it, refused when it is another user's, or when others could put a folder of
-    /// theirs in its place: they may write in the folder that holds it, which has no sticky bit to keep them to their own entries.
+    /// The folder itself, reached by no link, so that no link that someone else may change later leads the files kept there away.
+    /// It is refused when it is another user's, or when others could put a folder of theirs in its place: they may write in the
+    /// folder that holds it, which has no sticky bit to keep them to their own entries.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The folder is another user's, or no folder, or could be swapped.</exception>
     public static DirectoryInfo OwnFolder(DirectoryInfo folder)
@@ -24,7 +25,7 @@ public static class OwnerAccess
             return folder;
         }
 
-        var real = folder.LinkTarget is null ? folder : new DirectoryInfo(folder.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        var real = new DirectoryInfo(EntryStatus.RealPath(folder.FullName));
         Judge(real.FullName, isFolder: true);
         if (real.Parent is { } parent && EntryStatus.Behind(parent.FullName).Mode is var mode
             && (mode & OthersWrite) != 0 && (mode & UnixFileMode.StickyBit) == 0)
