@@ -14,8 +14,8 @@ public static class OwnerAccess
 
     /// <summary>
     /// The folder itself, reached by no link, so that no link that someone else may change later leads the files kept there away.
-    /// It is refused when it is another user's, or when others could put a folder of theirs in its place: they may write in the
-    /// folder that holds it, which has no sticky bit to keep them to their own entries.
+    /// It is refused when it is another user's, or when anyone could put a folder of theirs in its place: everyone may write in a
+    /// folder above it, which has no sticky bit to keep them to their own entries.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The folder is another user's, or no folder, or could be swapped.</exception>
     public static DirectoryInfo OwnFolder(DirectoryInfo folder)
@@ -27,11 +27,14 @@ public static class OwnerAccess
 
         var real = new DirectoryInfo(EntryStatus.RealPath(folder.FullName));
         Judge(real.FullName, isFolder: true);
-        if (real.Parent is { } parent && EntryStatus.Behind(parent.FullName).Mode is var mode
-            && (mode & OthersWrite) != 0 && (mode & UnixFileMode.StickyBit) == 0)
+        // A group that may write above is, on many systems, the user's own group alone, as a home folder's is: only everyone counts.
+        for (var above = real.Parent; above is not null; above = above.Parent)
         {
-            throw new UnauthorizedAccessException(
-                $"Other users may write in \"{parent.FullName}\", so they could put a folder of theirs in the place of \"{real.FullName}\". Give a folder inside one of your own.");
+            if (EntryStatus.Behind(above.FullName).Mode is var mode && (mode & UnixFileMode.OtherWrite) != 0 && (mode & UnixFileMode.StickyBit) == 0)
+            {
+                throw new UnauthorizedAccessException(
+                    $"Other users may write in \"{above.FullName}\", so they could put a folder of theirs in the place of \"{real.FullName}\". Give a folder inside one of your own.");
+            }
         }
 
         return real;

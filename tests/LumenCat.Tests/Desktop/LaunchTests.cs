@@ -179,10 +179,11 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(["game.lock"], Directory.EnumerateFileSystemEntries(real).Select(Path.GetFileName));
     }
 
-    // In a folder that others may write in, they could swap the data folder whole, unless the sticky bit keeps them to their own.
+    // Where everyone may write in a folder above it, anyone could swap the data folder whole, unless the sticky bit keeps them to
+    // their own; a group that may write is often the player's own group alone.
     [Theory]
     [InlineData("777", false)]
-    [InlineData("775", false)]
+    [InlineData("775", true)]
     [InlineData("1777", true)]
     [InlineData("755", true)]
     public void AFolderThatOthersCouldSwapIsRefused(string aboveMode, bool isUsed)
@@ -194,7 +195,7 @@ public sealed class LaunchTests : IDisposable
 
         var above = Directory.CreateDirectory(In("above")).FullName;
         File.SetUnixFileMode(above, Mode(aboveMode));
-        var data = Path.Combine(above, "data");
+        var data = Path.Combine(above, "player", "data");
         if (isUsed)
         {
             DataFolder.Claim(data).Dispose();
