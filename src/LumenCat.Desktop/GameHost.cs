@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Desktop;
 
 /// <summary>The game on real devices: its data folder, its server, its window and its sound.</summary>
@@ -159,7 +161,7 @@ public sealed class GameHost : IDisposable
     {
         try
         {
-            var settings = new SettingsFile(path);
+            var settings = new SettingsFile(path, OwnerAccess.OpenToRead);
             settings.SaveFailed += message => log(LogLevel.Warning, message);
             if (settings.SetAsideAs is { } aside)
             {

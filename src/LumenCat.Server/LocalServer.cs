@@ -49,11 +49,11 @@ public sealed class LocalServer : IDisposable
     internal static LocalServer Start(ServerOptions options, ActionTable actions, Schema schema)
     {
         var endPoint = ParseAddress(options.Urls);
-        var certificate = PrepareFolder(options.DataDir);
+        var (folder, certificate) = PrepareFolder(options.DataDir);
         Database? database = null;
         try
         {
-            var path = Path.Combine(options.DataDir, Database.FileName);
+            var path = Path.Combine(folder, Database.FileName);
             DatabaseFiles.Restrict(path);
             database = Database.Open(path, schema);
             DatabaseFiles.CheckWritable(path);
@@ -107,8 +107,10 @@ public sealed class LocalServer : IDisposable
         .. new[] { ServerCertificate.PublicFileName, ServerCertificate.KeyFileName }.SelectMany(name => new[] { name, name + ".tmp" }),
     ];
 
-    private static X509Certificate2 PrepareFolder(string folder)
+    /// <summary>Makes or claims the data folder, and gives it as reached by no link, with the certificate kept there.</summary>
+    private static (string Folder, X509Certificate2 Certificate) PrepareFolder(string given)
     {
+        var folder = given;
         try
         {
             // It holds players' e-mail addresses and sign-in ids, which are nobody else's business.
@@ -120,20 +122,22 @@ public sealed class LocalServer : IDisposable
             {
                 // An existing folder keeps its mode: others' access to it is taken away only when it is the server's alone.
                 var existed = Directory.Exists(folder);
-                var made = Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                var made = OwnerAccess.OwnFolder(Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
                 if (existed && !OwnerAccess.TryClaimFolder(made, OwnNames.Contains))
                 {
                     throw new ServerStartException(
                         $"The data folder \"{made.FullName}\" holds others' files and other users may write in it, so they could replace the server's. "
                         + "Give the server a folder of its own.");
                 }
+
+                folder = made.FullName;
             }
 
-            return ServerCertificate.LoadOrCreate(folder);
+            return (folder, ServerCertificate.LoadOrCreate(folder));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new ServerStartException($"Cannot use the data folder \"{folder}\": {error.Message}", error);
+            throw new ServerStartException($"Cannot use the data folder \"{given}\": {error.Message}", error);
         }
     }
 

@@ -24,15 +24,22 @@ public sealed class DataFolder : IDisposable
         {
             var existed = Directory.Exists(path);
             var folder = Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            var real = OwnerAccess.OwnFolder(folder);
             if (existed)
             {
-                KeepFromOthers(folder);
+                KeepFromOthers(real);
             }
 
-            this.path = folder.FullName;
+            // The settings decide which account the game signs in to, so one that another user put there is never read, and one
+            // that others may read is kept from them from now on.
+            OwnerAccess.Narrow(new FileInfo(Path.Combine(real.FullName, SettingsName)));
+            OwnerAccess.CheckOwn(Path.Combine(real.FullName, ServerName), isFolder: true);
+            this.path = real.FullName;
         }
 
-        claim = new FileStream(Path.Combine(this.path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        claim = OwnerAccess.Open(
+            Path.Combine(this.path, LockName),
+            new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None });
     }
 
     public static string DefaultPath => Path.Combine(
@@ -68,8 +75,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// A folder that was there before the game and that other users may write in could have the settings, with the sign-in secrets,
-    /// swapped under the game. When it holds only the game's own files it becomes the player's alone; otherwise it is others' as well,
-    /// so its mode is not the game's to change, and it is refused.
+    /// swapped under the game. When it holds only the game's own files, the player's and none a link, it becomes the player's alone;
+    /// otherwise it is others' as well, so its mode is not the game's to change, and it is refused.
     /// </summary>
     private static void KeepFromOthers(DirectoryInfo folder)
     {

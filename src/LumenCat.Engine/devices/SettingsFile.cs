@@ -23,14 +23,17 @@ public sealed class SettingsFile : ISettings
     private bool isFailing;
     private bool mustSetAside;
 
-    public SettingsFile(string path)
+    /// <param name="path">Where the settings are kept.</param>
+    /// <param name="openToRead">Opens the file to read it; the system's plain opening when none is given.</param>
+    public SettingsFile(string path, Func<string, Stream>? openToRead = null)
     {
         this.path = Path.GetFullPath(path);
         try
         {
             if (File.Exists(path))
             {
-                entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path), Format)
+                using var reader = new StreamReader((openToRead ?? File.OpenRead)(path));
+                entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(reader.ReadToEnd(), Format)
                     ?? throw new JsonException();
             }
         }

@@ -7,11 +7,12 @@ namespace LumenCat.Server;
 internal static class DatabaseFiles
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private static readonly string[] Companions = ["-wal", "-shm"];
+    // A journal that a killed server left behind is played back when the database is next opened.
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     /// <summary>
     /// Makes a new database readable by its owner only; the engine gives its companion files the same access. Refuses, before the engine
-    /// opens anything, a database or companion file that its owner may not write, naming that file.
+    /// opens anything, a database or companion file that is a link, another user's, or one that its owner may not write, naming that file.
     /// </summary>
     /// <exception cref="ServerStartException">The files cannot be made, their access cannot be narrowed, or one is read-only.</exception>
     public static void Restrict(string path)
@@ -24,13 +25,13 @@ internal static class DatabaseFiles
         var files = Companions.Select(ending => new FileInfo(path + ending)).Prepend(new FileInfo(path)).ToList();
         try
         {
+            // Files left by an older server, or by one that was killed, may still be open to everyone. A link, or another user's file,
+            // is refused before the engine opens anything.
+            files.ForEach(OwnerAccess.Narrow);
             if (!File.Exists(path))
             {
                 new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly }).Dispose();
             }
-
-            // Files left by an older server, or by one that was killed, may still be open to everyone.
-            files.ForEach(OwnerAccess.Narrow);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -29,8 +29,7 @@ internal static class ServerCertificate
         var publicPath = Path.Combine(folder, PublicFileName);
         var pem = certificate.ExportCertificatePem() + "\n";
         // A certificate that others may change, or a link to one, could be swapped for theirs, which the game would then trust.
-        var publicFile = new FileInfo(publicPath);
-        if (!publicFile.Exists || publicFile.LinkTarget is not null || OwnerAccess.OthersMayWrite(publicFile) || File.ReadAllText(publicPath) != pem)
+        if (!OwnerAccess.IsKept(publicPath) || Read(publicPath) != pem)
         {
             Replace(publicPath, pem, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         }
@@ -62,7 +61,8 @@ internal static class ServerCertificate
     {
         try
         {
-            var certificate = X509Certificate2.CreateFromPemFile(keyPath);
+            var pair = Read(keyPath);
+            var certificate = X509Certificate2.CreateFromPem(pair, pair);
             if (certificate.NotBefore <= now && now.AddDays(RenewalMarginDays) < certificate.NotAfter)
             {
                 return certificate;
@@ -75,6 +75,12 @@ internal static class ServerCertificate
         {
             return null;
         }
+    }
+
+    private static string Read(string path)
+    {
+        using var reader = new StreamReader(OwnerAccess.OpenToRead(path));
+        return reader.ReadToEnd();
     }
 
     private static void Replace(string path, string text, UnixFileMode accessOfOthers)

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using LumenCat.Desktop;
+using LumenCat.Server;
 
 namespace LumenCat.Tests;
 
@@ -81,9 +82,151 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((UnixFileMode)Convert.ToInt32(after ?? mode, 8), File.GetUnixFileMode(data));
     }
 
+    public static TheoryData<string, string, string> Plantings()
+    {
+        var cases = new TheoryData<string, string, string>();
+        foreach (var mode in new[] { "700", "1777" })
+        {
+            foreach (var name in new[] { "settings.json", "game.lock" })
+            {
+                foreach (var harm in new[] { Planted.LinkToOwn, Planted.LinkToOthers, Planted.Dangling, Planted.Others })
+                {
+                    cases.Add(mode, name, harm);
+                }
+            }
+        }
+
+        return cases;
+    }
+
+    // The settings decide which account the game signs in to, and which secret a link to an account keeps: what another user, or a
+    // link, put in their place is never read, narrowed nor written through, even by root. The start is refused, naming the folder
+    // when others may write in it and the file otherwise, and everything stays as it was.
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void NothingAnotherUserPutInTheFolderIsUsed(string mode, string name, string harm)
+    {
+        if (OperatingSystem.IsWindows() || (Planted.NeedsRoot(harm) && !Planted.CanGiveAway))
+        {
+            return;
+        }
+
+        var data = Directory.CreateDirectory(In("data")).FullName;
+        var path = Path.Combine(data, name);
+        var target = Planted.Plant(path, harm, folder, content: """{"GuestLogin": {"text": "theirs"}}""");
+        File.SetUnixFileMode(data, Mode(mode));
+
+        var named = mode == "700" ? $"\"{path}\"" : $"'{data}'";
+        Assert.Contains(named, Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+        Assert.Equal(Mode(mode), File.GetUnixFileMode(data));
+        Assert.Equal(harm == Planted.Others ? EntryKind.File : EntryKind.Link, EntryStatus.Of(path)?.Kind);
+        if (target is not null)
+        {
+            Assert.Equal("""{"GuestLogin": {"text": "theirs"}}""", File.ReadAllText(target));
+            Assert.Equal(Mode("666"), File.GetUnixFileMode(target));
+        }
+    }
+
+    // The built-in server's folder inside is judged as the game's files are, before the server looks in it.
+    [Theory]
+    [InlineData(Planted.LinkToOwn)]
+    [InlineData(Planted.Others)]
+    public void TheServersFolderIsTheGamesOwn(string harm)
+    {
+        if (OperatingSystem.IsWindows() || (Planted.NeedsRoot(harm) && !Planted.CanGiveAway))
+        {
+            return;
+        }
+
+        var data = Directory.CreateDirectory(In("data")).FullName;
+        var server = Path.Combine(data, "server");
+        if (harm == Planted.LinkToOwn)
+        {
+            Directory.CreateSymbolicLink(server, Directory.CreateDirectory(In("elsewhere")).FullName);
+        }
+        else
+        {
+            Planted.GiveAway(Directory.CreateDirectory(server).FullName);
+        }
+
+        Assert.Contains($"\"{server}\"", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+    }
+
+    // A data folder may be a link to the player's own folder; one of another user's is theirs, and root leaves it as it is.
+    [Theory]
+    [InlineData("777", false)]
+    [InlineData("777", true)]
+    [InlineData("700", false)]
+    public void AnotherUsersFolderIsNeverNarrowedNorUsed(string mode, bool byLink)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var real = Directory.CreateDirectory(In("real")).FullName;
+        var given = byLink ? Directory.CreateSymbolicLink(In("link"), real).FullName : real;
+        DataFolder.Claim(given).Dispose();
+        if (!Planted.CanGiveAway)
+        {
+            return;
+        }
+
+        Planted.GiveAway(real);
+        File.SetUnixFileMode(real, Mode(mode));
+        Assert.Contains($"\"{real}\" belongs to another user", Assert.Throws<LaunchException>(() => DataFolder.Claim(given)).Message);
+        Assert.Equal(Mode(mode), File.GetUnixFileMode(real));
+        Assert.Equal(["game.lock"], Directory.EnumerateFileSystemEntries(real).Select(Path.GetFileName));
+    }
+
+    // Where everyone may write in a folder above it, anyone could swap the data folder whole, unless the sticky bit keeps them to
+    // their own; a group that may write is often the player's own group alone.
+    [Theory]
+    [InlineData("777", false)]
+    [InlineData("775", true)]
+    [InlineData("1777", true)]
+    [InlineData("755", true)]
+    public void AFolderThatOthersCouldSwapIsRefused(string aboveMode, bool isUsed)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var above = Directory.CreateDirectory(In("above")).FullName;
+        File.SetUnixFileMode(above, Mode(aboveMode));
+        var data = Path.Combine(above, "player", "data");
+        if (isUsed)
+        {
+            DataFolder.Claim(data).Dispose();
+        }
+        else
+        {
+            Assert.Contains($"\"{above}\"", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+        }
+    }
+
+    [Fact]
+    public void SettingsOpenToOthersAreKeptFromThem()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var data = Directory.CreateDirectory(In("data")).FullName;
+        var settings = Path.Combine(data, "settings.json");
+        File.WriteAllText(settings, "{}");
+        File.SetUnixFileMode(settings, Mode("644"));
+        DataFolder.Claim(data).Dispose();
+        Assert.Equal(Mode("600"), File.GetUnixFileMode(settings));
+    }
+
     [Fact]
     public void AFileIsNoDataFolder() =>
         Assert.Contains("cannot be used", Assert.Throws<LaunchException>(() => DataFolder.Claim(In("notes.txt"))).Message);
+
+    private static UnixFileMode Mode(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     private string In(string name) => Path.Combine(folder, name);
 }

@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 /// <summary>The settings file across restarts, damage and a disk that refuses.</summary>
@@ -48,6 +50,36 @@ public sealed class SettingsFileTests : IDisposable
             return settings.SetAsideAs!;
         }).ToList();
         Assert.Equal(contents, setAside.Select(File.ReadAllText));
+    }
+
+    // Opened as the game opens it: a file put in place after the folder was judged is set aside unread, and the next save is the
+    // game's own file, while what a link led to stays as it was.
+    [Theory]
+    [InlineData(Planted.LinkToOwn)]
+    [InlineData(Planted.LinkToOthers)]
+    [InlineData(Planted.Dangling)]
+    [InlineData(Planted.Others)]
+    public void AFileThatIsNotTheGamesOwnIsNeverRead(string harm)
+    {
+        if (OperatingSystem.IsWindows() || (Planted.NeedsRoot(harm) && !Planted.CanGiveAway))
+        {
+            return;
+        }
+
+        using var elsewhere = new ScratchFolder();
+        const string Theirs = """{"GuestLogin": {"text": "theirs"}}""";
+        var target = Planted.Plant(FilePath, harm, elsewhere.Root, Theirs);
+        var settings = new SettingsFile(FilePath, OwnerAccess.OpenToRead);
+        Assert.False(settings.Has("GuestLogin"));
+        settings.Set("GuestLogin", "mine");
+        settings.Save();
+
+        Assert.Equal("mine", new SettingsFile(FilePath, OwnerAccess.OpenToRead).GetString("GuestLogin"));
+        Assert.True(EntryStatus.Of(FilePath) is { IsOwn: true, Kind: EntryKind.File });
+        if (target is not null)
+        {
+            Assert.Equal(Theirs, File.ReadAllText(target == FilePath ? settings.SetAsideAs! : target));
+        }
     }
 
     [Fact]

@@ -99,6 +99,25 @@ public sealed class DeveloperToolsTests : IDisposable
     }
 
     [Fact]
+    public void ACaptureReplacesALinkOfItsNameRatherThanWriteThroughIt()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var elsewhere = Path.Combine(Directory.CreateDirectory(game.DataFolder).FullName, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "not a picture");
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "linked.png"), elsewhere);
+        game.Scene.Ui.Child("Panel").Add<SaveImageRender>().SaveTextureToFile(App.CaptureScreen().Cut(4, 4), "linked.png");
+        game.Wait(seconds: 0.5f);
+
+        Assert.Equal("not a picture", File.ReadAllText(elsewhere));
+        Assert.Null(new FileInfo(Path.Combine(game.DataFolder, "linked.png")).LinkTarget);
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(game.DataFolder, "linked.png"))));
+    }
+
+    [Fact]
     public void TheLandscapeLockTurnsTheScreenWhenItsSceneStarts()
     {
         game.Scene.Logic.Child("Screen").Add<ScreenRotation>();

@@ -152,30 +152,84 @@ public sealed class ServerStartTests : IDisposable
         Assert.Equal(Mode(after ?? mode), File.GetUnixFileMode(folder.Root));
     }
 
-    [Theory]
-    [InlineData("server.key")]
-    [InlineData(Database.FileName)]
-    [InlineData("server.pem")]
-    public void AFileThatIsALinkIsNarrowedWhereItLeadsOrReplaced(string name)
+    public static TheoryData<string, string> Plantings()
     {
-        if (OperatingSystem.IsWindows())
+        var cases = new TheoryData<string, string>();
+        foreach (var name in new[] { "server.key", "server.pem", Database.FileName, Database.FileName + "-wal", Database.FileName + "-journal" })
+        {
+            foreach (var harm in new[] { Planted.LinkToOwn, Planted.LinkToOthers, Planted.Dangling, Planted.Others })
+            {
+                cases.Add(name, harm);
+            }
+        }
+
+        return cases;
+    }
+
+    // The certificate that the game trusts is the server's to write, so it becomes the server's own file again; the key and the
+    // database are not the server's to replace, so the start is refused by name. What the link led to, or the other user's file,
+    // is neither read, narrowed nor changed, even by root.
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void AFileThatIsALinkOrAnotherUsersIsRefusedOrReplaced(string name, string harm)
+    {
+        if (OperatingSystem.IsWindows() || (Planted.NeedsRoot(harm) && !Planted.CanGiveAway))
         {
             return;
         }
 
         Start().Dispose();
         using var elsewhere = new ScratchFolder();
-        var (link, target) = (folder[name], elsewhere[name]);
-        File.Move(link, target);
-        File.SetUnixFileMode(target, Mode("666"));
-        File.CreateSymbolicLink(link, target);
-        using (Start())
+        var path = folder[name];
+        var target = Planted.Plant(path, harm, elsewhere.Root);
+        var (content, mode) = target is null ? ([], default) : (File.ReadAllBytes(target), File.GetUnixFileMode(target));
+        if (name == "server.pem")
         {
+            using var server = Start();
+            Assert.Equal(server.CertificatePem + "\n", File.ReadAllText(path));
+            Assert.True(EntryStatus.Of(path) is { IsOwn: true, Kind: EntryKind.File });
+        }
+        else
+        {
+            Assert.Contains($"\"{path}\"", Assert.Throws<ServerStartException>(Start).Message);
+            Assert.Equal(harm == Planted.Others ? EntryKind.File : EntryKind.Link, EntryStatus.Of(path)?.Kind);
         }
 
-        // The certificate that the game trusts becomes the server's own file; the others stay where the operator put them.
-        Assert.Equal(name == "server.pem", new FileInfo(link).LinkTarget is null);
-        Assert.Equal(Mode(name == "server.pem" ? "644" : "600"), File.GetUnixFileMode(name == "server.pem" ? link : target));
+        // The other user's certificate was replaced, and only that.
+        if (target is not null && !(name == "server.pem" && target == path))
+        {
+            Assert.Equal(content, File.ReadAllBytes(target));
+            Assert.Equal(mode, File.GetUnixFileMode(target));
+        }
+    }
+
+    // Root may change any folder's mode: another user's folder, named or reached by a link, is still theirs, and stays as it is.
+    [Theory]
+    [InlineData("777", false)]
+    [InlineData("700", false)]
+    [InlineData("777", true)]
+    public void AnotherUsersFolderIsNeverNarrowedNorUsed(string mode, bool byLink)
+    {
+        if (!Planted.CanGiveAway)
+        {
+            return;
+        }
+
+        var theirs = folder["theirs"];
+        LocalServer.Start(new ServerOptions { DataDir = theirs }).Dispose();
+        var database = Path.Combine(theirs, Database.FileName);
+        File.SetUnixFileMode(database, Mode("666"));
+        Array.ForEach([theirs, .. Directory.GetFiles(theirs)], Planted.GiveAway);
+        File.SetUnixFileMode(theirs, Mode(mode));
+        var given = byLink ? folder["link"] : theirs;
+        if (byLink)
+        {
+            Directory.CreateSymbolicLink(given, theirs);
+        }
+
+        var refusal = Assert.Throws<ServerStartException>(() => LocalServer.Start(new ServerOptions { DataDir = given }));
+        Assert.Contains($"\"{theirs}\" belongs to another user", refusal.Message);
+        Assert.Equal((Mode(mode), Mode("666")), (File.GetUnixFileMode(theirs), File.GetUnixFileMode(database)));
     }
 
     // A refused start must leave nothing that would refuse the next one, once the operator has given the named file back its access.

@@ -50,15 +50,36 @@ public sealed class SaveImageRender : Component
 
     private static string? Write(string path, byte[] png)
     {
+        // Written beside it and moved into place, so that a link of that name is replaced rather than written through.
+        var draft = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, png);
+            File.Delete(draft);
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                file.Write(png);
+            }
+
+            File.Move(draft, path, overwrite: true);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            TryDelete(draft);
             return error.Message;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be deleted was never the picture.
         }
     }
 
