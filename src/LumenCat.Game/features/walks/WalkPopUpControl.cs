@@ -139,7 +139,7 @@ public sealed class WalkPopUpControl : Component
     {
         Log.Info("No");
 
-        // A meeting that is never answered is paid as a visit, for the line may have dropped as the player said yes.
+        // The server pays a meeting that was never answered as a visit, since the line may have dropped as the player said yes.
         if (walkType is Adventure.RandomCat or Adventure.FriendCat)
         {
             Server.StartRoutine(Server.visitCatAdventure(false));
