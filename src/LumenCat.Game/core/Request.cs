@@ -187,7 +187,7 @@ public sealed partial class Request(string address, string word)
         {
             if (logsTransportError)
             {
-                Log.Warning($" เกิดข้อผิดพลาด {error}");
+                Log.Warning($"{word} failed: {error}");
             }
 
             onTransportError?.Invoke(error);

@@ -35,7 +35,7 @@ public sealed partial class CatGamePlayAnimation
 
     public void PlayCatReaction_Animation()
     {
-        if (App.Scene.Singleton<TutorialControl>() is { } lesson && !PlayerData.instance.tutorial)
+        if (App.Scene.Singleton<TutorialControl>() is { IsCountingPets: true } lesson)
         {
             lesson.countClickPlay++;
         }

@@ -19,14 +19,17 @@ public sealed partial class CatGamePlayMove
             return;
         }
 
-        if (typeAnimation == State.Standby)
+        var isFirstTap = typeAnimation != State.Standby;
+        if (isFirstTap)
+        {
+            ShowInterest();
+        }
+
+        // A first tap only turns the cat's head, but each pet that the tour counts must get its answer.
+        if (!isFirstTap || App.Scene.Singleton<TutorialControl>() is { IsCountingPets: true })
         {
             MainGamePlay.instance.CatHappy(isHappy ? "happy" : "unhappy");
             React(isHappy);
-        }
-        else
-        {
-            ShowInterest();
         }
 
         isStopAllMove = false;

@@ -69,7 +69,7 @@ internal static class AdoptionActions
     {
         var draws = new HashedRandom(player.Context.Form.Text("qrCode", minLength: 0, maxLength: int.MaxValue));
         player.ChangeEnergy(-1);
-        var cat = player.Offer(Dna.Draw(draws), draws.Pick(CatNames.All));
+        var cat = player.Offer(Dna.Draw(draws), CatNames.FreshFor(player, draws));
         return new { playerUUID = player.Id, slotDNA = cat.DnaText, catName = cat.Name, catUUID = cat.Id, catRarity = cat.Rarity };
     }
 }

@@ -24,7 +24,7 @@ internal static class BreedingActions
         var genes = Array.ConvertAll(parents, parent => parent.Dna.Slots);
         var dna = Dna.Of(slot => random.NextDouble() < Tuning.Breeding.MutationChance ? GeneBook.Draw(slot, random) : random.Pick(genes)[slot], random);
         player.Did(Deed.Breed);
-        return Reply.Record("newCat", player.Offer(dna, random.Pick(CatNames.All)).Record());
+        return Reply.Record("newCat", player.Offer(dna, CatNames.FreshFor(player, random)).Record());
     }
 
     [Action("changeGender")]

@@ -9,6 +9,9 @@ internal sealed partial class Player
     public List<StoredCat> Cats(bool inHotel = false) =>
         Context.Rows<StoredCat>("SELECT * FROM Cats WHERE OwnerId = @Id AND InHotel = @inHotel ORDER BY Sort, Id", new { Id, inHotel });
 
+    /// <summary>The names of all the player's cats, those in the hotel too.</summary>
+    public List<string> NamesOfCats() => Context.All<string>("SELECT Name FROM Cats WHERE OwnerId = @Id", new { Id });
+
     /// <summary>The records of <see cref="Cats"/>, with what all of them wear read at once.</summary>
     public List<CatRecord> CatRecords(bool inHotel = false)
     {

@@ -70,7 +70,7 @@ internal sealed class Walk(Player player, Location location)
 
     private Reply MeetStray()
     {
-        var (catUUID, catName, dna) = (Context.NewId('C'), Context.Random.Pick(CatNames.All), Dna.Draw(Context.Random));
+        var (catUUID, catName, dna) = (Context.NewId('C'), CatNames.FreshFor(player, Context.Random), Dna.Draw(Context.Random));
         Context.Execute("INSERT INTO Strays VALUES (@Id, @catUUID, @catName, @Text)", new { player.Id, catUUID, catName, dna.Text });
         return Reply.Record("foundCat", new { catUUID, catStatus = nameof(WalkFind.StrayCat), catName, catRarity = dna.Rarity, catDNA = dna.Text });
     }

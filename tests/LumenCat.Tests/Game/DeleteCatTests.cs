@@ -44,6 +44,20 @@ public sealed class DeleteCatTests : IDisposable
         Assert.Equal(2, PlayerData.instance.catList.Count);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Thai")]
+    public void AnUnansweredDeleteSaysSoInThePlayersLanguage(string language)
+    {
+        LocalizationManager.Language = language;
+        game.Network.Fail("deleteCat");
+
+        game.Click("Delete_Continue").Click("Delete_Confirm").Settle();
+
+        game.AssertShows(LocalizationManager.Localize("Notification")).AssertShows(LocalizationManager.Localize("Common_NoAnswer").Replace("|", "", StringComparison.Ordinal));
+        Assert.Empty(game.FlawedTexts());
+    }
+
     [Fact]
     public void AnUnknownCatOpensNothing()
     {

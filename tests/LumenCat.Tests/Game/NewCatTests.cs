@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 public sealed class NewCatTests
@@ -24,6 +26,39 @@ public sealed class NewCatTests
         Assert.Equal(1, game.Network.Count("setCatName"));
         Assert.Equal(["Mochi", "Biscuit"], game.OnServer(player => player.Cats().Select(kept => kept.Name).ToList()));
         Assert.Equal((1, "Biscuit"), (Ui.myCatProfilePanelScrollBar._currentPage, game.RoomCat.myCatName));
+    }
+
+    // The player's cats bear every name that cats arrive with but the first, or every one of them, each written as players do.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 0)]
+    public void ANewCatIsOfferedANameThatNoneOfThePlayersCatsBears(bool isFoundOnWalk, int namesLeft)
+    {
+        var taken = CatNames.All.Skip(namesLeft).Select((name, place) => (place % 3) switch
+        {
+            0 => name,
+            1 => $" {name.ToLowerInvariant()} ",
+            _ => name.ToUpperInvariant() + "\u200B",
+        }).ToList();
+        using var game = TestGame.AtHome(player => taken.ForEach(name => player.WithCat(name, inHotel: name != taken[0])));
+        if (isFoundOnWalk)
+        {
+            game.Server.Settings.ForcedWalkFind = WalkFind.StrayCat;
+            game.Click("Home_Walk").Settle().Click("Lumen Town").WaitFor("Next").Click("Walk_Next").Wait(seconds: 1).Click("Walk_Yes");
+        }
+        else
+        {
+            game.Click("Home_Scan").Drop(QrPicture.Png("a present"));
+        }
+
+        game.WaitFor("A new friend!").Click("NewCat_Adopt");
+        var offered = Ui.uiNewCatPopUp_name_inputField.Text;
+        Assert.Equal(namesLeft > 0, offered == CatNames.All[0]);
+        Assert.DoesNotContain(offered.ToUpperInvariant(), taken.Select(name => name.Replace("\u200B", "", StringComparison.Ordinal).Trim().ToUpperInvariant()));
+        game.Click("NewCat_Done").Wait(seconds: 2);
+        Assert.Contains(offered, game.OnServer(player => player.NamesOfCats()));
     }
 
     [Theory]

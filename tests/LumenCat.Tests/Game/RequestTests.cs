@@ -102,6 +102,16 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void AReplyThatNeverCameIsLoggedInPlainEnglishWithItsAction()
+    {
+        game.Network.Fail(Word);
+
+        game.Run(client.Post(Word).Acknowledged());
+
+        Assert.Equal(["probe failed: Connection refused"], game.Logged);
+    }
+
+    [Fact]
     public void StoppingARunnerDisposesItsRoutine()
     {
         var isReleased = false;

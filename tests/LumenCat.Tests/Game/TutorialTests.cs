@@ -26,6 +26,28 @@ public sealed class TutorialTests
         Assert.Null(game.TutorialPanel);
     }
 
+    // Quick pets come while the cat still answers the one before; slow ones after its interest has faded.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(6f)]
+    public void EachOfTheFivePetsFillsAHeart(float secondsBetween)
+    {
+        // A player looks at the cat before petting it.
+        using var game = SignIn(TestGame.Start()).PlayTutorialTo("Pet").Wait(seconds: 1);
+        int Hearts() => game.TutorialPanel?.Descendants().Count(part => part.IsActive && part.TryGet<Picture>()?.Texture?.Name == "Heart") ?? -1;
+
+        for (var pets = 1; pets < TutorialControl.AllReactions; pets++)
+        {
+            game.ClickCat(frames: 1).Wait(seconds: 0.2f);
+            Assert.Equal(pets, Hearts());
+            game.Wait(seconds: secondsBetween);
+        }
+
+        game.ClickCat(frames: 1).Wait(seconds: 0.2f);
+        Assert.Equal(("PetMore", TutorialControl.AllReactions), (game.TutorialPanel?.Name, Hearts()));
+        game.WaitUntil(() => game.TutorialPanel?.Name == "Hungry");
+    }
+
     [Fact]
     public void SaffronKeepsTheCoinsAndStardustInSight()
     {

@@ -199,6 +199,40 @@ public sealed class WalkJourneyTests
         Assert.Equal((paid, paid), (game.OnServer(player => player.Cash), Mirror.playerCash));
     }
 
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, Tuning.Walks.VisitCash)]
+    public void ADeclinedMeetingPaysNoVisitUnlessTheLineLostTheAnswer(bool isSignedInAgain, bool isLineLost, int paid)
+    {
+        using var game = AtHome(player => player.Cash = Tuning.Walks.StaminaPrice);
+        var cash = game.OnServer(player => player.Cash) + paid;
+        Meet(game, WalkFind.RandomCat).Wait(seconds: 1);
+        if (isLineLost)
+        {
+            game.Server.Stop();
+            game.Click("Walk_No").WaitFor("Connection lost").Server.Restart();
+        }
+        else
+        {
+            game.Click("Walk_No").Wait(seconds: 4);
+            AssertAtHome(game);
+        }
+
+        if (isSignedInAgain)
+        {
+            game.SignInAgain();
+        }
+        else
+        {
+            game.Server.Settings.ForcedWalkFind = WalkFind.coin;
+            game.Click("Home_Walk").Click("Common_Buy").WaitFor("Lumen Town").Click("Lumen Town").FinishWalk();
+            cash -= Tuning.Walks.StaminaPrice;
+        }
+
+        Assert.Equal((cash, cash), (game.OnServer(player => player.Cash), Mirror.playerCash));
+    }
+
     [Fact]
     public void AVisitWithNoCatToShowKeepsTheWayHome()
     {

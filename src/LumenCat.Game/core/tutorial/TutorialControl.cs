@@ -8,6 +8,9 @@ public sealed class TutorialControl : Component
     public const int FirstReactions = 3, AllReactions = 5;
     private const float SkipSeconds = 5, PlayFadeSeconds = 0.2f, HomeFadeSeconds = 0.1f, EndFadeSeconds = 0.5f;
 
+    /// <summary>Long enough for the last heart to pop in before the tour moves on.</summary>
+    private const float LastHeartSeconds = 0.6f;
+
     public List<SceneObject> allPanelInGame = [];
     public List<SceneObject> tutorialPanel = [];
     public Button skipButton = null!;
@@ -16,6 +19,9 @@ public sealed class TutorialControl : Component
 
     /// <summary>None for a player who passed the tutorial in an earlier run.</summary>
     public static TutorialControl instance => App.Scene.Singleton<TutorialControl>()!;
+
+    /// <summary>Whether the petting panels are up and still count the cat's answers to taps.</summary>
+    public bool IsCountingPets => !Player.tutorial && countClickPlay < AllReactions && (IsUp(PlayPanel) || IsUp(MorePlayPanel));
 
     private static UIManager Ui => UIManager.instance;
 
@@ -150,6 +156,8 @@ public sealed class TutorialControl : Component
 
     private Group GroupOf(int panel) => tutorialPanel[panel].Get<Group>();
 
+    private bool IsUp(int panel) => panel < tutorialPanel.Count && tutorialPanel[panel].IsActive;
+
     private void ShowAlone(int panel)
     {
         CloseAll();
@@ -193,6 +201,7 @@ public sealed class TutorialControl : Component
             yield return null;
         }
 
+        yield return Wait.Seconds(LastHeartSeconds);
         CatFoodTutorial();
         Player.tutorial = true;
     }

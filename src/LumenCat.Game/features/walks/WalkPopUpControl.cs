@@ -138,6 +138,13 @@ public sealed class WalkPopUpControl : Component
     public void No()
     {
         Log.Info("No");
+
+        // The server pays a meeting that was never answered as a visit, since the line may have dropped as the player said yes.
+        if (walkType is Adventure.RandomCat or Adventure.FriendCat)
+        {
+            Server.StartRoutine(Server.visitCatAdventure(false));
+        }
+
         Cat_Stage_3();
     }
 
