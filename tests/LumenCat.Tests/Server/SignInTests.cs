@@ -48,10 +48,11 @@ public sealed class SignInTests : IDisposable
     [InlineData("apple")]
     public void ALinkIsItsOwnersFromTheFirstMoment(string from)
     {
-        const string AppleId = "000102.standin.7f3c9d2e8b1a4f6c0e5d7b9a3c1e8f2d", OwnersGuestId = "the owner's guest id, made at random";
-        var attacker = AsGuest("the attacker's own guest id, made at random");
+        const string AppleId = "000102.standin.7f3c9d2e8b1a4f6c0e5d7b9a3c1e8f2d";
+        var ownersGuestId = SignInIds.Guest("the owner's guest id, made at random");
+        var attacker = AsGuest(SignInIds.Guest("the attacker's own guest id, made at random"));
         var attackersSession = Mirror.overpassClient;
-        var owner = from == "guest" ? AsGuest(OwnersGuestId) : As(Data.loginApple(AppleId, "Tawan", ""));
+        var owner = from == "guest" ? AsGuest(ownersGuestId) : As(Data.loginApple(AppleId, "Tawan", ""));
         MainGamePlay.instance.tokenFacebook = OwnersSecret;
         Assert.Equal(true, game.Run(from == "guest" ? Data.mergeID(FacebookId, "Ann", "") : Data.mergeIDtoFacebook(FacebookId, "Ann")));
         var players = PlayerCount();
@@ -65,13 +66,13 @@ public sealed class SignInTests : IDisposable
         }
 
         Assert.Equal((players, "Ann"), (PlayerCount(), game.OnServer(player => player.Context.FindPlayer(owner!)!.Name)));
-        Assert.Equal(owner, from == "guest" ? AsGuest(OwnersGuestId) : As(Data.loginApple(AppleId, "", "")));
+        Assert.Equal(owner, from == "guest" ? AsGuest(ownersGuestId) : As(Data.loginApple(AppleId, "", "")));
         Assert.Equal(owner, AsFacebook(OwnersSecret));
 
         // Once Facebook has let the owner in, the guest id no longer opens the account.
         if (from == "guest")
         {
-            Assert.NotEqual(owner, AsGuest(OwnersGuestId));
+            Assert.NotEqual(owner, AsGuest(ownersGuestId));
         }
     }
 
@@ -79,10 +80,11 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void ALinkMadeBeforeSecretsIsClaimedOnlyByTheAccountsOwnGame()
     {
-        const string Upgraded = "the secret of the owner's upgraded game", TheoId = "100000000000002", GuestId = "a guest who linked before the upgrade";
+        const string Upgraded = "the secret of the owner's upgraded game", TheoId = "100000000000002";
+        var guestId = SignInIds.Guest("a guest who linked before the upgrade");
         var owner = AsFacebook(OwnersSecret);
         var ownersSession = Mirror.overpassClient;
-        AsGuest("a stranger's guest id");
+        AsGuest(SignInIds.Guest("a stranger's guest id"));
         var strangersSession = Mirror.overpassClient;
         game.OnServer(player => player.Context.Execute("UPDATE SignIns SET SecretHash = NULL WHERE Kind = @Facebook", new { Facebook = 1 }));
         foreach (var session in new[] { "", strangersSession, "a session made up" })
@@ -97,12 +99,12 @@ public sealed class SignInTests : IDisposable
         Assert.Null(AsFacebook(OwnersSecret));
 
         // A guest's link that still waited for its first sign-in is claimed with the guest id that the game kept for it.
-        var guest = AsGuest(GuestId);
+        var guest = AsGuest(guestId);
         Assert.Equal(true, game.Run(Data.mergeID(TheoId, "Theo", "")));
         game.OnServer(player => player.Context.Execute("UPDATE SignIns SET SecretHash = NULL WHERE PlayerId = @guest", new { guest }));
         Mirror.overpassClient = "";
         Assert.Null(As(Data.loginFacebook(TheoId, "Theo", ""), Upgraded));
-        game.Settings.Set(MainGamePlay.GuestKey, GuestId);
+        game.Settings.Set(MainGamePlay.GuestKey, guestId);
         MainGamePlay.KeepGuestUntilSignIn(TheoId);
         Mirror.overpassClient = "";
         Assert.Equal(guest, As(Data.loginFacebook(TheoId, "Theo", "")));
