@@ -112,11 +112,10 @@ internal static class SignInActions
             return Moved(moved);
         }
 
-        // Refused before anything is written, so that the owner's session goes on.
         var player = id.Owner;
         if (player is null)
         {
-            // A guest id that its game linked, and that the server no longer knows, moved before moved guest ids were kept.
+            // A guest id that its game says it linked, and that the server does not know, was ended before moved guest ids were kept.
             if (kind == SignInKind.Guest && LinkedKind(context.Form) is { } linked)
             {
                 return Moved(linked);
@@ -132,6 +131,7 @@ internal static class SignInActions
             return TurnedAway(OlderAppleId);
         }
 
+        // Refused before anything is written, so that the owner's session goes on.
         Refusal.Unless(player is null || secret is null || id.Admits(secret));
         var isNew = player is null;
         player ??= Player.Create(context, DefaultName);

@@ -149,11 +149,6 @@ public sealed class SignInTests : IDisposable
         var appleId = SignInIds.Apple("000103.standin");
         MainGamePlay.instance.tokenFacebook = OwnersSecret;
         Assert.Equal(true, game.Run(kind == "Apple" ? Data.mergeIDtoApple(appleId, "Robin") : Data.mergeID(FacebookId, "Mali", "")));
-        if (kind == "Facebook")
-        {
-            game.Settings.Set(MainGamePlay.GuestKey, guestId);
-            MainGamePlay.KeepGuestUntilSignIn(FacebookId);
-        }
 
         // Until Facebook signs in, the guest id still opens the account; Apple's link takes over at once.
         Assert.Equal(kind == "Facebook" ? owner : null, AsGuest(guestId));
@@ -161,6 +156,8 @@ public sealed class SignInTests : IDisposable
         if (isForgotten)
         {
             OnServer(context => context.Execute("DELETE FROM SignIns WHERE Kind = @Guest", new { SignInKind.Guest }));
+            game.Settings.Set(MainGamePlay.GuestKey, guestId);
+            MainGamePlay.KeepGuestUntilSignIn(FacebookId);
         }
 
         var accounts = AccountCount();
