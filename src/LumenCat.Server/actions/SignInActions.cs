@@ -107,7 +107,7 @@ internal static class SignInActions
         }
 
         var id = new SignInId(context, kind, "playerUUID");
-        if (kind == SignInKind.Guest && id.MovedTo is { } moved)
+        if (id.MovedTo is { } moved)
         {
             return Moved(moved);
         }

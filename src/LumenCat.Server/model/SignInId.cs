@@ -30,9 +30,13 @@ internal sealed class SignInId
         ALTER TABLE SignIns ADD COLUMN ClaimBefore INTEGER;
         """;
 
-    // A guest id whose account has gone on to sign in another way stays, saying which, so that it never makes a new account.
+    // A guest id whose account has gone on to sign in another way is kept, with the kind of id that opens it now, so that it never
+    // makes a new account.
     [Schema(5)]
-    private const string Moves = "ALTER TABLE SignIns ADD COLUMN MovedTo INTEGER;";
+    private const string MovedGuests = """
+        CREATE TABLE IF NOT EXISTS MovedGuests (Hash TEXT PRIMARY KEY, PlayerId TEXT NOT NULL REFERENCES Players, SignsInWith INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS MovedGuestsByPlayer ON MovedGuests (PlayerId);
+        """;
 
     /// <summary>The form field of a sign-in that names the guest id its account was linked from, as proof that it is that account's game.</summary>
     public const string GuestProofField = "guestUUID";
@@ -57,13 +61,13 @@ internal sealed class SignInId
         Refusal.Unless(PlayerText.HasVisibleLetter(id) && context.FindPlayer(id) is null && !Residents.HasId(id));
     }
 
-    public Player? Owner => context.Rows<Player>(
-            "SELECT Players.* FROM SignIns JOIN Players ON Id = PlayerId WHERE Kind = @kind AND Hash = @Hash AND MovedTo IS NULL", new { kind, Hash })
-        .FirstOrDefault();
+    public Player? Owner =>
+        context.Rows<Player>("SELECT Players.* FROM SignIns JOIN Players ON Id = PlayerId WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash })
+            .FirstOrDefault();
 
     /// <summary>The kind of id that the account this guest id opened signs in with now; none while it opens the account, or opens none.</summary>
-    public SignInKind? MovedTo =>
-        context.Find<int?>("SELECT MovedTo FROM SignIns WHERE Kind = @kind AND Hash = @Hash", new { kind, Hash }) is { } moved ? (SignInKind)moved : null;
+    public SignInKind? MovedTo => kind == SignInKind.Guest
+        && context.Find<int?>("SELECT SignsInWith FROM MovedGuests WHERE Hash = @Hash", new { Hash }) is { } moved ? (SignInKind)moved : null;
 
     /// <summary>
     /// Whether the id is one that a game makes now, and so may make an account. Anyone may send any text, so an old guest id, or an
@@ -127,15 +131,21 @@ internal sealed class SignInId
         var form = context.Form;
         return (form.Find("overpassClient") is { Length: > 0 } token
                 && context.Find<bool>("SELECT 1 FROM Players WHERE Id = @playerId AND TokenHash = @hash", new { playerId, hash = ActionContext.HashOf(token) }))
-            || (form.Find(GuestProofField) is { Length: > 0 } guest
-                && context.Find<bool>(
-                    "SELECT 1 FROM SignIns WHERE Kind = @Guest AND Hash = @hash AND PlayerId = @playerId",
-                    new { SignInKind.Guest, hash = ActionContext.HashOf(guest), playerId }));
+            || (form.Find(GuestProofField) is { Length: > 0 } guest && IsGuestIdOf(ActionContext.HashOf(guest), playerId));
     }
 
+    /// <summary>Whether the guest id opens the account, or did until the account moved on.</summary>
+    private bool IsGuestIdOf(string hash, string playerId) =>
+        context.Find<bool>("SELECT 1 FROM SignIns WHERE Kind = @Guest AND Hash = @hash AND PlayerId = @playerId", new { SignInKind.Guest, hash, playerId })
+        || context.Find<bool>("SELECT 1 FROM MovedGuests WHERE Hash = @hash AND PlayerId = @playerId", new { hash, playerId });
+
     /// <summary>The account's guest id no longer opens it, and tells a guest sign-in that it signs in with this kind of id now.</summary>
-    private void MoveGuestLink(string playerId) => context.Execute(
-        "UPDATE SignIns SET MovedTo = @kind WHERE PlayerId = @playerId AND Kind = @Guest AND MovedTo IS NULL", new { kind, playerId, SignInKind.Guest });
+    private void MoveGuestLink(string playerId)
+    {
+        var values = new { kind, playerId, SignInKind.Guest };
+        context.Execute("INSERT INTO MovedGuests SELECT Hash, PlayerId, @kind FROM SignIns WHERE PlayerId = @playerId AND Kind = @Guest", values);
+        context.Execute("DELETE FROM SignIns WHERE PlayerId = @playerId AND Kind = @Guest", values);
+    }
 
     public bool IsKindHeldBy(Player player) => context.Find<bool>("SELECT 1 FROM SignIns WHERE PlayerId = @Id AND Kind = @kind", new { player.Id, kind });
 

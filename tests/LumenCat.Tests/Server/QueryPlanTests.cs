@@ -119,7 +119,9 @@ public sealed class QueryPlanTests : IDisposable
             context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @Id)", new { SignInKind.Apple, hash = ActionContext.HashOf("000101.standin"), elder.Id });
             elderToken = elder.StartSession();
         });
-        Assert.Contains("loginAccount", (await ann.Server.Local.Post($"type=loginAppleV3&overpassServer=whiskers&playerUUID=000101.standin&playerName=&playerEmail=&overpassClient={elderToken}")).Body);
+        const string ElderSignIn = "type=loginAppleV3&overpassServer=whiskers&playerUUID=000101.standin&playerName=&playerEmail=";
+        Assert.Contains("loginAccount", (await ann.Server.Local.Post($"{ElderSignIn}&overpassClient={elderToken}")).Body);
+        Assert.Contains("refused", (await ann.Server.Local.Post($"{ElderSignIn}&guestUUID={SignInIds.Guest("ann")}")).Body);
 
         using var connection = new SqliteConnection($"Data Source={ann.Server.DataDir}/server.db;Mode=ReadOnly");
         connection.Open();

@@ -183,8 +183,7 @@ public sealed class SignInTests : IDisposable
         var keptGuestId = SignInIds.Guest("the guest who became Hazel");
         var owner = KnownBefore(SignInKind.Apple, BareId);
         OnServer(context => context.Execute(
-            "INSERT INTO SignIns (Kind, Hash, PlayerId, MovedTo) VALUES (@Guest, @hash, @owner, @Apple)",
-            new { SignInKind.Guest, hash = ActionContext.HashOf(keptGuestId), owner, SignInKind.Apple }));
+            "INSERT INTO MovedGuests VALUES (@hash, @owner, @Apple)", new { hash = ActionContext.HashOf(keptGuestId), owner, SignInKind.Apple }));
         var ownersSession = OnServer(context => context.FindPlayer(owner)!.StartSession());
         AsGuest(SignInIds.Guest("a stranger"));
         var strangersSession = Mirror.overpassClient;
