@@ -8,9 +8,14 @@ public sealed partial class ManagerData
     /// <summary>The settings key of the player whose passed tutorial the server has not yet acknowledged.</summary>
     private const string UnheardTutorialPassKey = "tutorialPassUnheard";
 
-    public IEnumerator loginGuest() => Post("loginGuestV3").WithServerWord().WithPlayerId().Field("playerName", "Guest").Json(ReadSignIn);
+    /// <summary>The server's words when it turned the last sign-in away, and the kind of sign-in that it sent the player to, if any.</summary>
+    public SignInTurnedAway? signInTurnedAway;
 
-    public IEnumerator loginFacebook(string _fbId, string _fbName, string _fbEmail) => Post("loginFacebookV3")
+    // A guest id that the game linked says so, so that even a server that no longer knows it makes no new account for it.
+    public IEnumerator loginGuest() => SignIn("loginGuestV3").WithServerWord().WithPlayerId().Field("playerName", "Guest")
+        .Field("linkedTo", MainGamePlay.LinkedKindOfGuest).Json(ReadSignIn);
+
+    public IEnumerator loginFacebook(string _fbId, string _fbName, string _fbEmail) => SignIn("loginFacebookV3")
         .OnSend(() => showTextLogin_check = false)
         .WithServerWord().Field("playerUUID", _fbId).Field("fbPass", () => FacebookPass(_fbId, _fbName))
         .Field("playerName", _fbName).Field("playerEmail", _fbEmail).WithFacebookSecret()
@@ -18,8 +23,9 @@ public sealed partial class ManagerData
         .OnSessionLost(() => App.LoadScene(GameScenes.Start))
         .Json(ReadSignIn);
 
-    public IEnumerator loginApple(string _appleId, string _appleName, string _appleEmail) => Post("loginAppleV3")
-        .WithServerWord().Field("playerUUID", _appleId).Field("playerName", _appleName).Field("playerEmail", _appleEmail).Json(ReadSignIn);
+    // The session proves the account for an Apple id from before ids were made at random, which anyone could send.
+    public IEnumerator loginApple(string _appleId, string _appleName, string _appleEmail) => SignIn("loginAppleV3")
+        .WithServerWord().Field("playerUUID", _appleId).Field("playerName", _appleName).Field("playerEmail", _appleEmail).WithToken().Json(ReadSignIn);
 
     public IEnumerator login(string playerUUID) => Post("login").Field("playerUUID", playerUUID).Reconnects().Acknowledged();
 
@@ -100,11 +106,21 @@ public sealed partial class ManagerData
         + record.SetText("ref_id", id => Player.playerRef_ID = id)
         + record.SetText("facebookID", id => Player.playerUUID_FB = id);
 
+    private Request SignIn(string word) => Post(word).OnSend(() => signInTurnedAway = null);
+
     private object ReadSignIn(ReplyRecord reply)
     {
         if (reply.Has("loginAccount"))
         {
             return ReplyRecord.ReadThenApply(reply.Records("loginAccount"), ReadAccount);
+        }
+
+        // A notice that says why the sign-in was turned away is no sign-in, unlike one that the server shows in place of every sign-in.
+        if (reply.Records("text").FirstOrDefault(notice => notice.Has("loginStatus")) is { } refusal)
+        {
+            var signsInWith = refusal.Text("loginStatus") == "moved" ? refusal.Text("loginAccount") : null;
+            signInTurnedAway = new(refusal.Text("textEn"), refusal.Text("textTh"), signsInWith);
+            return false;
         }
 
         ReplyRecord.ReadThenApply(reply.Records("text"), ReadSignInNotice);
@@ -116,3 +132,6 @@ public sealed partial class ManagerData
         + record.SetText("textTh", text => showTextLogin_th = text)
         + (record.Has("textEn") || record.Has("textTh") ? () => showTextLogin_check = true : ReplyRecord.NoChange);
 }
+
+/// <summary>Why the server turned a sign-in away, in its own words, and the kind of sign-in that the account has moved to, if it has.</summary>
+public sealed record SignInTurnedAway(string English, string Thai, string? SignsInWith);

@@ -18,6 +18,27 @@ internal static class SignInActions
         "This account already has a game of its own, so it cannot be linked. Please choose another account.",
         "บัญชีนี้|มีข้อมูลเกม|อยู่แล้ว |จึงเชื่อมต่อ|ไม่ได้ |กรุณา|เลือก|บัญชีอื่น");
 
+    private static readonly (string English, string Thai) NoSuchGuest = (
+        "We couldn't find this guest's game. Please choose another way to sign in.",
+        "ไม่พบ|เกม|ของ|ผู้เยี่ยมชม|นี้ |กรุณา|เลือก|วิธี|เข้าสู่ระบบ|อื่น|นะ");
+
+    private static readonly (string English, string Thai) OlderAppleId = (
+        "This Apple sign-in comes from an older version of the game and can't open a game by itself. Please choose another way to sign in.",
+        "การเข้าสู่ระบบ Apple |นี้|มาจาก|เกม|รุ่นเก่า |จึง|เปิด|เกม|เอง|ไม่ได้ |กรุณา|เลือก|วิธี|เข้าสู่ระบบ|อื่น|นะ");
+
+    private static readonly Dictionary<SignInKind, (string English, string Thai)> MovedTo = new()
+    {
+        [SignInKind.Facebook] = (
+            "Your game has moved to Facebook. Sign in with Facebook to play on with your cats.",
+            "เกมของคุณ|ย้ายไป|อยู่กับ Facebook |แล้ว |เข้าสู่ระบบ|ด้วย Facebook |เพื่อ|เล่นต่อ|กับ|น้องแมว|ของคุณ|นะ"),
+        [SignInKind.Apple] = (
+            "Your game has moved to Apple. Sign in with Apple to play on with your cats.",
+            "เกมของคุณ|ย้ายไป|อยู่กับ Apple |แล้ว |เข้าสู่ระบบ|ด้วย Apple |เพื่อ|เล่นต่อ|กับ|น้องแมว|ของคุณ|นะ"),
+    };
+
+    /// <summary>The field of a guest sign-in that says which kind of id the game linked the guest's account to, when it has.</summary>
+    private const string LinkedToField = "linkedTo";
+
     private static readonly (string English, string Thai) AlreadyLinked = (
         "Your game is already linked to an account of this kind.",
         "เกมของคุณ|เชื่อมต่อ|กับบัญชี|ประเภทนี้|อยู่แล้ว");
@@ -72,7 +93,10 @@ internal static class SignInActions
     /// <summary>The token that the game's stand-in sent before it kept a secret. Anyone who knows the id can work it out, so it proves nothing.</summary>
     private static string WorkedOutToken(string facebookId) => $"standin-{ActionContext.HashOf(facebookId)}";
 
-    /// <summary>A guest's or an Apple id is itself the secret; a Facebook id, which friends are shown, comes with <paramref name="secret"/>.</summary>
+    /// <summary>
+    /// A guest's id, or an Apple id made at random, is itself the secret; a Facebook id, which friends are shown, comes with
+    /// <paramref name="secret"/>. One turned away is told why in a notice, and nothing is written.
+    /// </summary>
     private static Reply SignIn(ActionContext context, SignInKind kind, string? secret = null)
     {
         var settings = context.Settings;
@@ -83,7 +107,29 @@ internal static class SignInActions
         }
 
         var id = new SignInId(context, kind, "playerUUID");
+        if (id.MovedTo is { } moved)
+        {
+            return Moved(moved);
+        }
+
         var player = id.Owner;
+        if (player is null)
+        {
+            // A guest id that its game says it linked, and that the server does not know, was ended before moved guest ids were kept.
+            if (kind == SignInKind.Guest && LinkedKind(context.Form) is { } linked)
+            {
+                return Moved(linked);
+            }
+
+            if (!id.MayMakeAccount)
+            {
+                return TurnedAway(kind == SignInKind.Guest ? NoSuchGuest : OlderAppleId);
+            }
+        }
+        else if (!id.OpensByItself && !id.ProvesAccount(player.Id))
+        {
+            return TurnedAway(OlderAppleId);
+        }
 
         // Refused before anything is written, so that the owner's session goes on.
         Refusal.Unless(player is null || secret is null || id.Admits(secret));
@@ -110,6 +156,17 @@ internal static class SignInActions
             facebookID = player.FacebookId,
         });
     }
+
+    /// <summary>A sign-in that the server turns away says why in the notice's place, which a game shows instead of an account.</summary>
+    private static Reply TurnedAway((string English, string Thai) words) =>
+        Reply.Record("text", new { textEn = words.English, textTh = words.Thai, loginStatus = "refused" });
+
+    /// <summary>A guest sign-in whose account now signs in with another kind of id says which, so that the game can go there.</summary>
+    private static Reply Moved(SignInKind kind) =>
+        Reply.Record("text", new { textEn = MovedTo[kind].English, textTh = MovedTo[kind].Thai, loginStatus = "moved", loginAccount = kind.ToString() });
+
+    private static SignInKind? LinkedKind(Form form) =>
+        MovedTo.Keys.Where(kind => kind.ToString() == form.Find(LinkedToField)).Cast<SignInKind?>().FirstOrDefault();
 
     private static Reply Merge(ActionContext context, SignInKind kind, string idField, string nameField, string? emailField = null)
     {

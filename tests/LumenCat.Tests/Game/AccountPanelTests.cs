@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 public sealed class AccountPanelTests
@@ -95,6 +97,36 @@ public sealed class AccountPanelTests
         game.Click("setting_back").Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
         OpenSettings(game).AssertShows(Mali.Name).AssertShows($"OpenID:{account}");
         Assert.False(game.Settings.Has(MainGamePlay.GuestKey));
+    }
+
+    /// <summary>
+    /// The server carries out the first Facebook sign-in after the link while the game gives up waiting for its reply. The guest's way
+    /// in, which the game still keeps, makes no new account: it says that the game has moved and takes the player to Facebook.
+    /// </summary>
+    [Theory]
+    [InlineData("en", false, "Your game has moved to Facebook.")]
+    [InlineData("th", true, "เกมของคุณย้ายไปอยู่กับ Facebook")]
+    public void AGuestWhoseFirstFacebookSignInLostItsReplyIsTakenThereAndNeverGetsANewAccount(string language, bool restarts, string moved)
+    {
+        using var game = TestGame.AtHome(player => player.Earn(coins: 2821), new TestSetup { Language = language });
+        var (account, coins) = (Account, PlayerData.instance.playerCoin);
+        game.Network.GiveUp("loginFacebookV3");
+        game.Click("Menu").Click("Menu_Connect").Click(Mali.Name).WaitUntil(() => game.Network.Count("loginFacebookV3") > 0).Settle();
+        game.Network.Restore("loginFacebookV3");
+        if (restarts)
+        {
+            game.Restart().ToSignIn();
+        }
+
+        var accounts = AccountCount(game);
+        game.WaitUntil(() => MainGamePlay.instance.IsReadyForSignIn).Click("Login_Guest").WaitFor(moved);
+        Assert.Equal(accounts, AccountCount(game));
+        Assert.True(game.Settings.Has(MainGamePlay.GuestKey));
+
+        game.Click("Login_Moved_Go").Click(Mali.Name).WaitUntil(() => UIManager.instance.uiMainGame.TakesInput).Settle();
+        Assert.Equal((account, coins, accounts), (Account, PlayerData.instance.playerCoin, AccountCount(game)));
+        Assert.False(game.Settings.Has(MainGamePlay.GuestKey));
+        Assert.Equal(4321, coins);
     }
 
     [Fact]
@@ -196,6 +228,14 @@ public sealed class AccountPanelTests
         game.Network.Restore("mergeIDtofacebook");
         game.Click("Common_Yes").Wait(seconds: 2).AssertHides("Are you sure?");
         Assert.Equal(Mali.Id, game.OnServer(player => player.FacebookId));
+    }
+
+    /// <summary>Accounts that some id opens; the server's own residents have none.</summary>
+    private static int AccountCount(TestGame game)
+    {
+        var count = 0;
+        game.Server.Local.Run(context => count = context.Find<int>("SELECT COUNT(DISTINCT PlayerId) FROM SignIns"));
+        return count;
     }
 
     private static TestGame AsGuest(TestGame game) => game.WaitUntil(() => MainGamePlay.instance.IsReadyForSignIn).Click("Login_Guest").Settle();

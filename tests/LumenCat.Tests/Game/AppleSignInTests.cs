@@ -166,22 +166,34 @@ public sealed class AppleSignInTests : IDisposable
         Assert.DoesNotContain(other.Settings.GetString(MainGamePlay.AppleUserIdKey), new[] { user, Hazel.Id });
     }
 
-    [Fact]
-    public void APersonWhoConsentedBeforeUserIdsWereMadeAtRandomKeepsTheirAccount()
+    /// <summary>
+    /// One who consented before user ids were made at random still sends the test profile's own id, which any computer may send: it is
+    /// told why on the sign-in panel, opens nothing and makes nothing, is not asked again and again, and the game goes on another way.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "can't open a game by itself")]
+    [InlineData("th", "จึงเปิดเกมเองไม่ได้")]
+    public void APersonWhoConsentedBeforeUserIdsWereMadeAtRandomIsToldThatTheIdOpensNothingByItself(string language, string told)
     {
         var account = "";
         game.Server.Local.Run(context =>
         {
-            account = Player.Create(context, "Hazel").Id;
+            var hazel = Player.Create(context, "Hazel");
+            hazel.WithCat("Mochi");
+            account = hazel.Id;
             context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @account)", new { SignInKind.Apple, hash = ActionContext.HashOf(Hazel.Id), account });
         });
         var settings = SettingsFile.InMemory();
         settings.Set(MainGamePlay.AppleUserIdKey, Hazel.Id);
         settings.Set($"AppleStandIn_{Hazel.FirstName}", (int)AppleCredentialState.Authorized);
 
-        using var upgraded = TestGame.Start(new() { Server = game.Server, Settings = settings });
-        upgraded.WaitUntil(() => upgraded.Scene?.Singleton<MainGamePlay>() is { isAppleLogin: true }).Settle();
-        Assert.Equal(account, PlayerData.instance.playerUUID);
+        using var upgraded = TestGame.Start(new() { Server = game.Server, Settings = settings, Language = language });
+        upgraded.WaitFor(told).Wait(seconds: 20);
+        Assert.Equal(1, upgraded.Network.Count(SignInWord));
+        upgraded.Click("Common_OK").Click("Login_Guest").WaitUntil(() => UIManager.instance.uiMainGame.TakesInput);
+        Assert.NotEqual(account, PlayerData.instance.playerUUID);
+        Assert.Equal(Hazel.Id, settings.GetString(MainGamePlay.AppleUserIdKey));
+        game.Server.Local.Run(context => Assert.Equal(("Mochi", ""), (context.FindPlayer(account)!.Cats().Single().Name, context.FindPlayer(account)!.TokenHash)));
     }
 
     private TestGame Choose(string choice) => game.Click("Login_Apple").Click(choice);

@@ -28,7 +28,7 @@ public sealed class PlayerTextTests : IDisposable
     {
         var misjudged = NameCases.Misjudged(name =>
         {
-            var guest = $"guest-{Guid.NewGuid():N}";
+            var guest = SignInIds.Guest($"{Guid.NewGuid():N}");
             var id = SignIn("loginGuestV3", guest, "Ann");
             SignIn("loginGuestV3", guest, name);
             return Name(id) != "Ann";

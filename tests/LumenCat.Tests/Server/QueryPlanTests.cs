@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using LumenCat.Server;
 using Microsoft.Data.Sqlite;
@@ -95,10 +97,31 @@ public sealed class QueryPlanTests : IDisposable
             await ann.Post($"type=startAdventureMap&catUUID={walker}&map=Lumen%20Town&found={found}");
         }
 
+        var guestSignIn = $"type=loginGuestV3&overpassServer=whiskers&playerUUID={SignInIds.Guest("ann")}&playerName=Ann";
         for (var i = 0; i < 2; i++)
         {
-            Assert.Contains("loginAccount", (await ann.Server.Local.Post("type=loginGuestV3&overpassServer=whiskers&playerUUID=guest-ann&playerName=Ann")).Body);
+            Assert.Contains("loginAccount", (await ann.Server.Local.Post(guestSignIn)).Body);
         }
+
+        // The guest links Facebook, whose first sign-in moves the guest id, which says so from then on; an older Apple id opens only
+        // with its account's session, and a guest id that no game makes now opens nothing.
+        var guest = JsonDocument.Parse((await ann.Server.Local.Post(guestSignIn)).Body).RootElement.GetProperty("loginAccount")[0];
+        const string FacebookId = "fbGuestAnn", Secret = "a secret that the stand-in made at random, long enough";
+        await ann.Server.Local.Post($"type=mergeID&overpassClient={guest.GetProperty("overpassClient")}&playerUUID={guest.GetProperty("playerUUID")}&fbID={FacebookId}&fbName=Ann&fbEmail=&fbToken={Secret}");
+        var pass = Md5(FacebookId + Md5(FacebookId[^1..]) + "Ann" + "whiskers" + ann.Server.Settings.FacebookPassWord);
+        Assert.Contains("loginAccount", (await ann.Server.Local.Post($"type=loginFacebookV3&overpassServer=whiskers&playerUUID={FacebookId}&fbPass={pass}&playerName=Ann&playerEmail=&fbToken={Secret}")).Body);
+        Assert.Contains("moved", (await ann.Server.Local.Post(guestSignIn)).Body);
+        Assert.Contains("refused", (await ann.Server.Local.Post("type=loginGuestV3&overpassServer=whiskers&playerUUID=a&playerName=Ann")).Body);
+        var elderToken = "";
+        ann.Server.Local.Run(context =>
+        {
+            var elder = Player.Create(context, "Hazel");
+            context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @Id)", new { SignInKind.Apple, hash = ActionContext.HashOf("000101.standin"), elder.Id });
+            elderToken = elder.StartSession();
+        });
+        const string ElderSignIn = "type=loginAppleV3&overpassServer=whiskers&playerUUID=000101.standin&playerName=&playerEmail=";
+        Assert.Contains("loginAccount", (await ann.Server.Local.Post($"{ElderSignIn}&overpassClient={elderToken}")).Body);
+        Assert.Contains("refused", (await ann.Server.Local.Post($"{ElderSignIn}&guestUUID={SignInIds.Guest("ann")}")).Body);
 
         using var connection = new SqliteConnection($"Data Source={ann.Server.DataDir}/server.db;Mode=ReadOnly");
         connection.Open();
@@ -127,6 +150,8 @@ public sealed class QueryPlanTests : IDisposable
             select $"{table}.{column}";
         Assert.Empty(unindexed);
     }
+
+    private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     private string NewPlayer(string name, string facebookId)
     {

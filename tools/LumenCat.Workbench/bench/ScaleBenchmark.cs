@@ -56,6 +56,9 @@ internal sealed class ScaleBenchmark : IRunsAlone
     private static (string, string)[] SignIn(Client client, int round) =>
         [("type", "loginGuestV3"), ("overpassServer", "whiskers"), ("playerUUID", client.GuestId), ("playerName", "Guest")];
 
+    /// <summary>A guest id of the form that games make now: 25 letters, then the day, month, year and minute.</summary>
+    private static string GuestId(int client) => string.Create(CultureInfo.InvariantCulture, $"benchguest{client:D15}3012202655");
+
     private static (string, string)[] Purchase(Client client, int round) => Session(client, ("type", "useCoin"), ("itemID", Item), ("number", "1"), ("value", "1"));
 
     private static (string, string)[] FriendUpload(Client client, int round) =>
@@ -124,7 +127,7 @@ internal sealed class ScaleBenchmark : IRunsAlone
 
                 if (i % every == every / 2)
                 {
-                    clients.Add(new Client(clients.Count, id, token, before, $"bench-guest-{clients.Count}", [FacebookId(i - 1), FacebookId(i + 1)]));
+                    clients.Add(new Client(clients.Count, id, token, before, GuestId(clients.Count), [FacebookId(i - 1), FacebookId(i + 1)]));
                 }
 
                 before = id;

@@ -15,6 +15,25 @@ internal sealed class AccountPictures : IPictureSet
                 album.Add("account-notice", closed.Click("Login_Guest").WaitUntil(() => UIManager.instance.uiShowTextReadOnly.IsActive).Wait(seconds: 1));
             }
 
+            using (var turnedAway = TestGame.Start(setup).ToSignIn())
+            {
+                // A guest id of an older game that the server does not know, then one whose game has moved to Facebook.
+                turnedAway.Settings.Set(MainGamePlay.GuestKey, "k3x9qa1032027");
+                album.Add("account-turned-away", turnedAway.Click("Login_Guest").WaitUntil(() => UIManager.instance.uiNotificationPopUp_notibox_panel.IsActive).Wait(seconds: 1));
+                turnedAway.Settings.Set(MainGamePlay.GuestKey, "q7m2x9k4v1c8z5n3b6h0j2w4r1032027");
+                turnedAway.Settings.Set(MainGamePlay.LinkedGuestKey, FacebookStandIn.Profiles[0].Id);
+                album.Add("account-moved", turnedAway.Click("Common_OK").Click("Login_Guest").WaitUntil(() => UIManager.instance.uiLoginMoved.IsActive).Wait(seconds: 1));
+            }
+
+            // One who consented to Apple before user ids were made at random, whose game signs in by itself with the profile's own id.
+            var older = SettingsFile.InMemory();
+            older.Set(MainGamePlay.AppleUserIdKey, AppleStandIn.Profiles[0].Id);
+            older.Set($"AppleStandIn_{AppleStandIn.Profiles[0].FirstName}", (int)AppleCredentialState.Authorized);
+            using (var apple = TestGame.Start(setup with { Settings = older }))
+            {
+                album.Add("account-older-apple", apple.WaitUntil(() => UIManager.instance?.uiNotificationPopUp_notibox_panel.IsActive == true).Wait(seconds: 1));
+            }
+
             using var game = TestGame.AtHome(setup: setup);
             album.Add("account-settings-guest", game.Click("Menu").Click("Menu_Settings").Wait(seconds: 1));
             game.Shell.CanOpen = false;

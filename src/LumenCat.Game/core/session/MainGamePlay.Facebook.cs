@@ -187,7 +187,7 @@ public sealed partial class MainGamePlay
         }
         else
         {
-            StartRoutine(CheckFristStart());
+            AfterFailedSignIn();
             Ui.uiLoginFacebook.SetActive(true);
             Ui.uiLoginGuest.SetActive(true);
         }

@@ -31,6 +31,9 @@ public sealed partial class MainGamePlay
     public static string LinkedGuestOf(string facebookId) =>
         App.Settings.Has(LinkedGuestKey) && App.Settings.GetString(LinkedGuestKey) == facebookId ? App.Settings.GetString(GuestKey) : "";
 
+    /// <summary>The kind of sign-in that this device's guest id was linked to, and that has not yet been heard to let it in; empty when none.</summary>
+    public static string LinkedKindOfGuest() => App.Settings.Has(LinkedGuestKey) && App.Settings.Has(GuestKey) ? "Facebook" : "";
+
     /// <summary>Forgets the guest's id once the Facebook id that its account was linked to has signed in.</summary>
     private static void ForgetLinkedGuest(string facebookId)
     {
@@ -64,10 +67,26 @@ public sealed partial class MainGamePlay
         }
         else
         {
-            StartRoutine(CheckFristStart());
+            AfterFailedSignIn();
         }
 
         Ui.HidenLoading();
+    }
+
+    /// <summary>
+    /// After a sign-in that started no game: one that the server turned away says why on the sign-in panel, which stays open for
+    /// another choice, since asking again would only be turned away again. Anything else starts the first-start check again.
+    /// </summary>
+    private void AfterFailedSignIn()
+    {
+        if (Server.signInTurnedAway is { } refusal)
+        {
+            Ui.TellOfTurnedAwaySignIn(refusal);
+        }
+        else
+        {
+            StartRoutine(CheckFristStart());
+        }
     }
 
     public IEnumerator LogInGuest()

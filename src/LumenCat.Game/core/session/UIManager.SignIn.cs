@@ -11,6 +11,12 @@ public sealed partial class UIManager
     public SceneObject uiShowTextReadOnly = null!;
     public Label uiShowTextReadOnly_Text = null!;
 
+    /// <summary>Says that the account now signs in another way, and takes the player there.</summary>
+    public SceneObject uiLoginMoved = null!;
+    public Label uiLoginMoved_Text = null!;
+
+    private string movedTo = "";
+
     private Routine? pressedSignIn;
 
     // The overlay alone is no guard: it hides itself after a while, and Apple's road does not show it.
@@ -54,6 +60,35 @@ public sealed partial class UIManager
         if (Server.showTextLogin_check)
         {
             uiShowTextReadOnly_Text.FollowWrapped(() => (LocalizationManager.IsThai ? Server.showTextLogin_th : Server.showTextLogin_en) ?? "");
+        }
+    }
+
+    /// <summary>Shows the server's words for a sign-in that it turned away; one whose account has moved offers to go there.</summary>
+    public void TellOfTurnedAwaySignIn(SignInTurnedAway refusal)
+    {
+        string Words() => (LocalizationManager.IsThai ? refusal.Thai : refusal.English) ?? "";
+        if (refusal.SignsInWith is not ("Facebook" or "Apple"))
+        {
+            OpenNotificationText(() => LocalizationManager.Localize("Login_Refused"), Words);
+            return;
+        }
+
+        movedTo = refusal.SignsInWith;
+        uiLoginMoved.SetActive(true);
+        uiLoginMoved_Text.FollowWrapped(Words);
+    }
+
+    /// <summary>The moved notice's button: the sign-in that the account has moved to.</summary>
+    public void GoWhereSignInMoved()
+    {
+        uiLoginMoved.SetActive(false);
+        if (movedTo == "Apple")
+        {
+            OpenAppleLogin();
+        }
+        else
+        {
+            OpenFaceBookLogin();
         }
     }
 

@@ -32,6 +32,12 @@ public static class SignInScreen
         (ui.uiShowTextReadOnly, ui.uiShowTextReadOnly_Text) = (notice.Root, notice.Message(lines: 4));
         notice.Buttons(new Choice("Common_OK", Tone.Primary, notice.Hide));
 
+        var moved = new Dialog(stage.System, "Sign-in moved");
+        moved.Picture("Account/Link");
+        moved.Title("Login_Moved_Title");
+        (ui.uiLoginMoved, ui.uiLoginMoved_Text) = (moved.Root, moved.Message(lines: 3));
+        moved.Buttons(new Choice("Common_Close", Tone.Quiet, moved.Hide), new Choice("Login_Moved_Go", Tone.Primary, ui.GoWhereSignInMoved));
+
         Button Road(int row, string name, Color color, Action signIn)
         {
             var button = card.Tile((36, 104 + (row * ButtonPitch), 528, ButtonHeight), color, signIn, ButtonHeight).Named($"Login_{name}");

@@ -4,7 +4,8 @@ namespace LumenCat.Tests;
 
 public sealed class AccountRequestTests : IDisposable
 {
-    private const string GuestId = "k3x9qa10320270", FacebookId = "900017", AppleId = "001.apple";
+    private const string FacebookId = "900017";
+    private static readonly string GuestId = SignInIds.Guest("k3x9qa"), AppleId = SignInIds.Apple("001.apple");
     private const string FacebookSecret = "0d6f1c3e9a4b47d2a8e5f7c1b3d9e2a4";
 
     private readonly TestGame game = TestGame.SignedIn();
@@ -25,7 +26,7 @@ public sealed class AccountRequestTests : IDisposable
     public void ANewGuestIsWelcomedOnceAndFedUntilTheTutorialIsPassed()
     {
         Mirror.playerUUID = GuestId;
-        game.Succeeds(data => data.loginGuest(), $"type=loginGuestV3&overpassServer=whiskers&playerUUID={GuestId}&playerName=Guest");
+        game.Succeeds(data => data.loginGuest(), $"type=loginGuestV3&overpassServer=whiskers&playerUUID={GuestId}&playerName=Guest&linkedTo=");
         game.Succeeds(data => data.getAllData(), "type=getAllData&{session}", Opens.Reconnecting);
         Assert.Equal((1500, 150, 4, 5, false), (Mirror.playerCoin, Mirror.playerCash, Mirror.emptyRoom, Mirror.energyPoint, Mirror.tutorial));
         Assert.Empty(Mirror.catList);
@@ -119,7 +120,7 @@ public sealed class AccountRequestTests : IDisposable
     {
         game.Succeeds(
             data => data.loginApple(AppleId, "Ann", "ann@cat.example"),
-            $"type=loginAppleV3&overpassServer=whiskers&playerUUID={AppleId}&playerName=Ann&playerEmail=ann@cat.example");
+            $"type=loginAppleV3&overpassServer=whiskers&playerUUID={AppleId}&playerName=Ann&playerEmail=ann@cat.example&overpassClient={{token}}");
         game.Run(Data.loginApple(AppleId, "", ""));
         game.Run(Data.getAllData());
         Assert.Equal(("Ann", "ann@cat.example"), (Mirror.playerName, Mirror.playerEmail));
@@ -147,12 +148,17 @@ public sealed class AccountRequestTests : IDisposable
         game.Succeeds(data => data.mergeID(FacebookId, "Ann", "a@b.example"), $"type=mergeID&{{session}}&fbID={FacebookId}&fbName=Ann&fbEmail=a@b.example&fbToken={FacebookSecret}");
         Assert.Equal(id, AsFacebook());
 
-        var second = AsGuest(GuestId);
+        // The guest id says where its account has gone, and makes no other.
+        Assert.Null(AsGuest(GuestId));
+        Assert.Equal("Facebook", Data.signInTurnedAway?.SignsInWith);
+
+        var otherGuest = SignInIds.Guest("another guest");
+        var second = AsGuest(otherGuest);
         Assert.NotEqual(id, second);
         game.Run(Data.checkBeforeMergeFacebook(FacebookId, "Thai"));
         Assert.StartsWith("บัญชีนี้", Data.noteMergeFacebook);
         Assert.Equal(false, game.Run(Data.mergeID(FacebookId, "Bob", "")));
-        Assert.Equal(second, AsGuest(GuestId));
+        Assert.Equal(second, AsGuest(otherGuest));
     }
 
     [Fact]
@@ -164,7 +170,7 @@ public sealed class AccountRequestTests : IDisposable
         game.Succeeds(data => data.checkBeforeMergeFacebook(FacebookId, "English"), $"type=checkBeforeMergeFacebook&{{session}}&MergeID={FacebookId}&Language=English&fbToken={FacebookSecret}");
         game.Succeeds(data => data.mergeIDtoFacebook(FacebookId, ""), $"type=mergeIDtofacebook&{{session}}&MergeID={FacebookId}&playerName=&fbToken={FacebookSecret}");
         Assert.Equal(("pass", "pass"), (Data.noteMergeApple, Data.noteMergeFacebook));
-        Assert.Equal(false, game.Run(Data.mergeIDtoApple("002.apple", "Bob")));
+        Assert.Equal(false, game.Run(Data.mergeIDtoApple(SignInIds.Apple("002.apple"), "Bob")));
         Assert.Equal((id, id), (As(Data.loginApple(AppleId, "", "")), AsFacebook()));
     }
 
