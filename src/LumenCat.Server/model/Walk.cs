@@ -84,9 +84,7 @@ internal sealed class Walk(Player player, Location location)
                 [] => null,
                 var about => Context.PublicCat(Context.Random.Pick(about)),
             }
-            : CatDraw.One(
-                Context, Context.Random, $"OwnerId <> @Id AND {Met} AND OwnerId NOT IN (SELECT FriendId FROM Friends WHERE PlayerId = @Id)",
-                from => new { from, player.Id });
+            : CatDraw.Outdoors.One(Context, Context.Random, "SELECT @Id UNION ALL SELECT FriendId FROM Friends WHERE PlayerId = @Id", new { player.Id });
         if (cat is null)
         {
             return null;
