@@ -35,7 +35,7 @@ internal sealed class CatDraw(string places)
         {
             // The n-th of the numbers that are not skipped: each skipped number at or below it moves it one on.
             var place = random.NextInt64(1, last - skipped.Count + 1);
-            foreach (var passed in skipped.TakeWhile(passed => passed <= place))
+            for (var i = 0; i < skipped.Count && skipped[i] <= place; i++)
             {
                 place++;
             }
@@ -47,7 +47,10 @@ internal sealed class CatDraw(string places)
         return drawn;
     }
 
-    /// <summary>A table that numbers the cats that none of the flags marks, filled from the cats there are, and the triggers that keep it.</summary>
+    /// <summary>
+    /// A table that numbers the cats that none of the flags marks, filled from the cats there are, and the triggers that keep it; a
+    /// database that has them already keeps its own. What it writes is a released step of the schema: a change to it takes a step of its own.
+    /// </summary>
     private static string Numbered(string table, params string[] flags)
     {
         string Fits(string cat) => $"NOT ({string.Join(" OR ", flags.Select(flag => $"{cat}.{flag}"))})";
@@ -62,12 +65,12 @@ internal sealed class CatDraw(string places)
             """;
         var changes = string.Join(", ", flags);
         return $"""
-            CREATE TABLE {table} (Place INTEGER PRIMARY KEY, CatId TEXT NOT NULL UNIQUE REFERENCES Cats ON UPDATE CASCADE);
-            INSERT INTO {table} SELECT ROW_NUMBER() OVER (ORDER BY rowid), Id FROM Cats WHERE {Fits("Cats")};
-            CREATE TRIGGER {table}Come AFTER INSERT ON Cats WHEN {Fits("new")} BEGIN {come} END;
-            CREATE TRIGGER {table}Back AFTER UPDATE OF {changes} ON Cats WHEN {Fits("new")} AND NOT {Fits("old")} BEGIN {come} END;
-            CREATE TRIGGER {table}Away AFTER UPDATE OF {changes} ON Cats WHEN {Fits("old")} AND NOT {Fits("new")} BEGIN {gone} END;
-            CREATE TRIGGER {table}Gone AFTER DELETE ON Cats WHEN {Fits("old")} BEGIN {gone} END;
+            CREATE TABLE IF NOT EXISTS {table} (Place INTEGER PRIMARY KEY, CatId TEXT NOT NULL UNIQUE REFERENCES Cats ON UPDATE CASCADE);
+            INSERT INTO {table} SELECT ROW_NUMBER() OVER (ORDER BY rowid), Id FROM Cats WHERE {Fits("Cats")} AND NOT EXISTS (SELECT 1 FROM {table});
+            CREATE TRIGGER IF NOT EXISTS {table}Come AFTER INSERT ON Cats WHEN {Fits("new")} BEGIN {come} END;
+            CREATE TRIGGER IF NOT EXISTS {table}Back AFTER UPDATE OF {changes} ON Cats WHEN {Fits("new")} AND NOT {Fits("old")} BEGIN {come} END;
+            CREATE TRIGGER IF NOT EXISTS {table}Away AFTER UPDATE OF {changes} ON Cats WHEN {Fits("old")} AND NOT {Fits("new")} BEGIN {gone} END;
+            CREATE TRIGGER IF NOT EXISTS {table}Gone AFTER DELETE ON Cats WHEN {Fits("old")} BEGIN {gone} END;
 
             """;
     }

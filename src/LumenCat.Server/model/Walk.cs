@@ -20,7 +20,7 @@ internal sealed class Walk(Player player, Location location)
         CREATE TABLE Invitations (PlayerId TEXT PRIMARY KEY REFERENCES Players);
         """;
 
-    // A cat met on a walk is out in the world, and not yet another's to take in.
+    // A cat met on a walk is out in the world, and not yet another's to take in: one that CatDraw.Outdoors numbers.
     private const string Met = "NOT (IsHidden OR InHotel OR IsOnOffer)";
 
     private ActionContext Context => player.Context;
