@@ -10,7 +10,8 @@ internal sealed class CatDraw(string places)
     // The database keeps the numbers as cats come, change and go, whatever statement changes them: the one that leaves hands its
     // number to the last. Filled from the cats there are, so an older database draws at once.
     [Schema(5)]
-    private static readonly string Tables = Numbered("PlacesOnShow", "IsHidden", "InHotel") + Numbered("PlacesOutdoors", "IsHidden", "InHotel", "IsOnOffer");
+    private static readonly string Tables =
+        Numbered("PlacesOnShow", "IsHidden", "InHotel") + Numbered("PlacesOutdoors", "IsHidden", "InHotel", "IsOnOffer");
 
     /// <summary>Cats that a visitor finds in their rooms (<see cref="VisitActions.OnShow"/>).</summary>
     public static CatDraw OnShow { get; } = new("PlacesOnShow");
@@ -28,7 +29,8 @@ internal sealed class CatDraw(string places)
     /// </summary>
     public List<StoredCat> Some(ActionContext context, Random random, int count, string passedOver, object values)
     {
-        var skipped = context.All<long>($"SELECT Place FROM Cats JOIN {places} ON CatId = Cats.Id WHERE OwnerId IN ({passedOver}) ORDER BY Place", values);
+        var skipped = context.All<long>(
+            $"SELECT Place FROM Cats JOIN {places} ON CatId = Cats.Id WHERE OwnerId IN ({passedOver}) ORDER BY Place", values);
         var last = context.Find<long>($"SELECT COALESCE(MAX(Place), 0) FROM {places}");
         var drawn = new List<StoredCat>();
         while (drawn.Count < count && skipped.Count < last)
@@ -40,7 +42,8 @@ internal sealed class CatDraw(string places)
                 place++;
             }
 
-            drawn.Add(context.Rows<StoredCat>($"SELECT Cats.* FROM {places} JOIN Cats ON Cats.Id = CatId WHERE Place = @place", new { place }).Single());
+            drawn.Add(context.Rows<StoredCat>(
+                $"SELECT Cats.* FROM {places} JOIN Cats ON Cats.Id = CatId WHERE Place = @place", new { place }).Single());
             skipped.Insert(~skipped.BinarySearch(place), place);
         }
 
@@ -49,7 +52,7 @@ internal sealed class CatDraw(string places)
 
     /// <summary>
     /// A table that numbers the cats that none of the flags marks, filled from the cats there are, and the triggers that keep it; a
-    /// database that has them already keeps its own. What it writes is a released step of the schema: a change to it takes a step of its own.
+    /// database that has them already keeps its own. What it writes is a step of the schema: once released, a change takes a step of its own.
     /// </summary>
     private static string Numbered(string table, params string[] flags)
     {

@@ -74,7 +74,8 @@ public sealed class FairDrawTests : IDisposable
         for (var i = 0; i < Walks; i++)
         {
             server.Clock.Advance(TimeSpan.FromSeconds(Tuning.Walks.RestSeconds));
-            met.AddRange(Ids(await Ask($"type=startAdventure&overpassClient={ann.Token}&playerUUID={ann.Id}&catUUID={walker}&map=Lumen%20Town"), "foundCat"));
+            var walk = $"type=startAdventure&overpassClient={ann.Token}&playerUUID={ann.Id}&catUUID={walker}&map=Lumen%20Town";
+            met.AddRange(Ids(await Ask(walk), "foundCat"));
         }
 
         AssertFair("walk", met, fair, Walks, 1.0 / Strangers);
@@ -87,7 +88,9 @@ public sealed class FairDrawTests : IDisposable
         var (expected, spread) = (draws * share, Tolerance * Math.Sqrt(draws * share * (1 - share)));
         var strays = fair.Select((cat, place) => (Place: place + 1, Count: counts.GetValueOrDefault(cat)))
             .Where(cat => Math.Abs(cat.Count - expected) > spread).ToList();
-        Assert.True(strays.Count == 0, $"{caller}: fair is {expected:0} of {draws}, but {string.Join(", ", strays.Select(cat => $"cat {cat.Place} came up {cat.Count} times"))}");
+        Assert.True(
+            strays.Count == 0,
+            $"{caller}: fair is {expected:0} of {draws}, but {string.Join(", ", strays.Select(cat => $"cat {cat.Place} came up {cat.Count} times"))}");
     }
 
     private static List<string> Ids(string reply, string key) =>

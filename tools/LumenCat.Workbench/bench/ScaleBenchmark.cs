@@ -179,7 +179,8 @@ internal sealed class ScaleBenchmark : IRunsAlone
             for (var round = 0; round < Rounds; round++)
             {
                 server.Clock.Advance(TimeSpan.FromSeconds(Tuning.Walks.RestSeconds));
-                Keep("walk", Ask(load, clients, 1, (client, _) => Session(client, ("type", "startAdventure"), ("catUUID", client.Walker), ("map", WalkedTo)), MetStranger));
+                Keep("walk", Ask(
+                    load, clients, 1, (client, _) => Session(client, ("type", "startAdventure"), ("catUUID", client.Walker), ("map", WalkedTo)), MetStranger));
             }
 
             // Each scan offers a cat, which the next request names. The scan energy, which refills within the hour, and the rooms bound the rounds.
