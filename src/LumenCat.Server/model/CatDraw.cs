@@ -7,8 +7,8 @@ namespace LumenCat.Server;
 /// </summary>
 internal sealed class CatDraw(string places)
 {
-    // The database keeps the numbers as cats come, change and go, whatever statement changes them: the one that leaves hands its
-    // number to the last. Filled from the cats there are, so an older database draws at once.
+    // The database keeps the numbers as cats come, change and go, whatever statement changes them: the last cat takes the number of
+    // one that leaves. Filled from the cats there are, so an older database draws at once.
     [Schema(5)]
     private static readonly string Tables =
         Numbered("PlacesOnShow", "IsHidden", "InHotel") + Numbered("PlacesOutdoors", "IsHidden", "InHotel", "IsOnOffer");
