@@ -31,8 +31,7 @@ internal static class GiftActions
     public static Reply GetCandidates(ActionContext context)
     {
         var asker = context.Named();
-        var cats = CatDraw.Some(
-            context, context.Draws, $"OwnerId <> @Id AND {VisitActions.OnShow}", Tuning.Social.VoteCandidates, (from, limit) => new { from, limit, asker.Id });
+        var cats = CatDraw.OnShow.Some(context, context.Draws, Tuning.Social.VoteCandidates, "@Id", new { asker.Id });
         Refusal.Unless(cats.Count >= Tuning.Social.VoteCandidates);
         return Reply.Records("catForVote", cats.Select(cat =>
             new Dictionary<string, object>(cat.Fields()) { ["Owner"] = cat.Owner.Name, ["OwnerUUID"] = cat.OwnerId }));

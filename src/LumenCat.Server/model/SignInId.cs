@@ -32,7 +32,7 @@ internal sealed class SignInId
 
     // A guest id whose account has gone on to sign in another way is kept, with the kind of id that opens it now, so that it never
     // makes a new account.
-    [Schema(5)]
+    [Schema(6)]
     private const string MovedGuests = """
         CREATE TABLE IF NOT EXISTS MovedGuests (Hash TEXT PRIMARY KEY, PlayerId TEXT NOT NULL REFERENCES Players, SignsInWith INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS MovedGuestsByPlayer ON MovedGuests (PlayerId);

@@ -22,7 +22,7 @@ internal sealed class StoredCat() : Row("Cats")
             CatId TEXT NOT NULL REFERENCES Cats ON DELETE CASCADE, Position TEXT NOT NULL, ItemId TEXT NOT NULL, PRIMARY KEY (CatId, Position));
         """;
 
-    // The ranking reads its first rows in this order, and a draw of cats on show walks only those.
+    // The ranking reads its first rows in this order.
     [Schema(4)]
     private const string ShownIndex = "CREATE INDEX IF NOT EXISTS CatsOnShowByPopularity ON Cats (Popularity DESC, Id) WHERE NOT IsHidden AND NOT InHotel;";
 

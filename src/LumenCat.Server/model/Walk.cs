@@ -20,7 +20,7 @@ internal sealed class Walk(Player player, Location location)
         CREATE TABLE Invitations (PlayerId TEXT PRIMARY KEY REFERENCES Players);
         """;
 
-    // A cat met on a walk is out in the world, and not yet another's to take in.
+    // A cat met on a walk is out in the world, and not yet another's to take in: one that CatDraw.Outdoors numbers.
     private const string Met = "NOT (IsHidden OR InHotel OR IsOnOffer)";
 
     private ActionContext Context => player.Context;
@@ -84,9 +84,7 @@ internal sealed class Walk(Player player, Location location)
                 [] => null,
                 var about => Context.PublicCat(Context.Random.Pick(about)),
             }
-            : CatDraw.One(
-                Context, Context.Random, $"OwnerId <> @Id AND {Met} AND OwnerId NOT IN (SELECT FriendId FROM Friends WHERE PlayerId = @Id)",
-                from => new { from, player.Id });
+            : CatDraw.Outdoors.One(Context, Context.Random, "SELECT @Id UNION ALL SELECT FriendId FROM Friends WHERE PlayerId = @Id", new { player.Id });
         if (cat is null)
         {
             return null;

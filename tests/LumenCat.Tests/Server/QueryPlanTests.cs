@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using LumenCat.Server;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -127,7 +128,7 @@ public sealed class QueryPlanTests : IDisposable
         connection.Open();
         var grown = connection.ExecuteList("SELECT name FROM sqlite_master WHERE type = 'table'").Except(FixedTables).ToHashSet();
         var faults = (
-            from sql in ann.Server.Local.Statements
+            from sql in ann.Server.Local.Statements.Concat(Triggered(connection))
             from step in Plan(connection, sql)
             let words = step.Split(' ')
             where words[0] == "SCAN" && grown.Contains(words[1]) && (!step.Contains(" USING ") || !sql.Contains("LIMIT"))
@@ -166,6 +167,12 @@ public sealed class QueryPlanTests : IDisposable
         });
         return id;
     }
+
+    /// <summary>What each trigger runs, with the columns of the row that set it off as parameters.</summary>
+    private static IEnumerable<string> Triggered(SqliteConnection connection) =>
+        from sql in connection.ExecuteList("SELECT sql FROM sqlite_master WHERE type = 'trigger'")
+        let body = sql[(sql.IndexOf(" BEGIN ", StringComparison.Ordinal) + " BEGIN ".Length)..sql.LastIndexOf(" END", StringComparison.Ordinal)]
+        select Regex.Replace(body, @"\b(new|old)\.(\w+)", "@$1$2");
 
     /// <summary>The steps of each statement in the text, read by the engine itself so that parameters may stay unbound.</summary>
     private static IEnumerable<string> Plan(SqliteConnection connection, string sql)

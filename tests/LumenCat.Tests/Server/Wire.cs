@@ -14,7 +14,14 @@ internal static class Wire
         this LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType, string? host = null,
         CancellationToken cancellation = default)
     {
-        using var root = X509Certificate2.CreateFromPem(server.CertificatePem);
+        using var client = server.Client(host);
+        return await client.Post(server, form, path, contentType, cancellation);
+    }
+
+    /// <summary>A client that keeps its connection, for many requests in a row.</summary>
+    public static HttpClient Client(this LocalServer server, string? host = null)
+    {
+        var root = X509Certificate2.CreateFromPem(server.CertificatePem);
         var handler = new SocketsHttpHandler { UseProxy = false };
         handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
         {
@@ -28,8 +35,15 @@ internal static class Wire
             handler.SslOptions.RemoteCertificateValidationCallback = (_, _, _, errors) => errors is SslPolicyErrors.None or SslPolicyErrors.RemoteCertificateNameMismatch;
         }
 
-        using var client = new HttpClient(handler);
+        var client = new HttpClient(handler);
         client.DefaultRequestHeaders.Host = host;
+        return client;
+    }
+
+    public static async Task<(int Status, string Body)> Post(
+        this HttpClient client, LocalServer server, string form, string path = "/cat/cat.php", string contentType = FormType,
+        CancellationToken cancellation = default)
+    {
         using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(form));
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
         using var response = await client.PostAsync(server.Address + path, content, cancellation);

@@ -18,7 +18,7 @@ internal sealed class ScaleBenchmark : IRunsAlone
 
     // The cats named in every turn, beside those that a player starts with, fill no more than the rooms.
     private const int ScansEach = (Tuning.Housing.MaxRooms - CatsEach) / Turns;
-    private const string Item = "G0001", BuildingCache = "PRAGMA cache_size = -1048576";
+    private const string Item = "G0001", WalkedTo = "Lumen Town", BuildingCache = "PRAGMA cache_size = -1048576";
 
     public void Run(Bench bench)
     {
@@ -103,11 +103,13 @@ internal sealed class ScaleBenchmark : IRunsAlone
                     Coins = 1_000_000,
                     Rooms = Tuning.Housing.MaxRooms,
                 });
+                var cats = new List<string>();
                 for (var cat = 0; cat < CatsEach; cat++)
                 {
+                    cats.Add(context.NewId('C'));
                     context.Insert(new StoredCat
                     {
-                        Id = context.NewId('C'),
+                        Id = cats[^1],
                         OwnerId = id,
                         Name = $"Cat {cat + 1}",
                         DnaText = dna.Text,
@@ -127,7 +129,7 @@ internal sealed class ScaleBenchmark : IRunsAlone
 
                 if (i % every == every / 2)
                 {
-                    clients.Add(new Client(clients.Count, id, token, before, GuestId(clients.Count), [FacebookId(i - 1), FacebookId(i + 1)]));
+                    clients.Add(new Client(clients.Count, id, token, before, GuestId(clients.Count), [FacebookId(i - 1), FacebookId(i + 1)], cats[0]));
                 }
 
                 before = id;
@@ -149,6 +151,8 @@ internal sealed class ScaleBenchmark : IRunsAlone
 
         public World(Bench bench, int players)
         {
+            // Every walk meets a stranger's cat.
+            server.Settings.ForcedWalkFind = WalkFind.RandomCat;
             var made = Stopwatch.StartNew();
             clients = Populate(server, players);
             bench.Report($"scale_{players}_made_s", made.Elapsed.TotalSeconds);
@@ -174,6 +178,14 @@ internal sealed class ScaleBenchmark : IRunsAlone
                 Keep(action, Ask(load, clients, Rounds, form));
             }
 
+            // A walk rests its cat for a while, which passes before each round.
+            for (var round = 0; round < Rounds; round++)
+            {
+                server.Clock.Advance(TimeSpan.FromSeconds(Tuning.Walks.RestSeconds));
+                Keep("walk", Ask(
+                    load, clients, 1, (client, _) => Session(client, ("type", "startAdventure"), ("catUUID", client.Walker), ("map", WalkedTo)), MetStranger));
+            }
+
             // Each scan offers a cat, which the next request names. The scan energy, which refills within the hour, and the rooms bound the rounds.
             server.Clock.Advance(TimeSpan.FromHours(1));
             for (var round = 0; round < Math.Min(ScansEach, Tuning.Energy.Max); round++)
@@ -195,7 +207,15 @@ internal sealed class ScaleBenchmark : IRunsAlone
         }
     }
 
+    private static void MetStranger(Client client, string reply)
+    {
+        if (!reply.Contains(nameof(WalkFind.RandomCat), StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException($"A walk met no stranger's cat: {reply}");
+        }
+    }
+
     private static string FacebookId(int player) => string.Create(CultureInfo.InvariantCulture, $"fb{player}");
 
-    private sealed record Client(int Index, string Id, string Token, string Friend, string GuestId, string[] FacebookFriends);
+    private sealed record Client(int Index, string Id, string Token, string Friend, string GuestId, string[] FacebookFriends, string Walker);
 }
