@@ -45,4 +45,21 @@ public sealed class GivenUpReplyTests
         game.AssertHides("Mochi").AssertShows("Taro");
         Assert.Equal("Taro", game.RoomCat.myCatName);
     }
+
+    [Fact]
+    public void AGuestBroughtHomeWhoseReplyTheGameGaveUpOnLeavesTheHotel()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.WithCat("Taro", inHotel: true);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("setCatToHotel");
+        game.Click("Menu").Settle().Click("Menu_Hotel").Settle().Click("Taro").Click("Hotel_BringHome").Click("Common_Yes").Settle().Wait(seconds: 2);
+        game.Click("Common_Close").Settle();
+        Assert.Equal(["Mochi", "Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
+        game.AssertHides("Taro");
+        game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Taro");
+    }
 }

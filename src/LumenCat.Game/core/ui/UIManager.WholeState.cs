@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 // Showing the player's whole state anew once it has been read again.
 public sealed partial class UIManager
 {
-    /// <summary>The cards, the list of cats, the bag and the balances show what the whole state now holds.</summary>
+    /// <summary>The cards, the list of cats, the bag, the hotel and the balances show what the whole state now holds.</summary>
     public void ShowWholeState()
     {
         // Before the game has started nothing shows the state, and the start shows it all.
@@ -30,6 +30,12 @@ public sealed partial class UIManager
         if (App.Scene.Singleton<MainSellControl>() is { Object.IsActive: true } sell)
         {
             sell.OpenSelectShop(sell.currentSub);
+        }
+
+        // The hotel's guests are not part of the whole state: the open hotel asks for them again, and leaves a guest's page that may be stale.
+        if (App.Scene.Singleton<HotelSystemControl>() is { ui_MainMenuHotel.IsActive: true } hotel)
+        {
+            hotel.OpenHotel();
         }
 
         UpdateUICoinAndCash();
