@@ -62,4 +62,41 @@ public sealed class GivenUpReplyTests
         game.AssertHides("Taro");
         game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Taro");
     }
+
+    // Saying that it failed would have the player spend a second one.
+    [Theory]
+    [InlineData("F2003", "Potion_4")]
+    [InlineData("F2004", "Rename_Title")]
+    public void APotionWhoseReplyTheGameGaveUpOnIsShownUsed(string potion, string shownKey)
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.Happiness = 40);
+            player.Give(potion, 1);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("usePotionItem");
+        game.Click("Home_Feed").Wait(seconds: 0.5f).Click("Potions").Step(5).Click($"{ItemManager.instance.Find(potion)!.itemName} x1").Step(2);
+        game.Click("Potion_Use").Settle();
+        game.AssertShows(LocalizationManager.Localize(shownKey, "Mochi")).AssertHides(LocalizationManager.Localize("Potion_Failed"));
+        var (happiness, held) = game.OnServer(player => ((int)Math.Round(player.Cats()[0].Happiness), player.Holds(potion)));
+        Assert.Equal((0, happiness), (held, PlayerData.instance.catList[0].happiness));
+        Assert.Equal(happiness / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount, precision: 4);
+    }
+
+    [Fact]
+    public void ARenamePotionWhoseReplyTheGameGaveUpOnStillNamesTheCat()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.Give("F2004", 1);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("usePotionItem");
+        game.Click("Home_Feed").Wait(seconds: 0.5f).Click("Potions").Step(5).Click("Rename Potion x1").Step(2).Click("Potion_Use").WaitFor("Choose a new name");
+        Ui.uiSetName_InputField.Focus();
+        game.Type("Bo").Click("Rename_Confirm").Settle().AssertShows("Bo");
+        Assert.Equal("Bo", game.OnServer(player => player.Cats()[0].Name));
+    }
 }
