@@ -32,7 +32,7 @@ public sealed partial class UIManager
             sell.OpenSelectShop(sell.currentSub);
         }
 
-        // The hotel's guests are not part of the whole state: the open hotel asks for them again, and leaves a guest's page that may be stale.
+        // The hotel's guests are not part of the whole state: an open hotel asks for them again, and closes a guest's page that may be out of date.
         if (App.Scene.Singleton<HotelSystemControl>() is { ui_MainMenuHotel.IsActive: true } hotel)
         {
             hotel.OpenHotel();
