@@ -6,6 +6,28 @@ public sealed partial class ManagerData
     public IEnumerator getAllData() =>
         Post(WholeStateWord).WithSession().Reconnects().Reply(reply => new RequestRunner(this, setAllData(reply)).Succeeded);
 
+    /// <summary>
+    /// The whole state read again after a reply that the game gave up on. What it replaced is shown anew on every screen, as a reply would
+    /// have done, before the request's caller hears of the failure.
+    /// </summary>
+    private IEnumerator RereadWholeState()
+    {
+        var read = getAllData();
+        using (read as IDisposable)
+        {
+            object? last = null;
+            while (read.MoveNext())
+            {
+                yield return last = read.Current;
+            }
+
+            if (last is true)
+            {
+                App.Scene.Singleton<UIManager>()?.ShowWholeState();
+            }
+        }
+    }
+
     /// <summary>Does all its work in its first step, and yields whether the text was a whole state.</summary>
     public IEnumerator setAllData(string? wwwtext)
     {

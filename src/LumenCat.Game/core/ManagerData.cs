@@ -54,7 +54,7 @@ public sealed partial class ManagerData : Component
 
     public static string GetMd5Hash(MD5 md5, string input) => Convert.ToHexStringLower(md5.ComputeHash(Encoding.UTF8.GetBytes(input)));
 
-    public Request Post(string word) => word == WholeStateWord ? new(mainurl, word) : new Request(mainurl, word).RereadsAfterGivingUp(getAllData);
+    public Request Post(string word) => word == WholeStateWord ? new(mainurl, word) : new Request(mainurl, word).RereadsAfterGivingUp(RereadWholeState);
 
     protected override void OnCreate()
     {

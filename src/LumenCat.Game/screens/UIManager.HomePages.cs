@@ -59,7 +59,6 @@ public sealed partial class UIManager
         cameraMainGame.SetActive(true);
         myProfile.SetActive(true);
         friendProfile.SetActive(false);
-        uiCoinAndCash.SetActive(true);
         ShowHomeButtons();
 
         uiScanCat.SetActive(false);

@@ -3,7 +3,7 @@ namespace LumenCat.Game;
 // Offering a potion to the current cat, and using it.
 public sealed partial class UIManager
 {
-    private const string StaminaPotion = "Stamina";
+    private const string StaminaPotion = "Stamina", RenamePotion = "Rename";
     private const int FullCareValue = 100;
 
     /// <summary>By sub type. A potion that is not listed is always used, and without a notice.</summary>
@@ -75,23 +75,28 @@ public sealed partial class UIManager
 
         // Until the reply the cat seems to need the potion still, and a second one would be wasted.
         ShowLoading();
+        var held = OwnPotion(_potionID)?.number ?? 0;
         var request = new RequestRunner(this, Server.usePotionItem(catId, _potionID));
         yield return request.handle;
         HidenLoading();
-        if (!request.Succeeded)
+
+        // When the reply was given up on, the state read again tells whether the server used the potion all the same.
+        var isUsedUnheard = !request.Succeeded && (OwnPotion(_potionID)?.number ?? 0) < held;
+        if (!request.Succeeded && !isUsedUnheard)
         {
             Notify("Feed_4", "Potion_Failed");
             yield break;
         }
 
-        if (Player.canSetName)
+        var subType = ItemManager.instance.Find(_potionID)?.subType ?? "";
+        if (Player.canSetName || (isUsedUnheard && subType == RenamePotion))
         {
             Player.canSetName = false;
             OpenRename(catId, catName);
         }
         else
         {
-            AnnouncePotion(ItemManager.instance.Find(_potionID)?.subType ?? "", catId, catName);
+            AnnouncePotion(subType, catId, catName);
             ClosePotionPopUp();
         }
 

@@ -51,6 +51,18 @@ public sealed class SellTests
         Assert.Equal(2, ItemManager.Owned(Cape)!.number);
     }
 
+    // Asking to try again would have the player sell them twice.
+    [Fact]
+    public void ASaleWhoseReplyTheGameGaveUpOnShowsWhatTheServerKept()
+    {
+        using var game = Holding(3);
+        game.Network.GiveUp("sellItem");
+        game.Click("Sell_One").Settle().AssertHides("did not go through");
+        var kept = game.OnServer(player => (player.Holds(Cape), player.Coins));
+        Assert.Equal((2, kept.Coins), (ItemManager.Owned(Cape)!.number, PlayerData.instance.playerCoin));
+        game.AssertShows(kept.Coins.Grouped()).Click(CapeName).AssertShows((2 * Price).Grouped());
+    }
+
     [Fact]
     public void ASaleAnsweredAfterThePanelClosedIsMirroredAndDoesNotBarTheNext()
     {

@@ -60,9 +60,6 @@ public sealed partial class UIManager
         MainCatMechanic.instance.SetMycat();
         myProfile.SetActive(true);
         friendProfile.SetActive(false);
-
-        // The home screen shows the money however it was reached, the first time after the tutorial too.
-        uiCoinAndCash.SetActive(true);
         SoundManager.instance.mainSongPlay();
         RefreshWalkTimesWhenDue();
         uiMainGame.Alpha = 1;
@@ -148,7 +145,6 @@ public sealed partial class UIManager
 
     private void RevealHome()
     {
-        uiCoinAndCash.SetActive(true);
         ShowHomeButtons();
         uiMainGame.Alpha = 1;
     }

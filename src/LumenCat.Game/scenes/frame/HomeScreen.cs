@@ -11,6 +11,7 @@ public static class HomeScreen
         var ui = stage.Ui;
         var home = stage.Home.Child("Home", Box.Screen).Hidden();
         ui.uiMainGame = home.Add<Group>();
+        ui.layersOverHome = [stage.Menu, stage.Screens, stage.PopUps];
         ui.myProfile = home.Child("My profile", Box.Screen).Add<Group>();
         ui.friendProfile = home.Child("Friend profile", Box.Screen).Hidden();
         ui.uiMainGameRight = home.Child("Care buttons", Box.Screen);

@@ -5,6 +5,9 @@ public static class AchievementScreen
 {
     private const float RowWidth = 648, RowHeight = 140, TabHeight = 68, Left = 132, TextWidth = 340;
 
+    // Below the coins and stardust and the home screen's card, so that what the banner speaks of stays in sight beside it.
+    private static readonly Box BannerFrame = ((GameLoop.Width - 472) / 2, 352, 472, 100);
+
     private static readonly Box Reward = (488, 36, 140, 68);
 
     public static void Build(MainStage stage)
@@ -67,7 +70,7 @@ public static class AchievementScreen
 
     private static SceneObject Banner(SceneObject layer)
     {
-        var banner = layer.Child("Achievement banner", (Theme.Margin, 14, 472, 100)).Hidden();
+        var banner = layer.Child("Achievement banner", BannerFrame).Hidden();
         banner.Add(Widgets.Inked(Theme.Butter, Theme.PanelRadius));
         banner.Add<PopIn>();
         banner.Picture((18, 12, 76, 76), "UI/Menu/Achievements").Object.Add(new Sway { RockDegrees = 6 });

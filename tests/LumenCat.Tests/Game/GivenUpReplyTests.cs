@@ -1,0 +1,102 @@
+namespace LumenCat.Tests;
+
+// The server did what was asked all the same, so every screen must show what it kept, not what the game last knew.
+public sealed class GivenUpReplyTests
+{
+    private const string Tuna = "F0001";
+
+    private static UIManager Ui => UIManager.instance;
+
+    [Fact]
+    public void AMealWhoseReplyTheGameGaveUpOnShowsTheServersCatAndBag()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.Satiety = 40);
+            player.Give(Tuna, 2);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("feedCatFood");
+        game.Click("Home_Feed").Click("Tuna x2").Settle().Wait(seconds: 30);
+        var (satiety, tuna) = game.OnServer(player => ((int)Math.Round(player.Cats()[0].Satiety), player.Holds(Tuna)));
+        Assert.Equal((satiety, tuna), (PlayerData.instance.catList[0].satiety, 1));
+        Assert.True(satiety > 40);
+
+        game.AssertShows($"Tuna x{tuna}");
+        Assert.Equal(satiety / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.satiety.FillAmount, precision: 4);
+        game.Click("FeedMenu_back").Click("Menu").Click("Menu_Cats").Settle();
+        Assert.Equal(satiety / MyCatProfile.FullBar, Ui.myCatListProfileChild[0].satiety.FillAmount, precision: 4);
+    }
+
+    [Fact]
+    public void ACatSentToTheHotelWhoseReplyTheGameGaveUpOnLeavesTheListAndTheRoom()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.WithCat("Taro");
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("setCatToHotel");
+        game.Click("Menu").Settle().Click("Menu_Cats").Settle().Click("CatList_Edit");
+        game.Click(game.Controls().First(control => control.Name == "CatList_Hotel")).Click("Common_Yes").Settle().Wait(seconds: 2);
+        game.Click("Common_Close");
+        Assert.Equal(["Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
+        game.AssertHides("Mochi").AssertShows("Taro");
+        Assert.Equal("Taro", game.RoomCat.myCatName);
+    }
+
+    [Fact]
+    public void AGuestBroughtHomeWhoseReplyTheGameGaveUpOnLeavesTheHotel()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.WithCat("Taro", inHotel: true);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("setCatToHotel");
+        game.Click("Menu").Settle().Click("Menu_Hotel").Settle().Click("Taro").Click("Hotel_BringHome").Click("Common_Yes").Settle().Wait(seconds: 2);
+        game.Click("Common_Close").Settle();
+        Assert.Equal(["Mochi", "Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
+        game.AssertHides("Taro");
+        game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Taro");
+    }
+
+    // Saying that it failed would have the player spend a second one.
+    [Theory]
+    [InlineData("F2003", "Potion_4")]
+    [InlineData("F2004", "Rename_Title")]
+    public void APotionWhoseReplyTheGameGaveUpOnIsShownUsed(string potion, string shownKey)
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.Happiness = 40);
+            player.Give(potion, 1);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("usePotionItem");
+        game.Click("Home_Feed").Wait(seconds: 0.5f).Click("Potions").Step(5).Click($"{ItemManager.instance.Find(potion)!.itemName} x1").Step(2);
+        game.Click("Potion_Use").Settle();
+        game.AssertShows(LocalizationManager.Localize(shownKey, "Mochi")).AssertHides(LocalizationManager.Localize("Potion_Failed"));
+        var (happiness, held) = game.OnServer(player => ((int)Math.Round(player.Cats()[0].Happiness), player.Holds(potion)));
+        Assert.Equal((0, happiness), (held, PlayerData.instance.catList[0].happiness));
+        Assert.Equal(happiness / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount, precision: 4);
+    }
+
+    [Fact]
+    public void ARenamePotionWhoseReplyTheGameGaveUpOnStillNamesTheCat()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.Give("F2004", 1);
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("usePotionItem");
+        game.Click("Home_Feed").Wait(seconds: 0.5f).Click("Potions").Step(5).Click("Rename Potion x1").Step(2).Click("Potion_Use").WaitFor("Choose a new name");
+        Ui.uiSetName_InputField.Focus();
+        game.Type("Bo").Click("Rename_Confirm").Settle().AssertShows("Bo");
+        Assert.Equal("Bo", game.OnServer(player => player.Cats()[0].Name));
+    }
+}
