@@ -16,6 +16,10 @@ internal sealed class QrReader(Texture picture, int width, int height)
     // Blocks of about half a square of a code that fills the picture, so that a shadow's edge blurs no more than that.
     private const int LocalLightBlocks = 90;
 
+    // The paper's light is found past marks narrower than this share of the picture: a code's largest, its corner marks' middles,
+    // when the code fills the picture, with room to spare for blur and for larger codes.
+    private const int PaperLightReaches = 20;
+
     // How far a picture's darkest channel must fall below its grey somewhere for its ink to count as coloured.
     private const int ColourGap = 48;
 
@@ -24,6 +28,11 @@ internal sealed class QrReader(Texture picture, int width, int height)
 
     private static readonly Func<LuminanceSource, Binarizer> LocalLight =
         greys => new LocalLightBinarizer(greys, Math.Max(2, Math.Max(greys.Width, greys.Height) / LocalLightBlocks));
+
+    private static readonly Func<LuminanceSource, Binarizer> PaperLight =
+        greys => new PaperLightBinarizer(greys, Math.Max(2, Math.Max(greys.Width, greys.Height) / PaperLightReaches));
+
+    private static readonly (bool IsHalfTurned, Func<LuminanceSource, Binarizer> Binariser)[] Closer = [(false, Hybrid), (false, LocalLight), (true, Hybrid)];
 
     private readonly byte[] pixels = picture.ReadPixels(width, height);
 
@@ -64,6 +73,7 @@ internal sealed class QrReader(Texture picture, int width, int height)
             ?? (whole.IsSeeThrough ? whole.Read(Black) : null)
             ?? whole.Decode(White, Lightness.Grey, Histogram)
             ?? whole.Decode(White, Lightness.Grey, LocalLight)
+            ?? whole.Decode(White, Lightness.Grey, PaperLight)
             ?? (whole.IsColoured ? whole.Decode(White, Lightness.Darkest, Hybrid, Histogram) : null)
             ?? (enlargement >= LeastEnlargement ? new QrReader(picture, enlargement).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
             ?? (reduction < 1 ? new QrReader(picture, reduction).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
@@ -95,7 +105,10 @@ internal sealed class QrReader(Texture picture, int width, int height)
             .SelectMany(_ => binarisers, (greys, binariser) => Decode(greys, binariser))
             .FirstOrDefault(text => text is not null);
 
-    /// <summary>Each place that may hold a small code, looked at again enlarged.</summary>
+    /// <summary>
+    /// Each place that may hold a small code, looked at again enlarged, and then also upside down: the search for a small code's
+    /// corners finds one turned by less than a quarter more surely than the same code turned by about a half.
+    /// </summary>
     private string? DecodeCloser()
     {
         var greys = new byte[width * height];
@@ -105,8 +118,15 @@ internal sealed class QrReader(Texture picture, int width, int height)
         }
 
         return CodeCandidates.Find(greys, width, height)
-            .SelectMany(_ => new[] { Hybrid, LocalLight }, (candidate, binariser) => Decode(candidate, binariser))
+            .SelectMany(_ => Closer, (candidate, look) => Decode(look.IsHalfTurned ? HalfTurned(candidate) : candidate, look.Binariser))
             .FirstOrDefault(text => text is not null);
+    }
+
+    private static RGBLuminanceSource HalfTurned(LuminanceSource greys)
+    {
+        var turned = greys.Matrix.ToArray();
+        Array.Reverse(turned);
+        return new RGBLuminanceSource(turned, greys.Width, greys.Height, RGBLuminanceSource.BitmapFormat.Gray8);
     }
 
     private IEnumerable<(int Grey, int Darkest, int Alpha)> Pixels()
