@@ -91,17 +91,19 @@ public sealed class QrDecoderTests : IDisposable
         Assert.Equal([Code], heard);
     }
 
-    // A small code, a sixth of a sharp picture across with squares of three pixels, lies on a dark table turned every way: upside
-    // down as surely as upright.
+    // A small code, a sixth of a sharp picture across with squares of three pixels, lies on a dark table turned every way, flat or
+    // leaning away: upside down as surely as upright. The smallest codes have no mark at their fourth corner to be found by.
     [Theory]
-    [InlineData("LumenCat", 500, 0)]
-    [InlineData(Code, 666, 1)]
-    public void ReadsASmallCodeOnADarkGroundTurnedEveryWay(string text, int scene, float blur)
+    [InlineData("LumenCat", 500, 0, 0)]
+    [InlineData("LumenCat", 500, 0, 0.1f)]
+    [InlineData("LumenCat", 500, 0, 0.2f)]
+    [InlineData(Code, 666, 1, 0)]
+    public void ReadsASmallCodeOnADarkGroundTurnedEveryWay(string text, int scene, float blur, float lean)
     {
         var turns = Enumerable.Range(0, 24).Select(step => step * 15).ToList();
         foreach (var degrees in turns)
         {
-            var shot = new Shot { Degrees = degrees, Blur = blur, Grain = 6, Module = 3, Scene = scene, Ground = 0xFF202020 };
+            var shot = new Shot { Degrees = degrees, Lean = lean, Blur = blur, Grain = 6, Module = 3, Scene = scene, Ground = 0xFF202020 };
             game.Drop(QrPicture.Photo(text, shot)).Step();
             decoder.Reset();
         }

@@ -60,9 +60,11 @@ internal sealed class QrReader(Texture picture, int width, int height)
 
     /// <summary>
     /// Tries harder than a camera's frame is worth, cheapest first: on either backdrop, with one threshold for the whole picture
-    /// as well as one for each part and one that follows the light from block to block (for a shadow's edge), in the darkest
-    /// channel, smoothly enlarged (which evens out a small or blurred code's steps), coarser (which evens out a large photo's
-    /// grain), and last each place that may hold a small code, cut out and enlarged further.
+    /// as well as one for each part, one that follows the light from block to block (for a shadow's edge) and one that follows
+    /// the paper's light past the ink (for a band of shade's sharp edges), in the darkest channel, smoothly enlarged (which evens
+    /// out a small or blurred code's steps), coarser (which evens out a large photo's grain), and last each place that may hold a
+    /// small code, cut out and enlarged further. Each way that finds a code's corner marks and then misses its squares also looks
+    /// for its unmarked corner where a code leaning away would have it.
     /// </summary>
     public static string? Search(Texture picture)
     {
@@ -93,7 +95,10 @@ internal sealed class QrReader(Texture picture, int width, int height)
             hints[DecodeHintType.PURE_BARCODE] = true;
         }
 
-        return new QRCodeReader().decode(new BinaryBitmap(binariser(greys)), hints)?.Text is { Length: > 0 } text ? text : null;
+        var bitmap = new BinaryBitmap(binariser(greys));
+        return new QRCodeReader().decode(bitmap, hints)?.Text is { Length: > 0 } text ? text
+            : isAlone ? null
+            : LeaningCorner.Decode(bitmap, hints);
     }
 
     // The search for corners is misled by some codes; one that is alone and upright can be read without it.
