@@ -16,8 +16,8 @@ internal sealed class QrReader(Texture picture, int width, int height)
     // Blocks of about half a square of a code that fills the picture, so that a shadow's edge blurs no more than that.
     private const int LocalLightBlocks = 90;
 
-    // The paper's light is found past marks narrower than this share of the picture: a code's largest, its corner marks' middles,
-    // when the code fills the picture, with room to spare for blur and for larger codes.
+    // The paper's light is looked for a twentieth of the picture each way: past a code's largest marks, its corner marks' middles,
+    // when it fills the picture, yet not past the edges of a band of shade an eighth of the picture wide.
     private const int PaperLightReaches = 20;
 
     // How far a picture's darkest channel must fall below its grey somewhere for its ink to count as coloured.
