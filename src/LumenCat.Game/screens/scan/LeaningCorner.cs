@@ -5,7 +5,7 @@ using ZXing.QrCode.Internal;
 namespace LumenCat.Game;
 
 /// <summary>
-/// Reads a code whose corner marks were found but whose squares were then missed: its fourth corner, which has no mark, is put
+/// Reads a code by its corner marks, and when its squares are then missed, again: its fourth corner, which has no mark, is put
 /// where the other three would put it on flat paper facing the camera, and on paper that leans away it lies some squares off,
 /// more so the farther that corner is. This looks for it near there, the nearest places first.
 /// </summary>
@@ -19,10 +19,23 @@ internal static class LeaningCorner
 
     private static readonly (float Across, float Down)[] Offsets = [.. Places().OrderBy(place => (place.Across * place.Across) + (place.Down * place.Down)).Skip(1)];
 
+    /// <summary>The text of the code whose corner marks are found in the picture, read as they put it and then leaning.</summary>
     public static string? Decode(BinaryBitmap bitmap, IDictionary<DecodeHintType, object> hints)
     {
         var black = bitmap.BlackMatrix;
-        if (black is null || new Detector(black).detect(hints) is not { Points: [var bottomLeft, var topLeft, var topRight], Bits: { } bits })
+        if (black is null || new Detector(black).detect(hints) is not { Bits: { } bits } found)
+        {
+            return null;
+        }
+
+        var decoder = new Decoder();
+        if (decoder.decode(bits, hints)?.Text is { Length: > 0 } upright)
+        {
+            return upright;
+        }
+
+        // With a fourth mark, the small one near the unmarked corner, the corner was found by it and is not guessed.
+        if (found.Points is not [var bottomLeft, var topLeft, var topRight])
         {
             return null;
         }
@@ -31,7 +44,6 @@ internal static class LeaningCorner
         var (near, far) = (3.5f, side - 3.5f);
         var square = ResultPoint.distance(topLeft, topRight) / (side - 7);
         var (cornerX, cornerY) = (topRight.X - topLeft.X + bottomLeft.X, topRight.Y - topLeft.Y + bottomLeft.Y);
-        var decoder = new Decoder();
         foreach (var (across, down) in Offsets)
         {
             var (x, y) = (cornerX + (across * square), cornerY + (down * square));

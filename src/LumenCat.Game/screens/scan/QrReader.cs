@@ -71,14 +71,17 @@ internal sealed class QrReader(Texture picture, int width, int height)
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
         var (enlargement, reduction) = (Math.Min(MostEnlargement, LargestEnlargedSide / longest), CoarseSide / longest);
         var whole = new QrReader(picture);
+
+        // A code that fills a large picture has squares large enough for a coarser copy, through which the light is followed sooner.
+        var coarse = reduction < 1 ? new Lazy<QrReader>(() => new QrReader(picture, reduction)) : null;
         return whole.Read()
             ?? (whole.IsSeeThrough ? whole.Read(Black) : null)
             ?? whole.Decode(White, Lightness.Grey, Histogram)
             ?? whole.Decode(White, Lightness.Grey, LocalLight)
-            ?? whole.Decode(White, Lightness.Grey, PaperLight)
+            ?? (coarse?.Value ?? whole).Decode(White, Lightness.Grey, PaperLight)
             ?? (whole.IsColoured ? whole.Decode(White, Lightness.Darkest, Hybrid, Histogram) : null)
             ?? (enlargement >= LeastEnlargement ? new QrReader(picture, enlargement).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
-            ?? (reduction < 1 ? new QrReader(picture, reduction).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
+            ?? coarse?.Value.Decode(White, Lightness.Grey, Hybrid, Histogram)
             ?? whole.DecodeCloser();
     }
 
@@ -96,9 +99,8 @@ internal sealed class QrReader(Texture picture, int width, int height)
         }
 
         var bitmap = new BinaryBitmap(binariser(greys));
-        return new QRCodeReader().decode(bitmap, hints)?.Text is { Length: > 0 } text ? text
-            : isAlone ? null
-            : LeaningCorner.Decode(bitmap, hints);
+        return !isAlone ? LeaningCorner.Decode(bitmap, hints)
+            : new QRCodeReader().decode(bitmap, hints)?.Text is { Length: > 0 } text ? text : null;
     }
 
     // The search for corners is misled by some codes; one that is alone and upright can be read without it.
