@@ -41,6 +41,7 @@ public static class QrPicture
             DrawCode(canvas, code, shot.Module, PhotoMargin, shot.Ink, shot.Blur);
             canvas.ResetMatrix();
             DrawShadow(canvas, scene, shot);
+            DrawBand(canvas, scene, shot);
         });
         return shot.Grain > 0 ? AddGrain(bytes, shot.Grain) : bytes;
     }
@@ -121,6 +122,23 @@ public static class QrPicture
         using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(side, side), [light, light, dark, dark], [0, from, to, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Multiply };
         canvas.DrawRect(0, 0, side, side, paint);
+    }
+
+    /// <summary>Darkens a straight band across the picture by the shot's band of shade.</summary>
+    private static void DrawBand(SKCanvas canvas, int side, Shot shot)
+    {
+        if (shot.Band <= 0)
+        {
+            return;
+        }
+
+        var kept = (byte)Math.Round(255 * (1 - shot.Band));
+        using var paint = new SKPaint { Color = new SKColor(kept, kept, kept), BlendMode = SKBlendMode.Multiply, IsAntialias = true };
+        canvas.Save();
+        canvas.RotateDegrees(shot.BandDegrees, side / 2f, shot.BandAt * side);
+        var half = shot.BandWidth * side / 2;
+        canvas.DrawRect(-side, (shot.BandAt * side) - half, 3 * side, 2 * half, paint);
+        canvas.Restore();
     }
 
     /// <summary>Shelves, frames and lettering, in the ink's colour: edges that a search for a code must not be fooled by.</summary>

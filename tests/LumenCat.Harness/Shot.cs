@@ -20,6 +20,18 @@ public sealed record Shot
     /// <summary>How wide the shadow's edge is across the picture's diagonal, as a share of it: 1 for light that fades evenly.</summary>
     public float ShadowEdge { get; init; } = 1;
 
+    /// <summary>The share of the light that a band of shade with sharp edges takes, as a pole's shadow across the picture.</summary>
+    public float Band { get; init; }
+
+    /// <summary>Where the band's middle crosses the picture's upright middle line, as a share of its height from the top.</summary>
+    public float BandAt { get; init; } = 0.5f;
+
+    /// <summary>How wide the band is, as a share of the picture's height.</summary>
+    public float BandWidth { get; init; } = 0.25f;
+
+    /// <summary>How far the band is turned from lying level, in degrees.</summary>
+    public float BandDegrees { get; init; }
+
     public uint Ink { get; init; } = 0xFF000000;
 
     public uint Paper { get; init; } = 0xFFFFFFFF;

@@ -91,6 +91,49 @@ public sealed class QrDecoderTests : IDisposable
         Assert.Equal([Code], heard);
     }
 
+    // A small code, a sixth of a sharp picture across with squares of three pixels, lies on a dark table turned every way, flat or
+    // leaning away: upside down as surely as upright. The smallest codes have no mark at their fourth corner to be found by.
+    [Theory]
+    [InlineData("LumenCat", 500, 0, 0)]
+    [InlineData("LumenCat", 500, 0, 0.1f)]
+    [InlineData("LumenCat", 500, 0, 0.2f)]
+    [InlineData(Code, 666, 1, 0)]
+    public void ReadsASmallCodeOnADarkGroundTurnedEveryWay(string text, int scene, float blur, float lean)
+    {
+        var turns = Enumerable.Range(0, 24).Select(step => step * 15).ToList();
+        foreach (var degrees in turns)
+        {
+            var shot = new Shot { Degrees = degrees, Lean = lean, Blur = blur, Grain = 6, Module = 3, Scene = scene, Ground = 0xFF202020 };
+            game.Drop(QrPicture.Photo(text, shot)).Step();
+            decoder.Reset();
+        }
+
+        Assert.Equal(turns.Select(degrees => $"{degrees}: {text}"), turns.Zip(heard, (degrees, read) => $"{degrees}: {read}"));
+    }
+
+    // A band of shade with sharp edges crosses a slightly blurred code that fills a small grey picture: through its corner marks,
+    // through its middle, narrow, leaning or upright. The paper in the band is darker than the ink beside it.
+    [Theory]
+    [InlineData("LumenCat", 8, 0.2f, 0.25f, 0)]
+    [InlineData("LumenCat", 8, 0.8f, 0.3f, 0)]
+    [InlineData("LumenCat", 8, 0.5f, 0.25f, 0)]
+    [InlineData(Code, 6, 0.2f, 0.25f, 0)]
+    [InlineData(Code, 6, 0.5f, 0.25f, 0)]
+    [InlineData(Code, 6, 0.5f, 0.12f, 0)]
+    [InlineData(Code, 6, 0.5f, 0.25f, 25)]
+    [InlineData(Code, 6, 0.5f, 0.25f, 90)]
+    public void ReadsAFullFrameCodeCrossedByABandOfShade(string text, int module, float bandAt, float bandWidth, float bandDegrees)
+    {
+        foreach (var blur in new[] { 0.8f, 1.4f })
+        {
+            var shot = new Shot { Blur = blur, Band = 0.8f, BandAt = bandAt, BandWidth = bandWidth, BandDegrees = bandDegrees, Module = module, Scene = 240 };
+            game.Drop(QrPicture.Photo(text, shot)).Step();
+            decoder.Reset();
+        }
+
+        Assert.Equal([text, text], heard);
+    }
+
     [Fact]
     public void SaysWhyAFileBroughtNoCodeAndGoesOnListening()
     {

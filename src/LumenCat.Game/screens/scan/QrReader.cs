@@ -16,6 +16,10 @@ internal sealed class QrReader(Texture picture, int width, int height)
     // Blocks of about half a square of a code that fills the picture, so that a shadow's edge blurs no more than that.
     private const int LocalLightBlocks = 90;
 
+    // The paper's light is looked for a twentieth of the picture each way: past a code's largest marks, its corner marks' middles,
+    // when it fills the picture, yet not past the edges of a band of shade an eighth of the picture wide.
+    private const int PaperLightReaches = 20;
+
     // How far a picture's darkest channel must fall below its grey somewhere for its ink to count as coloured.
     private const int ColourGap = 48;
 
@@ -24,6 +28,11 @@ internal sealed class QrReader(Texture picture, int width, int height)
 
     private static readonly Func<LuminanceSource, Binarizer> LocalLight =
         greys => new LocalLightBinarizer(greys, Math.Max(2, Math.Max(greys.Width, greys.Height) / LocalLightBlocks));
+
+    private static readonly Func<LuminanceSource, Binarizer> PaperLight =
+        greys => new PaperLightBinarizer(greys, Math.Max(2, Math.Max(greys.Width, greys.Height) / PaperLightReaches));
+
+    private static readonly (bool IsHalfTurned, Func<LuminanceSource, Binarizer> Binariser)[] Closer = [(false, Hybrid), (false, LocalLight), (true, Hybrid)];
 
     private readonly byte[] pixels = picture.ReadPixels(width, height);
 
@@ -51,22 +60,28 @@ internal sealed class QrReader(Texture picture, int width, int height)
 
     /// <summary>
     /// Tries harder than a camera's frame is worth, cheapest first: on either backdrop, with one threshold for the whole picture
-    /// as well as one for each part and one that follows the light from block to block (for a shadow's edge), in the darkest
-    /// channel, smoothly enlarged (which evens out a small or blurred code's steps), coarser (which evens out a large photo's
-    /// grain), and last each place that may hold a small code, cut out and enlarged further.
+    /// as well as one for each part, one that follows the light from block to block (for a shadow's edge) and one that follows
+    /// the paper's light past the ink (for a band of shade's sharp edges), in the darkest channel, smoothly enlarged (which evens
+    /// out a small or blurred code's steps), coarser (which evens out a large photo's grain), and last each place that may hold a
+    /// small code, cut out and enlarged further. Each way that finds a code's corner marks and then misses its squares also looks
+    /// for its unmarked corner where a code leaning away would have it.
     /// </summary>
     public static string? Search(Texture picture)
     {
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
         var (enlargement, reduction) = (Math.Min(MostEnlargement, LargestEnlargedSide / longest), CoarseSide / longest);
         var whole = new QrReader(picture);
+
+        // A code that fills a large picture has squares large enough for a coarser copy, through which the light is followed sooner.
+        var coarse = reduction < 1 ? new Lazy<QrReader>(() => new QrReader(picture, reduction)) : null;
         return whole.Read()
             ?? (whole.IsSeeThrough ? whole.Read(Black) : null)
             ?? whole.Decode(White, Lightness.Grey, Histogram)
             ?? whole.Decode(White, Lightness.Grey, LocalLight)
+            ?? (coarse?.Value ?? whole).Decode(White, Lightness.Grey, PaperLight)
             ?? (whole.IsColoured ? whole.Decode(White, Lightness.Darkest, Hybrid, Histogram) : null)
             ?? (enlargement >= LeastEnlargement ? new QrReader(picture, enlargement).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
-            ?? (reduction < 1 ? new QrReader(picture, reduction).Decode(White, Lightness.Grey, Hybrid, Histogram) : null)
+            ?? coarse?.Value.Decode(White, Lightness.Grey, Hybrid, Histogram)
             ?? whole.DecodeCloser();
     }
 
@@ -83,7 +98,9 @@ internal sealed class QrReader(Texture picture, int width, int height)
             hints[DecodeHintType.PURE_BARCODE] = true;
         }
 
-        return new QRCodeReader().decode(new BinaryBitmap(binariser(greys)), hints)?.Text is { Length: > 0 } text ? text : null;
+        var bitmap = new BinaryBitmap(binariser(greys));
+        return !isAlone ? LeaningCorner.Decode(bitmap, hints)
+            : new QRCodeReader().decode(bitmap, hints)?.Text is { Length: > 0 } text ? text : null;
     }
 
     // The search for corners is misled by some codes; one that is alone and upright can be read without it.
@@ -95,7 +112,10 @@ internal sealed class QrReader(Texture picture, int width, int height)
             .SelectMany(_ => binarisers, (greys, binariser) => Decode(greys, binariser))
             .FirstOrDefault(text => text is not null);
 
-    /// <summary>Each place that may hold a small code, looked at again enlarged.</summary>
+    /// <summary>
+    /// Each place that may hold a small code, looked at again enlarged, and then also upside down: the search for a small code's
+    /// corners finds one turned by less than a quarter more surely than the same code turned by about a half.
+    /// </summary>
     private string? DecodeCloser()
     {
         var greys = new byte[width * height];
@@ -105,8 +125,15 @@ internal sealed class QrReader(Texture picture, int width, int height)
         }
 
         return CodeCandidates.Find(greys, width, height)
-            .SelectMany(_ => new[] { Hybrid, LocalLight }, (candidate, binariser) => Decode(candidate, binariser))
+            .SelectMany(_ => Closer, (candidate, look) => Decode(look.IsHalfTurned ? HalfTurned(candidate) : candidate, look.Binariser))
             .FirstOrDefault(text => text is not null);
+    }
+
+    private static RGBLuminanceSource HalfTurned(LuminanceSource greys)
+    {
+        var turned = greys.Matrix.ToArray();
+        Array.Reverse(turned);
+        return new RGBLuminanceSource(turned, greys.Width, greys.Height, RGBLuminanceSource.BitmapFormat.Gray8);
     }
 
     private IEnumerable<(int Grey, int Darkest, int Alpha)> Pixels()
