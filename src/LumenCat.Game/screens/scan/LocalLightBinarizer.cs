@@ -1,6 +1,5 @@
 using ZXing;
 using ZXing.Common;
-using BitArray = ZXing.Common.BitArray;
 
 namespace LumenCat.Game;
 
@@ -10,7 +9,7 @@ namespace LumenCat.Game;
 /// takes a threshold between the darkest and the lightest pixel near it; a block with nothing near it but one shade, or only
 /// light that changes smoothly, takes the thresholds of the nearest blocks that had one.
 /// </summary>
-internal sealed class LocalLightBinarizer(LuminanceSource greys, int block) : Binarizer(greys)
+internal sealed class LocalLightBinarizer(LuminanceSource greys, int block) : WholeMatrixBinarizer(greys)
 {
     // Below this difference, or this share of the lightest pixel, the pixels near a block count as one shade and its noise.
     private const int LeastRange = 20, LeastRangeShare = 3;
@@ -22,29 +21,9 @@ internal sealed class LocalLightBinarizer(LuminanceSource greys, int block) : Bi
     // paper at the dark side of a soft shadow is darker than the paper near it.
     private const int ThresholdShare = 5;
 
-    private BitMatrix? matrix;
-
-    public override BitMatrix BlackMatrix => matrix ??= Binarize();
-
     public override Binarizer createBinarizer(LuminanceSource source) => new LocalLightBinarizer(source, block);
 
-    public override BitArray getBlackRow(int y, BitArray row)
-    {
-        var black = BlackMatrix;
-        row = row is { Size: var size } && size >= Width ? row : new BitArray(Width);
-        row.clear();
-        for (var x = 0; x < Width; x++)
-        {
-            if (black[x, y])
-            {
-                row[x] = true;
-            }
-        }
-
-        return row;
-    }
-
-    private BitMatrix Binarize()
+    protected override BitMatrix Binarize()
     {
         var (width, height) = (Width, Height);
         var pixels = LuminanceSource.Matrix;

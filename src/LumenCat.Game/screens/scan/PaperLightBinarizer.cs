@@ -1,6 +1,5 @@
 using ZXing;
 using ZXing.Common;
-using BitArray = ZXing.Common.BitArray;
 
 namespace LumenCat.Game;
 
@@ -11,7 +10,7 @@ namespace LumenCat.Game;
 /// an average over blocks, which straddle the edge and take the paper just inside the shade for ink, this keeps a shade's edge where
 /// it is, however sharp, as long as the shade is wider than the window.
 /// </summary>
-internal sealed class PaperLightBinarizer(LuminanceSource greys, int reach) : Binarizer(greys)
+internal sealed class PaperLightBinarizer(LuminanceSource greys, int reach) : WholeMatrixBinarizer(greys)
 {
     // Ink is darker than this share of its paper, in sixteenths; shade darkens both alike, so the share holds in it too.
     private const int InkShare = 9;
@@ -19,29 +18,9 @@ internal sealed class PaperLightBinarizer(LuminanceSource greys, int reach) : Bi
     // Below this difference from its paper a pixel is the paper's own grain, however dark the paper is.
     private const int LeastDifference = 24;
 
-    private BitMatrix? matrix;
-
-    public override BitMatrix BlackMatrix => matrix ??= Binarize();
-
     public override Binarizer createBinarizer(LuminanceSource source) => new PaperLightBinarizer(source, reach);
 
-    public override BitArray getBlackRow(int y, BitArray row)
-    {
-        var black = BlackMatrix;
-        row = row is { Size: var size } && size >= Width ? row : new BitArray(Width);
-        row.clear();
-        for (var x = 0; x < Width; x++)
-        {
-            if (black[x, y])
-            {
-                row[x] = true;
-            }
-        }
-
-        return row;
-    }
-
-    private BitMatrix Binarize()
+    protected override BitMatrix Binarize()
     {
         var (width, height) = (Width, Height);
         var pixels = LuminanceSource.Matrix;
