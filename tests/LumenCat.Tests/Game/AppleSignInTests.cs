@@ -196,6 +196,49 @@ public sealed class AppleSignInTests : IDisposable
         game.Server.Local.Run(context => Assert.Equal(("Mochi", ""), (context.FindPlayer(account)!.Cats().Single().Name, context.FindPlayer(account)!.TokenHash)));
     }
 
+    /// <summary>
+    /// Once the server has turned that id away, the person's consent on this computer is forgotten with it, whether or not they
+    /// withdraw it: the next start says nothing again and leaves every way in open, and consenting again makes an id at random, which
+    /// begins a game of its own. The old account still opens only with its proof.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOlderIdTurnedAwayIsForgottenSoThatConsentingAgainBeginsAGame(bool withdraws)
+    {
+        const string Told = "can't open a game by itself";
+        var account = "";
+        game.Server.Local.Run(context =>
+        {
+            var hazel = Player.Create(context, "Hazel");
+            hazel.WithCat("Mochi");
+            account = hazel.Id;
+            context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @account)", new { SignInKind.Apple, hash = ActionContext.HashOf(Hazel.Id), account });
+        });
+        var settings = SettingsFile.InMemory();
+        settings.Set(MainGamePlay.AppleUserIdKey, Hazel.Id);
+        settings.Set($"AppleStandIn_{Hazel.FirstName}", (int)AppleCredentialState.Authorized);
+
+        using var upgraded = TestGame.Start(new() { Server = game.Server, Settings = settings });
+        upgraded.WaitFor(Told).Click("Common_OK");
+        if (withdraws)
+        {
+            ((AppleStandIn)Session.appleLogin!).Revoke();
+        }
+
+        upgraded.Restart().ToSignIn().Wait(seconds: 20);
+        Assert.Equal(1, upgraded.Network.Count(SignInWord));
+        Assert.False(settings.Has(MainGamePlay.AppleUserIdKey));
+        upgraded.AssertHides(Told).AssertShows("Sign in with Apple").AssertShows("Sign in with Facebook").AssertShows("Play as a guest");
+
+        upgraded.Click("Login_Apple").Click(Hazel.Name).WaitUntil(() => upgraded.Scene?.Singleton<MainGamePlay>() is { isAppleLogin: true }).Settle();
+        var user = settings.GetString(MainGamePlay.AppleUserIdKey);
+        Assert.StartsWith($"{Hazel.Id}.", user, StringComparison.Ordinal);
+        Assert.NotEqual(account, PlayerData.instance.playerUUID);
+        Assert.Equal(Hazel.Name, PlayerData.instance.playerName);
+        game.Server.Local.Run(context => Assert.Equal(("Mochi", ""), (context.FindPlayer(account)!.Cats().Single().Name, context.FindPlayer(account)!.TokenHash)));
+    }
+
     private TestGame Choose(string choice) => game.Click("Login_Apple").Click(choice);
 
     /// <summary>Gives the id of the account that was signed in.</summary>

@@ -140,9 +140,16 @@ public sealed partial class MainGamePlay
         _friendId.Clear();
         App.Settings.Set(SentFriendsKey, "");
         yield return Wait.EndOfFrame;
-        var step = new RequestRunner(this, Server.loginApple(Player.playerUUID, Player.playerName_apple, Player.playerEmail));
+        var appleUserId = Player.playerUUID;
+        var step = new RequestRunner(this, Server.loginApple(appleUserId, Player.playerName_apple, Player.playerEmail));
         yield return step.handle;
         isStartAppleLogin = false;
+        if (Server.signInTurnedAway is not null)
+        {
+            // So that the next start does not sign in with it only to be turned away again, and a new consent may give another.
+            appleLogin?.TurnedAway(appleUserId);
+        }
+
         if (step.Succeeded)
         {
             step = new RequestRunner(this, StartGame());

@@ -56,6 +56,21 @@ public sealed class AppleStandIn(StandInPrompt prompt) : IAppleSignIn
         }
     }
 
+    /// <summary>
+    /// One who consented before user ids were made at random still has the profile's own id, which opens no game by itself, and would
+    /// have it again at every consent. Once the server has turned it away, that consent is forgotten with its id, so that consenting
+    /// again makes an id at random, as for anyone new.
+    /// </summary>
+    public void TurnedAway(string userId)
+    {
+        foreach (var profile in Profiles.Where(profile => profile.Id == userId && UserOf(profile) == userId))
+        {
+            App.Settings.Delete(KeyOf(profile));
+            App.Settings.Delete(UserKeyOf(profile));
+            App.Settings.Save();
+        }
+    }
+
     private static AppleIdCredential Authorize(StandInProfile profile, AppleScopes scopes)
     {
         var told = IsAuthorized(profile) ? default : scopes;

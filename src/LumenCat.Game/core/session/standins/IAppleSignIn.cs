@@ -14,6 +14,11 @@ public interface IAppleSignIn
     void QuickSignIn(Action<AppleCredential> onCredential, Action<AppleError> onError);
 
     void SignIn(AppleScopes scopes, Action<AppleCredential> onCredential, Action<AppleError> onError);
+
+    /// <summary>Hears that the game's server opens no game for this user id; where user ids never change, nothing comes of it.</summary>
+    void TurnedAway(string userId)
+    {
+    }
 }
 
 /// <summary>What a sign-in asks to be told about the account.</summary>
