@@ -9,6 +9,8 @@ public sealed partial class MainGamePlay
     /// <summary>The settings key of the Facebook id that the guest's account was linked to, until that id's first sign-in is let in.</summary>
     public const string LinkedGuestKey = "GuestLinkedTo";
 
+    private const string NewGuestGameTitleKey = "Login_NewGame_Title", NewGuestGameKey = "Login_NewGame";
+
     private const string IdLetters = "abcdefghijklmnopqrstuvwxyz0123456789";
     // The id is all that signs a guest in: 25 letters of 36 are more than 128 random bits.
     private const int GuestIdLetterCount = 25;
@@ -51,6 +53,13 @@ public sealed partial class MainGamePlay
         Ui.ShowLoading();
         var step = new RequestRunner(this, LogInGuest());
         yield return step.handle;
+        if (!step.Succeeded && IsGuestGameLost)
+        {
+            yield return TellOfNewGuestGame();
+            step = new RequestRunner(this, LogInGuest());
+            yield return step.handle;
+        }
+
         if (step.Succeeded)
         {
             step = new RequestRunner(this, StartGame());
@@ -71,6 +80,27 @@ public sealed partial class MainGamePlay
         }
 
         Ui.HidenLoading();
+    }
+
+    /// <summary>
+    /// Whether the server can find no game for this device's guest id and makes none for it, as for an id of an older game that it does
+    /// not know. One that the game knows it linked never begins again: its account has moved, and the server says where.
+    /// </summary>
+    private static bool IsGuestGameLost => Server.signInTurnedAway is { SignsInWith: null } && LinkedKindOfGuest() == "";
+
+    /// <summary>Tells the player that a new game begins in place of the one that can't be found, and forgets that one's id once they have read it.</summary>
+    private IEnumerator TellOfNewGuestGame()
+    {
+        Ui.HidenLoading();
+        Ui.Notify(NewGuestGameTitleKey, NewGuestGameKey);
+        while (Ui.uiNotificationPopUp_notibox_panel.IsActive)
+        {
+            yield return null;
+        }
+
+        App.Settings.Delete(GuestKey);
+        App.Settings.Save();
+        Ui.ShowLoading();
     }
 
     /// <summary>
