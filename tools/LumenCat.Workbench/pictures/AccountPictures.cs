@@ -15,14 +15,19 @@ internal sealed class AccountPictures : IPictureSet
                 album.Add("account-notice", closed.Click("Login_Guest").WaitUntil(() => UIManager.instance.uiShowTextReadOnly.IsActive).Wait(seconds: 1));
             }
 
-            using (var turnedAway = TestGame.Start(setup).ToSignIn())
+            using (var lost = TestGame.Start(setup).ToSignIn())
             {
-                // A guest id of an older game that the server does not know, then one whose game has moved to Facebook.
-                turnedAway.Settings.Set(MainGamePlay.GuestKey, "k3x9qa1032027");
-                album.Add("account-turned-away", turnedAway.Click("Login_Guest").WaitUntil(() => UIManager.instance.uiNotificationPopUp_notibox_panel.IsActive).Wait(seconds: 1));
-                turnedAway.Settings.Set(MainGamePlay.GuestKey, "q7m2x9k4v1c8z5n3b6h0j2w4r1032027");
-                turnedAway.Settings.Set(MainGamePlay.LinkedGuestKey, FacebookStandIn.Profiles[0].Id);
-                album.Add("account-moved", turnedAway.Click("Common_OK").Click("Login_Guest").WaitUntil(() => UIManager.instance.uiLoginMoved.IsActive).Wait(seconds: 1));
+                // A guest id of an older game that the server does not know, which begins a new game once the player has read why.
+                lost.Settings.Set(MainGamePlay.GuestKey, "k3x9qa1032027");
+                album.Add("account-new-game", lost.Click("Login_Guest").WaitUntil(() => UIManager.instance.uiNotificationPopUp_notibox_panel.IsActive).Wait(seconds: 1));
+            }
+
+            using (var moved = TestGame.Start(setup).ToSignIn())
+            {
+                // A guest whose game has moved to Facebook.
+                moved.Settings.Set(MainGamePlay.GuestKey, "q7m2x9k4v1c8z5n3b6h0j2w4r1032027");
+                moved.Settings.Set(MainGamePlay.LinkedGuestKey, FacebookStandIn.Profiles[0].Id);
+                album.Add("account-moved", moved.Click("Login_Guest").WaitUntil(() => UIManager.instance.uiLoginMoved.IsActive).Wait(seconds: 1));
             }
 
             // One who consented to Apple before user ids were made at random, whose game signs in by itself with the profile's own id.
