@@ -82,6 +82,26 @@ public sealed partial class GuestSignInTests
         game.AssertHides(told);
     }
 
+    /// <summary>
+    /// A guest id of today's form, whose game the server has lost, opens a new one at once, and the player is told before it begins;
+    /// the first game of an id is no news.
+    /// </summary>
+    [Fact]
+    public void AGuestWhoseGameTheServerLostIsToldThatANewOneBegins()
+    {
+        const string Told = "We couldn't find your earlier game";
+        using var game = TestGame.Start().ToSignIn();
+        game.Click("Login_Guest").WaitUntil(() => !UIManager.instance.uiLogin.IsActive).Settle().AssertHides(Told);
+        var (id, lost, loads) = (game.Settings.GetString(MainGamePlay.GuestKey), PlayerData.instance.playerUUID, game.Network.Count("getAllData"));
+
+        game.Server.Local.Run(context => context.Execute("DELETE FROM SignIns WHERE Kind = @Guest", new { SignInKind.Guest }));
+        game.Restart().ToSignIn().Click("Login_Guest").WaitFor(Told);
+        Assert.Equal(loads, game.Network.Count("getAllData"));
+        game.Click("Common_OK").WaitUntil(() => !UIManager.instance.uiLogin.IsActive).Settle();
+        Assert.Equal((id, false), (game.Settings.GetString(MainGamePlay.GuestKey), PlayerData.instance.tutorial));
+        Assert.NotEqual(lost, PlayerData.instance.playerUUID);
+    }
+
     // More than 128 random bits, since the id alone opens the account.
     [GeneratedRegex("^[a-z0-9]{25}[0-9]{4,}$")]
     private static partial Regex GuestId();

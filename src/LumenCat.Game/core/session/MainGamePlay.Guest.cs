@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace LumenCat.Game;
 
@@ -8,6 +9,9 @@ public sealed partial class MainGamePlay
 
     /// <summary>The settings key of the Facebook id that the guest's account was linked to, until that id's first sign-in is let in.</summary>
     public const string LinkedGuestKey = "GuestLinkedTo";
+
+    /// <summary>The settings key of a mark of the guest id whose sign-in has opened a game here, so that a server that has lost that game is noticed.</summary>
+    private const string GuestOpenedKey = "GuestOpened";
 
     private const string NewGuestGameTitleKey = "Login_NewGame_Title", NewGuestGameKey = "Login_NewGame";
 
@@ -56,8 +60,19 @@ public sealed partial class MainGamePlay
         if (!step.Succeeded && IsGuestGameLost)
         {
             yield return TellOfNewGuestGame();
+            App.Settings.Delete(GuestKey);
+            App.Settings.Save();
             step = new RequestRunner(this, LogInGuest());
             yield return step.handle;
+        }
+        else if (step.Succeeded && IsNewAccountForOpenedGuest())
+        {
+            yield return TellOfNewGuestGame();
+        }
+
+        if (step.Succeeded && Player.loginStatus is "new" or "returning")
+        {
+            MarkGuestOpened();
         }
 
         if (step.Succeeded)
@@ -88,7 +103,22 @@ public sealed partial class MainGamePlay
     /// </summary>
     private static bool IsGuestGameLost => Server.signInTurnedAway is { SignsInWith: null } && LinkedKindOfGuest() == "";
 
-    /// <summary>Tells the player that a new game begins in place of the one that can't be found, and forgets that one's id once they have read it.</summary>
+    /// <summary>
+    /// Whether the server has just made a new account for a guest id that had already opened a game here, as a server whose data were
+    /// lost does. An id that the server had never heard of before its first account is no such one.
+    /// </summary>
+    private bool IsNewAccountForOpenedGuest() => Player.loginStatus == "new" && App.Settings.GetString(GuestOpenedKey) == OpenedMarkOf(guestID);
+
+    private void MarkGuestOpened()
+    {
+        App.Settings.Set(GuestOpenedKey, OpenedMarkOf(guestID));
+        App.Settings.Save();
+    }
+
+    // A hash, so that the settings hold the id itself only once.
+    private static string OpenedMarkOf(string id) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
+
+    /// <summary>Tells the player that a new game begins in place of the one that can't be found, and waits until they have read it.</summary>
     private IEnumerator TellOfNewGuestGame()
     {
         Ui.HidenLoading();
@@ -98,8 +128,6 @@ public sealed partial class MainGamePlay
             yield return null;
         }
 
-        App.Settings.Delete(GuestKey);
-        App.Settings.Save();
         Ui.ShowLoading();
     }
 
@@ -132,6 +160,7 @@ public sealed partial class MainGamePlay
 
         guestID = App.Settings.GetString(GuestKey);
         Player.setPlayerUUID(guestID);
+        Player.loginStatus = "";
         yield return Wait.EndOfFrame;
         var signIn = new RequestRunner(this, Server.loginGuest());
         yield return signIn.handle;
