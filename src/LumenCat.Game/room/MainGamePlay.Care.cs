@@ -52,12 +52,18 @@ public sealed partial class MainGamePlay
             Log.Info($"_foodType :{taste}");
         }
 
-        var feeding = new RequestRunner(this, ManagerData.instance.feedCatFood(cat.catUUID, _foodID, taste));
+        var feeding = new RequestRunner(this, ManagerData.instance.feedCatFood(cat.catUUID, _foodID, taste), () => InBag(_foodID)?.number ?? 0);
         yield return feeding.handle;
-        if (feeding.Succeeded)
+        if (feeding.IsDone)
         {
             checkGiveDone = true;
-            InBag(_foodID)?.number -= 1;
+
+            // A bag read again already holds one fewer.
+            if (feeding.Succeeded)
+            {
+                InBag(_foodID)?.number -= 1;
+            }
+
             ui.uiFeed.SetActive(false);
         }
         else
@@ -66,13 +72,17 @@ public sealed partial class MainGamePlay
             {
                 ShowCatIsFull();
             }
+            else
+            {
+                ui.Notify("Main_4", "Feed_Failed");
+            }
 
             RoomModel.Touch.isStopAll = false;
         }
 
         MainShopControl.instance.subFoodMenu.UpdateSetUpFoodChild();
         ui.HidenLoading();
-        if (feeding.Succeeded)
+        if (feeding.IsDone)
         {
             yield return WhileInRoom(cat.catUUID, ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat", _foodID));
         }

@@ -17,15 +17,33 @@ public sealed class GivenUpReplyTests
         }).Wait(seconds: 2);
 
         game.Network.GiveUp("feedCatFood");
-        game.Click("Home_Feed").Click("Tuna x2").Settle().Wait(seconds: 30);
+        game.Click("Home_Feed").Click("Tuna x2").Settle().Wait(seconds: 1.5f);
+        Assert.True(game.RoomCat.Animation.bowlObject!.IsActive);
+        game.AssertHides(LocalizationManager.Localize("Feed_Failed")).Wait(seconds: 30);
         var (satiety, tuna) = game.OnServer(player => ((int)Math.Round(player.Cats()[0].Satiety), player.Holds(Tuna)));
         Assert.Equal((satiety, tuna), (PlayerData.instance.catList[0].satiety, 1));
         Assert.True(satiety > 40);
 
-        game.AssertShows($"Tuna x{tuna}");
+        game.Click("Home_Feed").AssertShows($"Tuna x{tuna}");
         Assert.Equal(satiety / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.satiety.FillAmount, precision: 4);
         game.Click("FeedMenu_back").Click("Menu").Click("Menu_Cats").Settle();
         Assert.Equal(satiety / MyCatProfile.FullBar, Ui.myCatListProfileChild[0].satiety.FillAmount, precision: 4);
+    }
+
+    [Fact]
+    public void AMealThatNeverReachedTheServerSaysSoAndKeepsTheFood()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.Satiety = 40);
+            player.Give(Tuna, 2);
+        }).Wait(seconds: 2);
+
+        game.Network.Lose("feedCatFood");
+        game.Click("Home_Feed").Click("Tuna x2").Settle().AssertShows(LocalizationManager.Localize("Feed_Failed")).Click("Common_OK").Wait(seconds: 2);
+        Assert.False(game.RoomCat.Animation.bowlObject!.IsActive || game.RoomCat.Touch.isStopAll);
+        Assert.Equal(2, game.OnServer(player => player.Holds(Tuna)));
+        game.AssertShows("Tuna x2");
     }
 
     [Fact]
