@@ -81,6 +81,25 @@ public sealed class GivenUpReplyTests
         game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Taro");
     }
 
+    [Fact]
+    public void AGiftWhoseReplyTheGameGaveUpOnShowsTheStardustThatItBrought()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.Give("G0001", 1);
+        }).Click("Menu").Click("Menu_Popular").Settle();
+        var cash = PlayerData.instance.playerCash;
+        game.Click(PlayerData.instance.popularCatList[0].catName).Settle().Wait(seconds: 1);
+
+        game.Network.GiveUp("sendGiftToCat");
+        game.Click("Home_Gift").Click("Daisy Bouquet x1").Settle();
+        var (held, paid) = game.OnServer(player => (player.Holds("G0001"), player.Cash));
+        Assert.True(paid > cash);
+        game.AssertShows(LocalizationManager.Localize("WarningWindow_19", paid - cash));
+        Assert.Equal((0, paid), (held, PlayerData.instance.playerCash));
+    }
+
     // Saying that it failed would have the player spend a second one.
     [Theory]
     [InlineData("F2003", "Potion_4")]
