@@ -100,6 +100,26 @@ public sealed class GivenUpReplyTests
         Assert.Equal((0, paid), (held, PlayerData.instance.playerCash));
     }
 
+    // Asking again would have the player pay twice.
+    [Theory]
+    [InlineData("addRoom", "Menu Menu_Cats CatList_BuyRoom Common_Buy", "Add a room for 25 stardust")]
+    [InlineData("addHotel", "Menu Menu_Hotel Next Hotel_Open Common_Buy", "0 / 20")]
+    [InlineData("addStaminaPoint", "Home_Walk Common_Buy", "Lumen Town")]
+    public void APurchaseWhoseReplyTheGameGaveUpOnGoesOnAsBought(string word, string clicks, string shown)
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.RestsUntil = player.Context.Seconds + 600);
+            player.Cash = 500;
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp(word);
+        Array.ForEach(clicks.Split(' '), button => game.Click(button).Settle().Wait(seconds: 1));
+        game.WaitFor(shown);
+        Assert.Equal(game.OnServer(player => player.Cash), PlayerData.instance.playerCash);
+        Assert.True(PlayerData.instance.playerCash < 500);
+    }
+
     // Saying that it failed would have the player spend a second one.
     [Theory]
     [InlineData("F2003", "Potion_4")]
