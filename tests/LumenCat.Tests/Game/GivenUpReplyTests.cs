@@ -1,3 +1,5 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 // The server did what was asked all the same, so every screen must show what it kept, not what the game last knew.
@@ -118,6 +120,20 @@ public sealed class GivenUpReplyTests
         game.WaitFor(shown);
         Assert.Equal(game.OnServer(player => player.Cash), PlayerData.instance.playerCash);
         Assert.True(PlayerData.instance.playerCash < 500);
+    }
+
+    [Fact]
+    public void ATrophyWhoseReplyTheGameGaveUpOnIsShownClaimedAndPaidOnce()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        game.Wait(seconds: 4).OnServer(player => player.Did(Deed.Adopt));
+        game.Click("Menu").Click("MainMenu_top_back").WaitFor("You won a trophy!").Wait(seconds: 4);
+        var cash = PlayerData.instance.playerCash;
+
+        game.Network.GiveUp("achievementRecive");
+        game.Click("Menu").Click("Menu_Achievements").WaitFor("Adopt a cat  (1/1)").Click("Achievement_Claim").Settle().Wait(seconds: 1);
+        game.AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
+        Assert.Equal((cash + 5, cash + 5), (PlayerData.instance.playerCash, game.OnServer(player => player.Cash)));
     }
 
     // Saying that it failed would have the player spend a second one.
