@@ -157,8 +157,10 @@ public sealed class GivenUpReplyTests
         Assert.Equal(happiness / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount, precision: 4);
     }
 
-    [Fact]
-    public void ARenamePotionWhoseReplyTheGameGaveUpOnStillNamesTheCat()
+    [Theory]
+    [InlineData("usePotionItem")]
+    [InlineData("setCatName")]
+    public void ARenamePotionWhoseReplyTheGameGaveUpOnStillNamesTheCat(string givenUp)
     {
         using var game = TestGame.AtHome(player =>
         {
@@ -166,10 +168,10 @@ public sealed class GivenUpReplyTests
             player.Give("F2004", 1);
         }).Wait(seconds: 2);
 
-        game.Network.GiveUp("usePotionItem");
+        game.Network.GiveUp(givenUp);
         game.Click("Home_Feed").Wait(seconds: 0.5f).Click("Potions").Step(5).Click("Rename Potion x1").Step(2).Click("Potion_Use").WaitFor("Choose a new name");
         Ui.uiSetName_InputField.Focus();
-        game.Type("Bo").Click("Rename_Confirm").Settle().AssertShows("Bo");
+        game.Type("Bo").Click("Rename_Confirm").Settle().AssertShows("Bo").AssertHides(LocalizationManager.Localize("Rename_Failed"));
         Assert.Equal("Bo", game.OnServer(player => player.Cats()[0].Name));
     }
 }
