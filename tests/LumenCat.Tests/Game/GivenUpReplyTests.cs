@@ -67,6 +67,22 @@ public sealed class GivenUpReplyTests
     }
 
     [Fact]
+    public void ACatReleasedWhoseReplyTheGameGaveUpOnIsSeenOff()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat("Biscuit");
+            player.WithCat();
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp("deleteCat");
+        game.Click("Menu").Click("Menu_Cats").Settle().Click("CatList_Edit");
+        game.Click(game.Controls().First(control => control.Name == "Info_Release")).Click("Delete_Continue").Click("Delete_Confirm");
+        game.Settle().Click("Common_OK").WaitFor("Biscuit has set off");
+        Assert.Equal(["Mochi"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
+    }
+
+    [Fact]
     public void AGuestBroughtHomeWhoseReplyTheGameGaveUpOnLeavesTheHotel()
     {
         using var game = TestGame.AtHome(player =>
