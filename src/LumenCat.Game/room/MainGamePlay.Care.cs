@@ -74,7 +74,7 @@ public sealed partial class MainGamePlay
             }
             else
             {
-                ui.Notify("Main_4", "Feed_Failed");
+                ui.Notify("Notification", "Feed_Failed");
             }
 
             RoomModel.Touch.isStopAll = false;
@@ -116,6 +116,9 @@ public sealed partial class MainGamePlay
         yield return CareForCat(ManagerData.instance.playCatAddFriendship);
         UIManager.instance.HidenLoading();
     }
+
+    private static (int, int, int, int) CareValues(string catUUID) =>
+        PlayerData.instance.catList.Find(owned => owned.catUUID == catUUID) is { } cat ? (cat.friendship, cat.happiness, cat.satiety, cat.popularity) : default;
 
     private static item? InBag(string itemID) => PlayerData.instance.itemlist.Find(owned => owned.itemID == itemID);
 
@@ -174,7 +177,10 @@ public sealed partial class MainGamePlay
         }
     }
 
-    /// <summary>Runs a request about the current cat, if there is one, and shows the care values that it brings.</summary>
+    /// <summary>
+    /// Runs a request about the current cat, if there is one, and shows the care values that it brings. When the reply was given up on,
+    /// care values read again that differ tell that it was done.
+    /// </summary>
     private IEnumerator CareForCat(Func<string, IEnumerator> request, Action<bool>? answered = null)
     {
         if (CaredCat is not { } cat)
@@ -182,10 +188,10 @@ public sealed partial class MainGamePlay
             yield break;
         }
 
-        var care = new RequestRunner(this, request(cat.catUUID));
+        var care = new RequestRunner(this, request(cat.catUUID), () => CareValues(cat.catUUID));
         yield return care.handle;
-        answered?.Invoke(care.Succeeded);
-        if (care.Succeeded)
+        answered?.Invoke(care.IsDone);
+        if (care.IsDone)
         {
             UIManager.instance.UpdateAllStatusMyCat();
         }

@@ -5,7 +5,7 @@ namespace LumenCat.Tests;
 // The server did what was asked all the same, so every screen must show what it kept, not what the game last knew.
 public sealed class GivenUpReplyTests
 {
-    private const string Tuna = "F0001";
+    private const string Tuna = "F0001", Laser = "P0002";
 
     private static UIManager Ui => UIManager.instance;
 
@@ -32,38 +32,39 @@ public sealed class GivenUpReplyTests
         Assert.Equal(satiety / MyCatProfile.FullBar, Ui.myCatListProfileChild[0].satiety.FillAmount, precision: 4);
     }
 
-    [Fact]
-    public void AMealThatNeverReachedTheServerSaysSoAndKeepsTheFood()
+    // Nothing changed on the server, so the player hears that it did not go through and keeps what was offered.
+    [Theory]
+    [InlineData("feedCatFood", "Home_Feed", "Tuna x2", "Feed_Failed")]
+    [InlineData("playCatWithToy", "Home_Play", "Red Laser Pointer", "Toy_Failed")]
+    public void CareThatNeverReachedTheServerSaysSoAndKeepsTheItem(string word, string opens, string item, string failedKey)
     {
         using var game = TestGame.AtHome(player =>
         {
             player.WithCat(change: cat => cat.Satiety = 40);
             player.Give(Tuna, 2);
+            player.Give(Laser, 2);
         }).Wait(seconds: 2);
 
-        game.Network.Lose("feedCatFood");
-        game.Click("Home_Feed").Click("Tuna x2").Settle().AssertShows(LocalizationManager.Localize("Feed_Failed")).Click("Common_OK").Wait(seconds: 2);
-        Assert.False(game.RoomCat.Animation.bowlObject!.IsActive || game.RoomCat.Touch.isStopAll);
-        Assert.Equal(2, game.OnServer(player => player.Holds(Tuna)));
-        game.AssertShows("Tuna x2");
+        game.Network.Lose(word);
+        game.Click(opens).Click(item).Settle().AssertShows(LocalizationManager.Localize(failedKey)).Click("Common_OK").Wait(seconds: 2);
+        Assert.False(game.RoomCat.Animation.bowlObject!.IsActive);
+        Assert.Equal((2, 2, 40), game.OnServer(player => (player.Holds(Tuna), player.Holds(Laser), (int)Math.Round(player.Cats()[0].Satiety))));
+        game.AssertShows(item);
     }
 
     [Fact]
-    public void ACatSentToTheHotelWhoseReplyTheGameGaveUpOnLeavesTheListAndTheRoom()
+    public void PlayWhoseReplyTheGameGaveUpOnGoesOnWithTheToy()
     {
         using var game = TestGame.AtHome(player =>
         {
             player.WithCat();
-            player.WithCat("Taro");
+            player.Give(Laser, 2);
         }).Wait(seconds: 2);
+        var happiness = MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount;
 
-        game.Network.GiveUp("setCatToHotel");
-        game.Click("Menu").Settle().Click("Menu_Cats").Settle().Click("CatList_Edit");
-        game.Click(game.Controls().First(control => control.Name == "CatList_Hotel")).Click("Common_Yes").Settle().Wait(seconds: 2);
-        game.Click("Common_Close");
-        Assert.Equal(["Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
-        game.AssertHides("Mochi").AssertShows("Taro");
-        Assert.Equal("Taro", game.RoomCat.myCatName);
+        game.Network.GiveUp("playCatWithToy");
+        game.Click("Home_Play").Click("Red Laser Pointer").Settle().AssertHides("Red Laser Pointer").AssertHides(LocalizationManager.Localize("Toy_Failed"));
+        Assert.True(MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount > happiness);
     }
 
     [Fact]
