@@ -38,6 +38,9 @@ public sealed class TestNetwork : IHttp, IDisposable
     /// <summary>From now on the server carries out the word, but the game hears that it gave up waiting for the reply.</summary>
     public void GiveUp(string word) => givenUp.Add(word);
 
+    /// <summary>From now on the word never reaches the server, and the game hears that it gave up waiting for the reply.</summary>
+    public void Lose(string word) => scripted[word] = HttpReply.GivenUp();
+
     /// <summary>From now on replies to the word are made but not delivered.</summary>
     public void Hold(string word) => held[word] = new TaskCompletionSource();
 

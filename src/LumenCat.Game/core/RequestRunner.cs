@@ -7,14 +7,33 @@ public sealed class RequestRunner
     public object? result;
 
     private readonly IEnumerator target;
+    private readonly Func<object>? footprint;
+    private readonly object? before;
 
     public RequestRunner(Component owner, IEnumerator target)
+        : this(owner, target, null)
+    {
+    }
+
+    /// <summary>
+    /// For a request that spends or gives something: <paramref name="footprint"/> measures what it changes in the player's state. Should the
+    /// reply be given up on, the state read again tells whether the server did it all the same, as a change in that measure.
+    /// </summary>
+    public RequestRunner(Component owner, IEnumerator target, Func<object>? footprint)
     {
         this.target = target;
+        this.footprint = footprint;
+        before = footprint?.Invoke();
         handle = owner.StartRoutine(Run());
     }
 
     public bool Succeeded => result is true;
+
+    /// <summary>The reply failed, yet the state read again shows that the server did what was asked.</summary>
+    public bool IsDoneUnheard { get; private set; }
+
+    /// <summary>The server did what was asked, by its reply or by the state read again: going on as if it had failed would have it done twice.</summary>
+    public bool IsDone => Succeeded || IsDoneUnheard;
 
     private IEnumerator Run()
     {
@@ -26,5 +45,7 @@ public sealed class RequestRunner
                 yield return result;
             }
         }
+
+        IsDoneUnheard = !Succeeded && footprint is not null && !Equals(before, footprint());
     }
 }

@@ -5,11 +5,14 @@ public sealed partial class ManagerData
 {
     private const string WalkRefused = "false", StrayCat = "StrayCat";
 
+    // The server pays a meeting whose answer it never heard at the next walk, whose reply does not name the balance.
+    private bool isMeetingAnswerUnheard;
+
     public IEnumerator startAdventure(string catUUID, string map) =>
-        Walk("startAdventure", catUUID, map, tellsRefusal: true).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, isPlainWalk: true));
+        Walk("startAdventure", catUUID, map, tellsRefusal: true).Announces($"startAdventure : {map}").Json(root => ReadWalk(root, isPlainWalk: true) && SettleMeeting());
 
     public IEnumerator startAdventureMap(string catUUID, string map) => Walk("startAdventureMap", catUUID, map, tellsRefusal: false).Field("found", () => startAdventureMapType)
-        .Announces("startAdventureMap catStray").WatchesSession().Json(root => ReadWalk(root, isPlainWalk: false));
+        .Announces("startAdventureMap catStray").WatchesSession().Json(root => ReadWalk(root, isPlainWalk: false) && SettleMeeting());
 
     public IEnumerator AdventureTutorial() => Post("AdventureTutorial").WithSession().FailsOn(WalkRefused).Records("foundItem", record => ReadFoundItem(record, tellsSteps: true));
 
@@ -18,10 +21,23 @@ public sealed partial class ManagerData
 
     public IEnumerator getCatAdventureHotel(string catUUID) => Post("getCatAdventureHotel").WithSession().Field("catUUID", catUUID).Acknowledged();
 
-    public IEnumerator visitCatAdventure(bool visit) => Post("visitCatAdventure").WithSession().Field("visit", visit).Reconnects().Records("visitCat", record =>
+    public IEnumerator visitCatAdventure(bool visit) => Post("visitCatAdventure").WithSession().Field("visit", visit).Reconnects()
+        .OnSend(() => isMeetingAnswerUnheard = true).OnReply(_ => isMeetingAnswerUnheard = false).Records("visitCat", record =>
         record.SetNumber("getCash", cash => Player.getCash = cash)
         + record.SetNumber("balanceCash", cash => Player.playerCash = cash)
         + record.SetNumber("getCash", _ => App.Scene.Singleton<UIManager>()?.ShowReceiveCash()));
+
+    /// <summary>Once a walk has paid a meeting whose answer was lost, the stardust shown is the server's again.</summary>
+    private bool SettleMeeting()
+    {
+        if (isMeetingAnswerUnheard && App.Scene.Singleton<UIManager>() is { } ui)
+        {
+            isMeetingAnswerUnheard = false;
+            StartRoutine(ui.WaitGetCashData());
+        }
+
+        return true;
+    }
 
     private static bool ReadWalk(ReplyRecord root, bool isPlainWalk)
     {

@@ -52,12 +52,18 @@ public sealed partial class MainGamePlay
             Log.Info($"_foodType :{taste}");
         }
 
-        var feeding = new RequestRunner(this, ManagerData.instance.feedCatFood(cat.catUUID, _foodID, taste));
+        var feeding = new RequestRunner(this, ManagerData.instance.feedCatFood(cat.catUUID, _foodID, taste), () => InBag(_foodID)?.number ?? 0);
         yield return feeding.handle;
-        if (feeding.Succeeded)
+        if (feeding.IsDone)
         {
             checkGiveDone = true;
-            InBag(_foodID)?.number -= 1;
+
+            // A bag read again already holds one fewer.
+            if (feeding.Succeeded)
+            {
+                InBag(_foodID)?.number -= 1;
+            }
+
             ui.uiFeed.SetActive(false);
         }
         else
@@ -66,13 +72,17 @@ public sealed partial class MainGamePlay
             {
                 ShowCatIsFull();
             }
+            else
+            {
+                ui.Notify("Notification", "Feed_Failed");
+            }
 
             RoomModel.Touch.isStopAll = false;
         }
 
         MainShopControl.instance.subFoodMenu.UpdateSetUpFoodChild();
         ui.HidenLoading();
-        if (feeding.Succeeded)
+        if (feeding.IsDone)
         {
             yield return WhileInRoom(cat.catUUID, ShowMeal(taste, isTreat: food.mainType is Treat or "CatTreat", _foodID));
         }
@@ -106,6 +116,9 @@ public sealed partial class MainGamePlay
         yield return CareForCat(ManagerData.instance.playCatAddFriendship);
         UIManager.instance.HidenLoading();
     }
+
+    private static (int, int, int, int) CareValues(string catUUID) =>
+        PlayerData.instance.catList.Find(owned => owned.catUUID == catUUID) is { } cat ? (cat.friendship, cat.happiness, cat.satiety, cat.popularity) : default;
 
     private static item? InBag(string itemID) => PlayerData.instance.itemlist.Find(owned => owned.itemID == itemID);
 
@@ -164,7 +177,10 @@ public sealed partial class MainGamePlay
         }
     }
 
-    /// <summary>Runs a request about the current cat, if there is one, and shows the care values that it brings.</summary>
+    /// <summary>
+    /// Runs a request about the current cat, if there is one, and shows the care values that it brings. When the reply was given up on,
+    /// care values read again that differ tell that it was done.
+    /// </summary>
     private IEnumerator CareForCat(Func<string, IEnumerator> request, Action<bool>? answered = null)
     {
         if (CaredCat is not { } cat)
@@ -172,10 +188,10 @@ public sealed partial class MainGamePlay
             yield break;
         }
 
-        var care = new RequestRunner(this, request(cat.catUUID));
+        var care = new RequestRunner(this, request(cat.catUUID), () => CareValues(cat.catUUID));
         yield return care.handle;
-        answered?.Invoke(care.Succeeded);
-        if (care.Succeeded)
+        answered?.Invoke(care.IsDone);
+        if (care.IsDone)
         {
             UIManager.instance.UpdateAllStatusMyCat();
         }

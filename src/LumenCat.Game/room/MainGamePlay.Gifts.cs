@@ -53,12 +53,22 @@ public sealed partial class MainGamePlay
         }
 
         ui.ShowLoading();
-        var giving = new RequestRunner(this, request(catUUID, giftID));
+        var cash = player.playerCash;
+        var giving = new RequestRunner(this, request(catUUID, giftID), () => InBag(giftID)?.number ?? 0);
         yield return giving.handle;
-        if (giving.Succeeded)
+        if (giving.IsDone)
         {
-            InBag(giftID)?.number -= 1;
-            player.playerCash += player.receiveStardust;
+            // A bag and balance read again already hold what the gift took and brought.
+            if (giving.Succeeded)
+            {
+                InBag(giftID)?.number -= 1;
+                player.playerCash += player.receiveStardust;
+            }
+            else
+            {
+                player.receiveStardust = player.playerCash - cash;
+            }
+
             ui.UpdateUICoinAndCash();
             ui.Notify("Recieve", "WarningWindow_19", player.receiveStardust);
             given?.Invoke();

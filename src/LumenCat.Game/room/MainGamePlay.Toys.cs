@@ -24,12 +24,16 @@ public sealed partial class MainGamePlay
     {
         var ui = UIManager.instance;
         ui.ShowLoading();
-        yield return CareForCat(ManagerData.instance.playCatWithToy, succeeded =>
+        yield return CareForCat(ManagerData.instance.playCatWithToy, isDone =>
         {
-            Log.Info(succeeded ? "PlayToyWait" : "PlayToyWait Fail");
-            if (succeeded)
+            Log.Info(isDone ? "PlayToyWait" : "PlayToyWait Fail");
+            if (isDone)
             {
                 ui.ClosePlayPanel();
+            }
+            else
+            {
+                ui.Notify("Notification", "Toy_Failed");
             }
         });
         ui.HidenLoading();

@@ -44,9 +44,9 @@ public sealed class DeleateCatControl : Component
     {
         isDeleate = true;
         Ui.ShowLoading();
-        var deletion = new RequestRunner(this, Server.deleteCat(deleateCatUUID));
+        var deletion = new RequestRunner(this, Server.deleteCat(deleateCatUUID), () => PlayerData.instance.catList.Exists(cat => cat.catUUID == deleateCatUUID));
         yield return deletion.handle;
-        if (deletion.Succeeded)
+        if (deletion.IsDone)
         {
             if (isDeleateCatHotel)
             {

@@ -75,21 +75,17 @@ public sealed partial class UIManager
 
         // Until the reply the cat seems to need the potion still, and a second one would be wasted.
         ShowLoading();
-        var held = OwnPotion(_potionID)?.number ?? 0;
-        var request = new RequestRunner(this, Server.usePotionItem(catId, _potionID));
+        var request = new RequestRunner(this, Server.usePotionItem(catId, _potionID), () => OwnPotion(_potionID)?.number ?? 0);
         yield return request.handle;
         HidenLoading();
-
-        // When the reply was given up on, the state read again tells whether the server used the potion all the same.
-        var isUsedUnheard = !request.Succeeded && (OwnPotion(_potionID)?.number ?? 0) < held;
-        if (!request.Succeeded && !isUsedUnheard)
+        if (!request.IsDone)
         {
             Notify("Feed_4", "Potion_Failed");
             yield break;
         }
 
         var subType = ItemManager.instance.Find(_potionID)?.subType ?? "";
-        if (Player.canSetName || (isUsedUnheard && subType == RenamePotion))
+        if (Player.canSetName || (request.IsDoneUnheard && subType == RenamePotion))
         {
             Player.canSetName = false;
             OpenRename(catId, catName);

@@ -35,10 +35,10 @@ public sealed partial class UIManager
     public IEnumerator PlayerReCatName()
     {
         ShowLoading();
-        var request = new RequestRunner(this, Server.setCatName(uiSetName_InputField.Text, renamedCatId));
+        var request = new RequestRunner(this, Server.setCatName(uiSetName_InputField.Text, renamedCatId), () => OwnCat(renamedCatId)?.catName ?? "");
         yield return request.handle;
         HidenLoading();
-        if (!request.Succeeded)
+        if (!request.IsDone)
         {
             uiSetName_Ok.SetActive(true);
             uiSetName_GiveUp.SetActive(true);

@@ -59,11 +59,11 @@ public sealed partial class UIManager
         }
 
         isBuyingRoom = true;
-        var purchase = new RequestRunner(this, Server.addRoom());
+        var purchase = new RequestRunner(this, Server.addRoom(), () => Player.maxRoom);
         yield return purchase.handle;
         isBuyingRoom = false;
         HiddenAllNotification();
-        if (purchase.Succeeded)
+        if (purchase.IsDone)
         {
             CatRoomNumber();
             if (uiWalkPopUpControl.IsActive)
@@ -90,10 +90,10 @@ public sealed partial class UIManager
     {
         if (CanBuyRoom)
         {
-            var purchase = new RequestRunner(this, Server.addRoom());
+            var purchase = new RequestRunner(this, Server.addRoom(), () => Player.maxRoom);
             yield return purchase.handle;
             HiddenAllNotification();
-            if (purchase.Succeeded)
+            if (purchase.IsDone)
             {
                 yield return new RequestRunner(this, Server.priceRoom()).handle;
                 CatRoomNumber();

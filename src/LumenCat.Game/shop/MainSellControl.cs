@@ -130,12 +130,9 @@ public sealed class MainSellControl : Component
         {
             isWaitSell = true;
             // The request manager outlives every screen, so the sale's reply still reaches the bag and the coins if the panel closes first.
-            var held = HeldCount;
-            var sale = new RequestRunner(ManagerData.instance, ManagerData.instance.sellItem(currentItemID, _number));
+            var sale = new RequestRunner(ManagerData.instance, ManagerData.instance.sellItem(currentItemID, _number), () => HeldCount);
             yield return sale.handle;
-
-            // When the reply was given up on, the state read again tells whether the server sold them all the same.
-            if (sale.Succeeded || HeldCount < held)
+            if (sale.IsDone)
             {
                 OpenSelectShop(currentSub);
             }

@@ -1,9 +1,11 @@
+using LumenCat.Server;
+
 namespace LumenCat.Tests;
 
 // The server did what was asked all the same, so every screen must show what it kept, not what the game last knew.
 public sealed class GivenUpReplyTests
 {
-    private const string Tuna = "F0001";
+    private const string Tuna = "F0001", Laser = "P0002";
 
     private static UIManager Ui => UIManager.instance;
 
@@ -17,33 +19,68 @@ public sealed class GivenUpReplyTests
         }).Wait(seconds: 2);
 
         game.Network.GiveUp("feedCatFood");
-        game.Click("Home_Feed").Click("Tuna x2").Settle().Wait(seconds: 30);
+        game.Click("Home_Feed").Click("Tuna x2").Settle().Wait(seconds: 1.5f);
+        Assert.True(game.RoomCat.Animation.bowlObject!.IsActive);
+        game.AssertHides(LocalizationManager.Localize("Feed_Failed")).Wait(seconds: 30);
         var (satiety, tuna) = game.OnServer(player => ((int)Math.Round(player.Cats()[0].Satiety), player.Holds(Tuna)));
         Assert.Equal((satiety, tuna), (PlayerData.instance.catList[0].satiety, 1));
         Assert.True(satiety > 40);
 
-        game.AssertShows($"Tuna x{tuna}");
+        game.Click("Home_Feed").AssertShows($"Tuna x{tuna}");
         Assert.Equal(satiety / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.satiety.FillAmount, precision: 4);
         game.Click("FeedMenu_back").Click("Menu").Click("Menu_Cats").Settle();
         Assert.Equal(satiety / MyCatProfile.FullBar, Ui.myCatListProfileChild[0].satiety.FillAmount, precision: 4);
     }
 
+    // Nothing changed on the server, so the player hears that it did not go through and keeps what was offered.
+    [Theory]
+    [InlineData("feedCatFood", "Home_Feed", "Tuna x2", "Feed_Failed")]
+    [InlineData("playCatWithToy", "Home_Play", "Red Laser Pointer", "Toy_Failed")]
+    public void CareThatNeverReachedTheServerSaysSoAndKeepsTheItem(string word, string opens, string item, string failedKey)
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.Satiety = 40);
+            player.Give(Tuna, 2);
+            player.Give(Laser, 2);
+        }).Wait(seconds: 2);
+
+        game.Network.Lose(word);
+        game.Click(opens).Click(item).Settle().AssertShows(LocalizationManager.Localize(failedKey)).Click("Common_OK").Wait(seconds: 2);
+        Assert.False(game.RoomCat.Animation.bowlObject!.IsActive);
+        Assert.Equal((2, 2, 40), game.OnServer(player => (player.Holds(Tuna), player.Holds(Laser), (int)Math.Round(player.Cats()[0].Satiety))));
+        game.AssertShows(item);
+    }
+
     [Fact]
-    public void ACatSentToTheHotelWhoseReplyTheGameGaveUpOnLeavesTheListAndTheRoom()
+    public void PlayWhoseReplyTheGameGaveUpOnGoesOnWithTheToy()
     {
         using var game = TestGame.AtHome(player =>
         {
             player.WithCat();
-            player.WithCat("Taro");
+            player.Give(Laser, 2);
+        }).Wait(seconds: 2);
+        var happiness = MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount;
+
+        game.Network.GiveUp("playCatWithToy");
+        game.Click("Home_Play").Click("Red Laser Pointer").Settle().AssertHides("Red Laser Pointer").AssertHides(LocalizationManager.Localize("Toy_Failed"));
+        Assert.True(MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount > happiness);
+    }
+
+    [Fact]
+    public void ACatReleasedWhoseReplyTheGameGaveUpOnIsSeenOff()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat("Biscuit");
+            player.WithCat();
         }).Wait(seconds: 2);
 
-        game.Network.GiveUp("setCatToHotel");
-        game.Click("Menu").Settle().Click("Menu_Cats").Settle().Click("CatList_Edit");
-        game.Click(game.Controls().First(control => control.Name == "CatList_Hotel")).Click("Common_Yes").Settle().Wait(seconds: 2);
-        game.Click("Common_Close");
-        Assert.Equal(["Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
-        game.AssertHides("Mochi").AssertShows("Taro");
-        Assert.Equal("Taro", game.RoomCat.myCatName);
+        game.Network.GiveUp("deleteCat");
+        game.Click("Menu").Click("Menu_Cats").Settle().Click("CatList_Edit");
+        game.Click(game.Controls().First(control => control.Name == "Info_Release")).Click("Delete_Continue").Click("Delete_Confirm");
+        game.Settle().Click("Common_OK").WaitFor("Biscuit has set off");
+        Assert.Equal(["Mochi"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
     }
 
     [Fact]
@@ -61,6 +98,59 @@ public sealed class GivenUpReplyTests
         Assert.Equal(["Mochi", "Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
         game.AssertHides("Taro");
         game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Taro");
+    }
+
+    [Fact]
+    public void AGiftWhoseReplyTheGameGaveUpOnShowsTheStardustThatItBrought()
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.Give("G0001", 1);
+        }).Click("Menu").Click("Menu_Popular").Settle();
+        var cash = PlayerData.instance.playerCash;
+        game.Click(PlayerData.instance.popularCatList[0].catName).Settle().Wait(seconds: 1);
+
+        game.Network.GiveUp("sendGiftToCat");
+        game.Click("Home_Gift").Click("Daisy Bouquet x1").Settle();
+        var (held, paid) = game.OnServer(player => (player.Holds("G0001"), player.Cash));
+        Assert.True(paid > cash);
+        game.AssertShows(LocalizationManager.Localize("WarningWindow_19", paid - cash));
+        Assert.Equal((0, paid), (held, PlayerData.instance.playerCash));
+    }
+
+    // Asking again would have the player pay twice.
+    [Theory]
+    [InlineData("addRoom", "Menu Menu_Cats CatList_BuyRoom Common_Buy", "Add a room for 25 stardust")]
+    [InlineData("addHotel", "Menu Menu_Hotel Next Hotel_Open Common_Buy", "0 / 20")]
+    [InlineData("addStaminaPoint", "Home_Walk Common_Buy", "Lumen Town")]
+    public void APurchaseWhoseReplyTheGameGaveUpOnGoesOnAsBought(string word, string clicks, string shown)
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat(change: cat => cat.RestsUntil = player.Context.Seconds + 600);
+            player.Cash = 500;
+        }).Wait(seconds: 2);
+
+        game.Network.GiveUp(word);
+        Array.ForEach(clicks.Split(' '), button => game.Click(button).Settle().Wait(seconds: 1));
+        game.WaitFor(shown);
+        Assert.Equal(game.OnServer(player => player.Cash), PlayerData.instance.playerCash);
+        Assert.True(PlayerData.instance.playerCash < 500);
+    }
+
+    [Fact]
+    public void ATrophyWhoseReplyTheGameGaveUpOnIsShownClaimedAndPaidOnce()
+    {
+        using var game = TestGame.AtHome(player => player.WithCat());
+        game.Wait(seconds: 4).OnServer(player => player.Did(Deed.Adopt));
+        game.Click("Menu").Click("MainMenu_top_back").WaitFor("You won a trophy!").Wait(seconds: 4);
+        var cash = PlayerData.instance.playerCash;
+
+        game.Network.GiveUp("achievementRecive");
+        game.Click("Menu").Click("Menu_Achievements").WaitFor("Adopt a cat  (1/1)").Click("Achievement_Claim").Settle().Wait(seconds: 1);
+        game.AssertHides("First Paw").Click("Claimed").AssertShows("First Paw");
+        Assert.Equal((cash + 5, cash + 5), (PlayerData.instance.playerCash, game.OnServer(player => player.Cash)));
     }
 
     // Saying that it failed would have the player spend a second one.
@@ -84,8 +174,10 @@ public sealed class GivenUpReplyTests
         Assert.Equal(happiness / MyCatProfile.FullBar, MainGamePlay.instance.currentMyCatProfile!.happiness.FillAmount, precision: 4);
     }
 
-    [Fact]
-    public void ARenamePotionWhoseReplyTheGameGaveUpOnStillNamesTheCat()
+    [Theory]
+    [InlineData("usePotionItem")]
+    [InlineData("setCatName")]
+    public void ARenamePotionWhoseReplyTheGameGaveUpOnStillNamesTheCat(string givenUp)
     {
         using var game = TestGame.AtHome(player =>
         {
@@ -93,10 +185,10 @@ public sealed class GivenUpReplyTests
             player.Give("F2004", 1);
         }).Wait(seconds: 2);
 
-        game.Network.GiveUp("usePotionItem");
+        game.Network.GiveUp(givenUp);
         game.Click("Home_Feed").Wait(seconds: 0.5f).Click("Potions").Step(5).Click("Rename Potion x1").Step(2).Click("Potion_Use").WaitFor("Choose a new name");
         Ui.uiSetName_InputField.Focus();
-        game.Type("Bo").Click("Rename_Confirm").Settle().AssertShows("Bo");
+        game.Type("Bo").Click("Rename_Confirm").Settle().AssertShows("Bo").AssertHides(LocalizationManager.Localize("Rename_Failed"));
         Assert.Equal("Bo", game.OnServer(player => player.Cats()[0].Name));
     }
 }

@@ -203,6 +203,7 @@ public sealed class WalkJourneyTests
     [InlineData(false, false, 0)]
     [InlineData(true, false, 0)]
     [InlineData(true, true, Tuning.Walks.VisitCash)]
+    [InlineData(false, true, Tuning.Walks.VisitCash)]
     public void ADeclinedMeetingPaysNoVisitUnlessTheLineLostTheAnswer(bool isSignedInAgain, bool isLineLost, int paid)
     {
         using var game = AtHome(player => player.Cash = Tuning.Walks.StaminaPrice);
@@ -212,6 +213,7 @@ public sealed class WalkJourneyTests
         {
             game.Server.Stop();
             game.Click("Walk_No").WaitFor("Connection lost").Server.Restart();
+            game.Click("Common_Close").Wait(seconds: 4);
         }
         else
         {

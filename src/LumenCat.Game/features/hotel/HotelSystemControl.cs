@@ -121,9 +121,9 @@ public sealed partial class HotelSystemControl : Component
         }
 
         Log.Info($" Start :{Player.priceHotel}");
-        var purchase = new RequestRunner(this, Server.addHotel());
+        var purchase = new RequestRunner(this, Server.addHotel(), () => Player.maxHotel);
         yield return purchase.handle;
-        if (purchase.Succeeded)
+        if (purchase.IsDone)
         {
             showConfimeBuyHotel.SetActive(false);
             Ui.UpdateUICoinAndCash();
@@ -131,7 +131,7 @@ public sealed partial class HotelSystemControl : Component
             RestartScroller();
         }
 
-        Log.Info($" Start :{purchase.Succeeded}");
+        Log.Info($" Start :{purchase.IsDone}");
         Ui.HidenLoading();
     }
 

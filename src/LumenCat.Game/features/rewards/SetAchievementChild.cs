@@ -46,12 +46,17 @@ public sealed class SetAchievementChild : Component
         }
 
         screen.IsClaiming = true;
-        var claim = new RequestRunner(UIManager.instance, ManagerData.instance.achievementRecive(goal.achievementID));
+        var claim = new RequestRunner(UIManager.instance, ManagerData.instance.achievementRecive(goal.achievementID), () => PlayerData.instance.playerCash);
         yield return claim.handle;
         screen.IsClaiming = false;
-        if (claim.Succeeded)
+        if (claim.IsDone)
         {
-            PlayerData.instance.playerCash += goal.value;
+            // A balance read again already holds the reward.
+            if (claim.Succeeded)
+            {
+                PlayerData.instance.playerCash += goal.value;
+            }
+
             UIManager.instance.UpdateUICoinAndCash();
             screen.UpdateInitObject();
         }

@@ -63,11 +63,11 @@ public sealed partial class UIManager
     public IEnumerator WaitBuyStamina()
     {
         ShowLoading();
-        var purchase = new RequestRunner(this, Server.addStaminaPoint(currentCatUUID_walk));
+        var purchase = new RequestRunner(this, Server.addStaminaPoint(currentCatUUID_walk), () => Player.playerCash);
         yield return purchase.handle;
         HidenLoading();
         HiddenAllNotification();
-        if (purchase.Succeeded)
+        if (purchase.IsDone)
         {
             walkTimeStamp = 0;
             UpdateUICoinAndCash();
