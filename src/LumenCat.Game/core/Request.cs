@@ -12,6 +12,7 @@ public sealed partial class Request(string address, string word)
     private readonly Dictionary<string, Func<object?>> specialReplies = [];
     private Action? onSend;
     private Action<string>? onTransportError;
+    private Action<string>? onTransportNotice;
     private Action<string>? onDone;
     private Action<string>? onReply;
     private Action<string>? onRefused;
@@ -86,6 +87,16 @@ public sealed partial class Request(string address, string word)
 
     public Request OnTransportError(Action handle) => OnTransportError(_ => handle());
 
+    /// <summary>
+    /// A panel that tells the player of a transport error. After a reply given up on, a caller that measures what the request changes
+    /// keeps it back when the state read again shows the request done.
+    /// </summary>
+    public Request OnTransportNotice(Action handle)
+    {
+        onTransportNotice += _ => handle();
+        return this;
+    }
+
     /// <summary>Hears of the reply's text however the request ended, a transport error included, before anything else.</summary>
     public Request OnDone(Action<string> handle)
     {
@@ -157,7 +168,8 @@ public sealed partial class Request(string address, string word)
             yield return false;
         }
 
-        if (transfer.IsGivenUp && carriesSession && rereads?.Invoke() is { } reread)
+        var reread = transfer.IsGivenUp && carriesSession ? rereads?.Invoke() : null;
+        if (reread is not null)
         {
             using (reread as IDisposable)
             {
@@ -168,7 +180,7 @@ public sealed partial class Request(string address, string word)
             }
         }
 
-        if (Classify(transfer, read) is { } result)
+        if (Classify(transfer, read, reread is not null) is { } result)
         {
             yield return result;
         }
@@ -180,7 +192,7 @@ public sealed partial class Request(string address, string word)
         : value % 1 == 0 ? value.ToString("F0", CultureInfo.InvariantCulture)
         : ((decimal)value).ToString(CultureInfo.InvariantCulture);
 
-    private object? Classify(Transfer transfer, Func<string, object?> read)
+    private object? Classify(Transfer transfer, Func<string, object?> read, bool reread)
     {
         onDone?.Invoke(transfer.Text);
         if (transfer.Error is { Length: > 0 } error)
@@ -191,6 +203,18 @@ public sealed partial class Request(string address, string word)
             }
 
             onTransportError?.Invoke(error);
+            if (onTransportNotice is { } notice)
+            {
+                if (reread)
+                {
+                    RequestRunner.Notice(() => notice(error));
+                }
+                else
+                {
+                    notice(error);
+                }
+            }
+
             return false;
         }
 

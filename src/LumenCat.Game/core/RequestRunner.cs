@@ -9,6 +9,11 @@ public sealed class RequestRunner
     private readonly IEnumerator target;
     private readonly Func<object>? footprint;
     private readonly object? before;
+    private Action? heldNotice;
+
+    /// <summary>The runner with a measure whose routine is taking a step just now, if any.</summary>
+    [ThreadStatic]
+    private static RequestRunner? judging;
 
     public RequestRunner(Component owner, IEnumerator target)
         : this(owner, target, null)
@@ -39,7 +44,7 @@ public sealed class RequestRunner
     {
         using (target as IDisposable)
         {
-            while (target.MoveNext())
+            while (Step())
             {
                 result = target.Current;
                 yield return result;
@@ -47,5 +52,39 @@ public sealed class RequestRunner
         }
 
         IsDoneUnheard = !Succeeded && footprint is not null && !Equals(before, footprint());
+        if (!IsDoneUnheard)
+        {
+            heldNotice?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// A notice that the server did not answer, for a reply given up on, waits for the measure while a runner with one takes its routine's
+    /// steps: should the state read again show the request done, only what its reply would have shown is shown. Elsewhere it is shown at once.
+    /// </summary>
+    public static void Notice(Action notice)
+    {
+        if (judging is { } runner)
+        {
+            runner.heldNotice += notice;
+        }
+        else
+        {
+            notice();
+        }
+    }
+
+    private bool Step()
+    {
+        var outer = judging;
+        judging = footprint is null ? null : this;
+        try
+        {
+            return target.MoveNext();
+        }
+        finally
+        {
+            judging = outer;
+        }
     }
 }

@@ -79,7 +79,7 @@ public sealed class GivenUpReplyTests
         game.Network.GiveUp("deleteCat");
         game.Click("Menu").Click("Menu_Cats").Settle().Click("CatList_Edit");
         game.Click(game.Controls().First(control => control.Name == "Info_Release")).Click("Delete_Continue").Click("Delete_Confirm");
-        game.Settle().Click("Common_OK").WaitFor("Biscuit has set off");
+        game.Settle().WaitFor("Biscuit has set off").AssertHides(LocalizationManager.Localize("Common_NoAnswer"));
         Assert.Equal(["Mochi"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
     }
 
@@ -94,10 +94,33 @@ public sealed class GivenUpReplyTests
 
         game.Network.GiveUp("setCatToHotel");
         game.Click("Menu").Settle().Click("Menu_Hotel").Settle().Click("Taro").Click("Hotel_BringHome").Click("Common_Yes").Settle().Wait(seconds: 2);
-        game.Click("Common_Close").Settle();
+        game.AssertHides(LocalizationManager.Localize("Reconnecting_Text"));
         Assert.Equal(["Mochi", "Taro"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)));
         game.AssertHides("Taro");
         game.Click("Hotel_back").Settle().Click("Menu_Cats").Settle().AssertShows("Taro");
+    }
+
+    // With nothing done on the server the player still hears that it is not answering, and keeps the cat where it was.
+    [Theory]
+    [InlineData("deleteCat", "Menu Menu_Cats CatList_Edit Info_Release Delete_Continue Delete_Confirm", "Common_NoAnswer")]
+    [InlineData("setCatToHotel", "Menu Menu_Hotel Taro Hotel_BringHome Common_Yes", "Reconnecting_Text")]
+    public void AMoveThatNeverReachedTheServerSaysSo(string word, string clicks, string noticeKey)
+    {
+        using var game = TestGame.AtHome(player =>
+        {
+            player.WithCat();
+            player.WithCat("Biscuit");
+            player.WithCat("Taro", inHotel: true);
+        }).Wait(seconds: 2);
+
+        game.Network.Lose(word);
+        foreach (var button in clicks.Split(' '))
+        {
+            (game.Controls().FirstOrDefault(control => control.Name == button) is { } first ? game.Click(first) : game.Click(button)).Settle();
+        }
+
+        game.WaitFor(LocalizationManager.Localize(noticeKey));
+        Assert.Equal(["Biscuit", "Mochi"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)).Order());
     }
 
     [Fact]

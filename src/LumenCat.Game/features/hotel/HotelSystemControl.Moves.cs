@@ -63,9 +63,9 @@ public sealed partial class HotelSystemControl
         }
 
         Ui.ShowLoading();
-        var move = new RequestRunner(this, Server.setCatToHotel(currentCatSendToHotel));
+        var move = new RequestRunner(this, Server.setCatToHotel(currentCatSendToHotel), InRooms(currentCatSendToHotel));
         yield return move.handle;
-        if (move.Succeeded)
+        if (move.IsDone)
         {
             ShowHousehold();
             Ui.OpenUICatList();
@@ -78,9 +78,9 @@ public sealed partial class HotelSystemControl
     private IEnumerator CheckOut()
     {
         Ui.ShowLoading();
-        var move = new RequestRunner(this, Server.setCatToHotel(currentCatSendToMyList));
+        var move = new RequestRunner(this, Server.setCatToHotel(currentCatSendToMyList), InRooms(currentCatSendToMyList));
         yield return move.handle;
-        if (move.Succeeded)
+        if (move.IsDone)
         {
             ShowHousehold();
             Log.Info($"lastscrollSnapRectIndex {lastscrollSnapRectIndex}");
@@ -88,9 +88,12 @@ public sealed partial class HotelSystemControl
             ReturnToPages();
         }
 
-        Log.Info($"_check {move.Succeeded}");
+        Log.Info($"_check {move.IsDone}");
         Ui.HidenLoading();
     }
+
+    // The whole state read again lists the cats of the rooms, not the hotel's guests: a move shows as a cat that comes or goes there.
+    private static Func<object> InRooms(string catUUID) => () => PlayerData.instance.catList.Exists(cat => cat.catUUID == catUUID);
 
     private void ShowHousehold()
     {
