@@ -123,6 +123,36 @@ public sealed class GivenUpReplyTests
         Assert.Equal(["Biscuit", "Mochi"], game.OnServer(player => player.Cats().ConvertAll(cat => cat.Name)).Order());
     }
 
+    // Mail that the server handed over is shown and credited once; mail that never left it says so and waits behind its button.
+    [Theory]
+    [InlineData(true, 300, 3)]
+    [InlineData(false, 0, 0)]
+    public void AMailClaimWhoseReplyTheGameGaveUpOnShowsWhatTheServerDid(bool reaches, int coinsGained, int gifts)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat()).Wait(seconds: 2);
+        var coins = PlayerData.instance.playerCoin;
+
+        Action<string> fail = reaches ? game.Network.GiveUp : game.Network.Lose;
+        fail("receiveAllMailboxItem");
+        game.Click("Mail").Settle().Wait(seconds: 1);
+        if (reaches)
+        {
+            game.AssertShows("pocket money");
+            while (Ui.ui_Mailbox_panel.IsActive)
+            {
+                game.Click("Mail_Take").Settle();
+            }
+        }
+        else
+        {
+            game.AssertShows(LocalizationManager.Localize("Mail_Failed")).Click("Common_OK").Settle();
+        }
+
+        Assert.Equal((coins + coinsGained, gifts), (PlayerData.instance.playerCoin, ItemManager.Owned("G0001")?.number ?? 0));
+        Assert.Equal((coins + coinsGained, gifts), game.OnServer(player => (player.Coins, player.Holds("G0001"))));
+        Assert.Equal(!reaches, Ui.uiMainGame_mailbox_button.Object.IsActive);
+    }
+
     [Fact]
     public void AGiftWhoseReplyTheGameGaveUpOnShowsTheStardustThatItBrought()
     {

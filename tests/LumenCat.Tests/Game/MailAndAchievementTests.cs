@@ -15,7 +15,7 @@ public sealed class MailAndAchievementTests
         LocalizationManager.Language = language;
         var coins = Player.playerCoin;
         game.Network.Answer("receiveAllMailboxItem", "-1");
-        game.Click("Mail").Settle().AssertHides("got mail");
+        game.Click("Mail").Settle().AssertHides("got mail").Click("Common_OK");
 
         game.Network.Restore("receiveAllMailboxItem");
         game.Click("Mail").Settle().AssertShows(shown).AssertHides(hidden);

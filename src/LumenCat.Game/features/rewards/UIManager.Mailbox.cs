@@ -8,6 +8,9 @@ public sealed partial class UIManager
     public Label ui_Mailbox_text_detail = null!;
     public IconItemChild ui_Mailbox_icon = null!;
 
+    // The state read again after a claim whose reply was given up on already holds the items of the mail being shown.
+    private bool mailItemsInBag;
+
     public IEnumerator checkMailbox()
     {
         yield return Server.getMailboxList();
@@ -25,12 +28,18 @@ public sealed partial class UIManager
     public IEnumerator reloadMailbox()
     {
         ShowLoading();
-        var claim = new RequestRunner(this, Server.receiveAllMailboxItem());
+        var claim = new RequestRunner(this, Server.receiveAllMailboxItem(), () => (Player.playerCoin, Player.playerCash, Player.itemlist.Sum(item => item.number)));
         yield return claim.handle;
         HidenLoading();
-        if (claim.Succeeded)
+        mailItemsInBag = claim.IsDoneUnheard;
+        if (claim.IsDone)
         {
+            // Without a reply the mails shown are those of the last look at the mailbox, which the server has now handed over.
             OpenUIMailbox();
+        }
+        else
+        {
+            Notify("Notification", "Mail_Failed");
         }
     }
 
@@ -50,7 +59,7 @@ public sealed partial class UIManager
             case "stardust":
                 StartRoutine(WaitGetCashData());
                 break;
-            case "item":
+            case "item" when !mailItemsInBag:
                 ItemManager.instance.MageItemFromID(mail.subType, mail.number);
                 break;
         }
