@@ -154,6 +154,17 @@ public sealed class GivenUpReplyTests
     }
 
     [Fact]
+    public void ADailyGiftWhoseReplyTheGameGaveUpOnIsShownAndCreditedOnce()
+    {
+        using var game = TestGame.AtHome(player => player.Did(Deed.CollectDailyGift, times: 4));
+        game.Network.GiveUp("getDailyGift");
+        game.NextDay().WaitFor("Daily stamps").Click("Daily_Next");
+        game.WaitFor("Today's gift").Wait(seconds: 0.5f).AssertShows("350").Click("Daily_GiftTake").Click("Daily_HappyTake").Click("Daily_AmityTake");
+        var coins = game.OnServer(player => player.Coins);
+        Assert.Equal((Tuning.NewPlayer.Coins + 350, coins), (coins, PlayerData.instance.playerCoin));
+    }
+
+    [Fact]
     public void AGiftWhoseReplyTheGameGaveUpOnShowsTheStardustThatItBrought()
     {
         using var game = TestGame.AtHome(player =>

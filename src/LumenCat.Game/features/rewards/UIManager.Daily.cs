@@ -13,6 +13,9 @@ public sealed partial class UIManager
     public IconItemChild ui_DailyAmityReward_icon = null!;
     public bool isClickGetAllDataAndCoin;
 
+    // Today's gift was learnt from the balances read again, which already hold it.
+    private bool giftInBalances;
+
     private static bool HasGiftToday => Player.dailyGift.mainType.Length > 0;
 
     public void OpenDailyGift() => StartRoutine(WaitOpenDayGiftList());
@@ -22,7 +25,11 @@ public sealed partial class UIManager
         if (Player.tutorial)
         {
             yield return Server.getDailyGiftList();
-            yield return Server.getDailyGift();
+            var (coins, cash) = (Player.playerCoin, Player.playerCash);
+            var bag = Bag().ToDictionary(owned => owned.itemID, owned => owned.number);
+            var gift = new RequestRunner(this, Server.getDailyGift(), () => (Player.playerCoin, Player.playerCash, Bag().Sum(owned => owned.number)));
+            yield return gift.handle;
+            giftInBalances = gift.IsDoneUnheard && TakeGiftFromState(Player.playerCoin - coins, Player.playerCash - cash, bag);
             yield return Server.getMailboxList();
             if (Player.MailBoxList.Count == 0)
             {
@@ -40,6 +47,28 @@ public sealed partial class UIManager
 
         OpenEvent();
         OpenNews();
+    }
+
+    private static IEnumerable<item> Bag() => Player.itemlist.Concat(Player.itempotion);
+
+    /// <summary>Today's gift is the day of the calendar whose present the state read again shows gained.</summary>
+    private static bool TakeGiftFromState(int coinsGained, int cashGained, Dictionary<string, int> bagBefore)
+    {
+        int Gained(string itemID) => (ItemManager.Owned(itemID)?.number ?? 0) - bagBefore.GetValueOrDefault(itemID);
+        var today = Player.dailyGiftList.Find(day => day.mainType switch
+        {
+            "coin" => coinsGained == day.number,
+            "stardust" => cashGained == day.number,
+            "item" => Gained(day.subType) == day.number,
+            _ => false,
+        });
+        if (today is null)
+        {
+            return false;
+        }
+
+        (Player.dailyGift.day, Player.dailyGift.mainType, Player.dailyGift.subType, Player.dailyGift.number) = (today.day, today.mainType, today.subType, today.number);
+        return true;
     }
 
     public void OpenDailyGiftReward()
@@ -77,6 +106,11 @@ public sealed partial class UIManager
         }
 
         var gift = Player.dailyGift;
+        if (giftInBalances)
+        {
+            return;
+        }
+
         Player.playerCoin += gift.mainType == "coin" ? gift.number : 0;
         Player.playerCash += gift.mainType == "stardust" ? gift.number : 0;
     }
