@@ -164,6 +164,21 @@ public sealed class GivenUpReplyTests
         Assert.Equal((Tuning.NewPlayer.Coins + 350, coins), (coins, PlayerData.instance.playerCoin));
     }
 
+    // A walk that the server began rests the cat: the player hears where its find went, not that the server is silent.
+    [Theory]
+    [InlineData(true, "Walk_Unheard", "Reconnecting_Text")]
+    [InlineData(false, "Reconnecting_Text", "Walk_Unheard")]
+    public void AWalkWhoseReplyTheGameGaveUpOnSaysWhatBecameOfIt(bool reaches, string shownKey, string hiddenKey)
+    {
+        using var game = TestGame.AtHome(player => player.WithCat()).Wait(seconds: 2);
+
+        Action<string> fail = reaches ? game.Network.GiveUp : game.Network.Lose;
+        fail("startAdventure");
+        game.Click("Home_Walk").Settle().Click("Lumen Town").Settle().Wait(seconds: 1);
+        game.AssertShows(LocalizationManager.Localize(shownKey, "Mochi")).AssertHides(LocalizationManager.Localize(hiddenKey, "Mochi"));
+        Assert.Equal(reaches, game.OnServer(player => player.Cats()[0].RestsUntil > player.Context.Seconds));
+    }
+
     [Fact]
     public void AGiftWhoseReplyTheGameGaveUpOnShowsTheStardustThatItBrought()
     {

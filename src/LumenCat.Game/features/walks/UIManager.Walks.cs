@@ -86,8 +86,18 @@ public sealed partial class UIManager
         Analytics.Screen($"WalkScene: {mapName}");
         ShowLoading();
         Player.goAdventure = new Adventure();
-        var start = new RequestRunner(this, Server.startAdventure(catUUID, mapName));
+        // The state read again holds no walk, only the rest that it began for the cat.
+        var start = new RequestRunner(this, Server.startAdventure(catUUID, mapName), () => OwnCat(catUUID)?.staminaTimeStamp ?? 0);
         yield return start.handle;
+        if (start.IsDoneUnheard)
+        {
+            Server.StartRoutine(Server.getAllCatsAdventureTime());
+            OpenUIMainGame();
+            Notify("Notification", "Walk_Unheard", OwnCat(catUUID)?.catName ?? "");
+            HidenLoading();
+            yield break;
+        }
+
         switch (start.result)
         {
             case true:
