@@ -175,17 +175,7 @@ public sealed class AppleSignInTests : IDisposable
     [InlineData("th", "จึงเปิดเกมเองไม่ได้")]
     public void APersonWhoConsentedBeforeUserIdsWereMadeAtRandomIsToldThatTheIdOpensNothingByItself(string language, string told)
     {
-        var account = "";
-        game.Server.Local.Run(context =>
-        {
-            var hazel = Player.Create(context, "Hazel");
-            hazel.WithCat("Mochi");
-            account = hazel.Id;
-            context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @account)", new { SignInKind.Apple, hash = ActionContext.HashOf(Hazel.Id), account });
-        });
-        var settings = SettingsFile.InMemory();
-        settings.Set(MainGamePlay.AppleUserIdKey, Hazel.Id);
-        settings.Set($"AppleStandIn_{Hazel.FirstName}", (int)AppleCredentialState.Authorized);
+        var (account, settings) = AccountUnderTheProfilesOwnId();
 
         using var upgraded = TestGame.Start(new() { Server = game.Server, Settings = settings, Language = language });
         upgraded.WaitFor(told).Wait(seconds: 20);
@@ -207,17 +197,7 @@ public sealed class AppleSignInTests : IDisposable
     public void AnOlderIdTurnedAwayIsForgottenSoThatConsentingAgainBeginsAGame(bool withdraws)
     {
         const string Told = "can't open a game by itself";
-        var account = "";
-        game.Server.Local.Run(context =>
-        {
-            var hazel = Player.Create(context, "Hazel");
-            hazel.WithCat("Mochi");
-            account = hazel.Id;
-            context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @account)", new { SignInKind.Apple, hash = ActionContext.HashOf(Hazel.Id), account });
-        });
-        var settings = SettingsFile.InMemory();
-        settings.Set(MainGamePlay.AppleUserIdKey, Hazel.Id);
-        settings.Set($"AppleStandIn_{Hazel.FirstName}", (int)AppleCredentialState.Authorized);
+        var (account, settings) = AccountUnderTheProfilesOwnId();
 
         using var upgraded = TestGame.Start(new() { Server = game.Server, Settings = settings });
         upgraded.WaitFor(Told).Click("Common_OK");
@@ -247,5 +227,22 @@ public sealed class AppleSignInTests : IDisposable
         game.WaitUntil(() => game.Scene?.Singleton<MainGamePlay>() is { isAppleLogin: true }).Settle();
         Assert.False(UIManager.instance.uiLogin.IsActive);
         return PlayerData.instance.playerUUID;
+    }
+
+    /// <summary>An account with a cat made under the test profile's own id, as before ids were made at random, and a computer that consented then.</summary>
+    private (string Account, SettingsFile Settings) AccountUnderTheProfilesOwnId()
+    {
+        var account = "";
+        game.Server.Local.Run(context =>
+        {
+            var hazel = Player.Create(context, "Hazel");
+            hazel.WithCat("Mochi");
+            account = hazel.Id;
+            context.Execute("INSERT INTO SignIns (Kind, Hash, PlayerId) VALUES (@Apple, @hash, @account)", new { SignInKind.Apple, hash = ActionContext.HashOf(Hazel.Id), account });
+        });
+        var settings = SettingsFile.InMemory();
+        settings.Set(MainGamePlay.AppleUserIdKey, Hazel.Id);
+        settings.Set($"AppleStandIn_{Hazel.FirstName}", (int)AppleCredentialState.Authorized);
+        return (account, settings);
     }
 }
